@@ -1,0 +1,57 @@
+namespace Fernhollow.Engine;
+
+public enum LogSeverity
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+/// <summary>One line of the log.</summary>
+public readonly record struct LogEntry(LogSeverity Severity, string Message, Exception? Exception = null);
+
+/// <summary>The log, which goes to a file in the data folder and never to the terminal. Safe from any thread.</summary>
+public static class EngineLog
+{
+    public const string FileName = "fernhollow.log";
+
+    private static readonly Lock Gate = new();
+    private static LogFile? _file;
+
+    /// <summary>Raised for every entry, on the thread that wrote it. Listeners are dropped when the game ends.</summary>
+    public static event Action<LogEntry>? Logged;
+
+    public static void Info(string message) => Write(new(LogSeverity.Info, message));
+
+    public static void Warning(string message) => Write(new(LogSeverity.Warning, message));
+
+    public static void Error(string message) => Write(new(LogSeverity.Error, message));
+
+    public static void Exception(Exception exception) => Write(new(LogSeverity.Exception, exception.ToString(), exception));
+
+    public static void Write(LogEntry entry)
+    {
+        lock (Gate)
+            _file?.Write(entry);
+        Logged?.Invoke(entry);
+    }
+
+    internal static void Open(string folder, Action<LogEntry>? listener)
+    {
+        Close();
+        Logged = listener;
+        lock (Gate)
+            _file = new LogFile(Path.Combine(folder, FileName));
+    }
+
+    internal static void Close()
+    {
+        Logged = null;
+        lock (Gate)
+        {
+            _file?.Dispose();
+            _file = null;
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using System.Globalization;
+
+namespace Fernhollow.Engine;
+
+/// <summary>One run of the game, from start to quit. A process has one at a time; its host ticks it and draws after each tick.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private static GameLoop? _current;
+
+    public GameLoop(HostSettings host)
+    {
+        _current?.Abandon();
+        _current = this;
+        ResetEngine();
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+        Directory.CreateDirectory(host.DataFolder);
+        Application.Start(host);
+        Content.Root = host.ContentFolder;
+        Clock.Provider = host.Clock;
+        Chance.Start(host.Seed);
+        Screen.Resize(host.ScreenWidth, host.ScreenHeight);
+        EngineLog.Open(host.DataFolder, host.LogListener);
+        Preferences.Open(host.DataFolder);
+        Builders.Register(host.Assemblies);
+    }
+
+    /// <summary>Runs one frame, given the real time since the last.</summary>
+    public void Tick(double elapsedSeconds)
+    {
+        if (Application.IsPausedByHost)
+        {
+            Time.PassRealTime(elapsedSeconds);
+            return;
+        }
+
+        Time.BeginFrame(elapsedSeconds);
+        Input.BeginFrame();
+        MainThread.RunPosted();
+        if (!Application.IsSuspended)
+            Scenes.RunRequests();
+        Behaviours.StartNew();
+
+        // PENDING(draw): route the pointer here.
+
+        Behaviours.Update();
+        Behaviours.StartNew();
+        if (!Application.IsSuspended)
+            Animate();
+        Behaviours.LateUpdate();
+        Behaviours.StartNew();
+
+        // PENDING(motion): rebuild layouts here.
+
+        if (!Application.IsSuspended)
+            Routines.EndFrame();
+        Graveyard.DestroyDue();
+        Application.EndSuspensionIfDue();
+        Preferences.SaveWhenDue(elapsedSeconds);
+    }
+
+    public void SetFocus(bool hasFocus) => Application.SetHostFocus(hasFocus);
+
+    /// <summary>A paused game runs no frames, though real time goes on.</summary>
+    public void SetPaused(bool isPaused) => Application.SetHostPaused(isPaused);
+
+    /// <summary>Quits: tells every behaviour, destroys every object and saves the preferences.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+        Application.AnnounceQuit();
+        Scenes.DestroyAll();
+        Preferences.Save();
+        Abandon();
+    }
+
+    /// <summary>Ends the run as a kill would: nothing is told and nothing is saved.</summary>
+    public void Abandon()
+    {
+        if (_current != this)
+            return;
+        _current = null;
+        Preferences.Close();
+        EngineLog.Close();
+        ResetEngine();
+        Application.Stop();
+    }
+
+    /// <summary>Moves on everything that runs by itself in game time.</summary>
+    private static void Animate()
+    {
+        Routines.Update();
+        Behaviours.StartNew();
+    }
+
+    private static void ResetEngine()
+    {
+        Statics.Reset();
+        Scenes.Reset();
+        Behaviours.Clear();
+        Routines.Clear();
+        Graveyard.Clear();
+        Input.Reset();
+        Time.Start();
+        MainThread.Start();
+        SceneObject.NoteStructureChange();
+    }
+}

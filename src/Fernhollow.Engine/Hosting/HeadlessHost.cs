@@ -1,0 +1,39 @@
+namespace Fernhollow.Engine;
+
+/// <summary>Runs the game without a display, in fixed frames and as fast as they can be computed.</summary>
+public sealed class HeadlessHost(HostSettings settings) : IDisposable
+{
+    public const double FrameSeconds = 1.0 / 60;
+
+    public GameLoop Loop { get; } = new(settings);
+
+    /// <summary>Runs one frame, moving a simulated wall clock along with it.</summary>
+    public void Step(double seconds = FrameSeconds)
+    {
+        (settings.Clock as SimulatedClock)?.Advance(TimeSpan.FromSeconds(seconds));
+        Loop.Tick(seconds);
+    }
+
+    public void RunFrames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Step();
+    }
+
+    public void RunSeconds(double seconds) => RunFrames((int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
+
+    /// <summary>Runs frames until the condition holds; false if the time runs out first.</summary>
+    public bool RunUntil(Func<bool> condition, double timeoutSeconds = 60)
+    {
+        for (var waited = 0.0; !condition(); waited += FrameSeconds)
+        {
+            if (waited >= timeoutSeconds)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    public void Dispose() => Loop.Dispose();
+}
