@@ -1,0 +1,34 @@
+namespace Fernhollow.Engine.Tests;
+
+public sealed class HostingTests : IDisposable
+{
+    private readonly TestEngine _engine = new();
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void AClickWithinOneFrameIsSeenAsAPressAndThenARelease()
+    {
+        Input.Report(InputEvent.PointerDown(new(10, 20)));
+        Input.Report(InputEvent.PointerUp(new(11, 21)));
+
+        _engine.RunFrames();
+        Assert.Equal((true, false, new Vector2(10, 20)), (Input.PointerPressed, Input.PointerReleased, Input.PointerPosition));
+        _engine.RunFrames();
+        Assert.Equal((false, true), (Input.PointerPressed, Input.PointerReleased));
+    }
+
+    [Fact]
+    public void TheLogFoldsRepeatsAndStaysWithinItsLimit()
+    {
+        for (var i = 0; i < 20_000; i++)
+            EngineLog.Info($"line {i} of a long and talkative run");
+        for (var i = 0; i < 100; i++)
+            EngineLog.Warning("again");
+        _engine.Restart();
+
+        var path = _engine.Folder[EngineLog.FileName];
+        Assert.InRange(new FileInfo(path).Length, 1, LogFile.SizeLimit);
+        Assert.EndsWith("Warning: again\n    (repeated 99 more times)\n", File.ReadAllText(path));
+    }
+}
