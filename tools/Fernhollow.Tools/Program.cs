@@ -1,1 +1,5 @@
-return 0; // PENDING(host)
+using System.Globalization;
+using Fernhollow.Tools;
+
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+return Tool.Run(args, Console.Out, Console.Error);

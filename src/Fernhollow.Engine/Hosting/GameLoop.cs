@@ -38,7 +38,7 @@ public sealed class GameLoop : IDisposable
         Input.BeginFrame();
         MainThread.RunPosted();
         if (!Application.IsSuspended)
-            Scenes.RunRequests();
+            DeliverResults();
         Behaviours.StartNew();
 
         // PENDING(draw): route the pointer here.
@@ -55,6 +55,7 @@ public sealed class GameLoop : IDisposable
         if (!Application.IsSuspended)
             Routines.EndFrame();
         Graveyard.DestroyDue();
+        AudioMixer.Update();
         Application.EndSuspensionIfDue();
         Preferences.SaveWhenDue(elapsedSeconds);
     }
@@ -85,6 +86,13 @@ public sealed class GameLoop : IDisposable
         EngineLog.Close();
         ResetEngine();
         Application.Stop();
+    }
+
+    /// <summary>Hands the game the scenes and replies that it asked for in earlier frames.</summary>
+    private static void DeliverResults()
+    {
+        Scenes.RunRequests();
+        WebRequests.Update();
     }
 
     /// <summary>Moves on everything that runs by itself in game time.</summary>

@@ -5,11 +5,15 @@ public sealed class HeadlessHost(HostSettings settings) : IDisposable
 {
     public const double FrameSeconds = 1.0 / 60;
 
+    /// <summary>How long a frame waits for a worker thread or a server before time goes on without it.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
     public GameLoop Loop { get; } = new(settings);
 
-    /// <summary>Runs one frame, moving a simulated wall clock along with it.</summary>
+    /// <summary>Lets <see cref="BackgroundWork"/> finish, then runs one frame and moves a simulated wall clock along.</summary>
     public void Step(double seconds = FrameSeconds)
     {
+        BackgroundWork.WaitUntilIdle(Patience);
         (settings.Clock as SimulatedClock)?.Advance(TimeSpan.FromSeconds(seconds));
         Loop.Tick(seconds);
     }

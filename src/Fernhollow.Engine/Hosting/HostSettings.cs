@@ -26,6 +26,9 @@ public sealed record HostSettings
 
     public int ScreenHeight { get; init; } = Screen.DesignHeight;
 
+    /// <summary>Carries every web request; null for the real network.</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
+
     /// <summary>Hears every log entry from the first to the last, on the thread that wrote it.</summary>
     public Action<LogEntry>? LogListener { get; init; }
 }

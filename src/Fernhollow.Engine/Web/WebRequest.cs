@@ -1,0 +1,145 @@
+using System.Text;
+
+namespace Fernhollow.Engine;
+
+/// <summary>
+/// One HTTP request. Set it up, then <c>yield return request.Send()</c> in a routine or pass <see cref="Send"/> a callback.
+/// It completes exactly once, on the main thread, in a later frame, and reports failure in <see cref="Result"/>.
+/// </summary>
+public sealed class WebRequest(string method, string? url) : IDisposable
+{
+    private WebResponse _response = WebResponse.None;
+    private WebAttempt? _attempt;
+    private Action<WebRequest>? _completed;
+    private float _nextAttemptAt;
+    private bool _isSent;
+    private bool _isAborted;
+
+    public string Method { get; } = method;
+    public string Url { get; } = url ?? "";
+    public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The bytes to upload, if any.</summary>
+    public byte[]? Body { get; set; }
+
+    /// <summary>The "Content-Type" header, sent also with a request that has no body.</summary>
+    public string? ContentType { get; set; }
+
+    /// <summary>Real seconds that one attempt may take; 0 for no limit.</summary>
+    public float Timeout { get; set; }
+
+    /// <summary>How often a failed attempt is made again.</summary>
+    public int Retries { get; set; }
+
+    /// <summary>Real seconds from a failed attempt to the next.</summary>
+    public float RetryDelay { get; set; }
+
+    /// <summary>Whether a "file://" address is read from the disk. Off, so that an address from a server cannot.</summary>
+    public bool AllowFile { get; set; }
+
+    /// <summary>A file that a successful reply is also saved to, whole or not at all.</summary>
+    public string? SaveTo { get; set; }
+
+    public WebResult Result => _response.Result;
+    public bool IsDone => Result != WebResult.Pending;
+    public bool Succeeded => Result == WebResult.Success;
+    public bool IsNetworkError => Result == WebResult.NetworkError;
+    public bool IsHttpError => Result == WebResult.HttpError;
+
+    /// <summary>What went wrong; empty on success.</summary>
+    public string Error => _response.Error;
+
+    /// <summary>The HTTP status, or 0 without an answer.</summary>
+    public int Status => _response.Status;
+
+    public byte[] Bytes => _response.Body;
+
+    /// <summary>The reply as UTF-8 text, without a byte-order mark.</summary>
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    public IReadOnlyDictionary<string, string> ResponseHeaders => _response.Headers;
+    public long DownloadedBytes => IsDone ? Bytes.Length : _attempt?.Received ?? 0;
+
+    /// <summary>The share of the reply that has arrived, from 0 to 1.</summary>
+    public float Progress => IsDone ? 1 : _attempt?.Progress ?? 0;
+
+    /// <summary>How many attempts have been started.</summary>
+    public int Attempts { get; private set; }
+
+    public static WebRequest Get(string? url) => new("GET", url);
+
+    public static WebRequest Head(string? url) => new("HEAD", url);
+
+    public static WebRequest Delete(string? url) => new("DELETE", url);
+
+    public static WebRequest Put(string? url, byte[] body) => new("PUT", url) { Body = body };
+
+    public static WebRequest Post(string? url, WebForm form) => Post(url, form.Encode(), WebForm.ContentType);
+
+    public static WebRequest Post(string? url, string body, string contentType) =>
+        new("POST", url) { Body = Encoding.UTF8.GetBytes(body), ContentType = contentType };
+
+    /// <summary>Starts the request. A routine may yield the result to wait for the end.</summary>
+    public IEnumerator Send(Action<WebRequest>? completed = null)
+    {
+        if (_isSent)
+            throw new InvalidOperationException("A request can be sent only once.");
+        _isSent = true;
+        _completed = completed;
+        StartAttempt();
+        WebRequests.Add(this);
+        return UntilDone();
+    }
+
+    /// <summary>Gives up a request that is under way. It completes with a network error.</summary>
+    public void Abort()
+    {
+        _isAborted = true;
+        _attempt?.Cancel();
+    }
+
+    /// <summary>Aborts the request if it is still under way. A finished reply stays readable.</summary>
+    public void Dispose() => Abort();
+
+    /// <summary>Moves the request on by one frame, and completes it when its last attempt has ended.</summary>
+    internal void Update()
+    {
+        if (_isAborted)
+            Complete(WebResponse.Failure("Request aborted"));
+        else if (_attempt?.Poll() is { } response)
+            EndAttempt(response);
+        else if (_attempt is null && Time.Real >= _nextAttemptAt)
+            StartAttempt();
+    }
+
+    private IEnumerator UntilDone()
+    {
+        while (!IsDone)
+            yield return null;
+    }
+
+    private void StartAttempt()
+    {
+        Attempts++;
+        _attempt = new WebAttempt(this);
+    }
+
+    private void EndAttempt(WebResponse response)
+    {
+        if (response.Result == WebResult.Success || Attempts > Retries || !_attempt!.IsRemote)
+        {
+            Complete(response);
+            return;
+        }
+
+        _attempt = null;
+        _nextAttemptAt = Time.Real + RetryDelay;
+    }
+
+    private void Complete(WebResponse response)
+    {
+        _attempt = null;
+        _response = response;
+        _completed?.Invoke(this);
+    }
+}

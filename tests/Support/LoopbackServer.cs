@@ -1,0 +1,85 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Fernhollow.Engine;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+
+namespace Fernhollow.Testing;
+
+/// <summary>A real HTTP server on a free loopback port. It answers by path, with 404 for the rest, and keeps what it got.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    /// <summary>The path that stands for every path without an answer of its own.</summary>
+    public const string AnyPath = "*";
+
+    private readonly ConcurrentDictionary<string, Func<ReceivedRequest, HttpContext, Task>> _routes = new();
+    private readonly ConcurrentQueue<ReceivedRequest> _requests = new();
+    private readonly CancellationTokenSource _closing = new();
+    private readonly WebApplication _app;
+
+    public LoopbackServer()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
+        _app = builder.Build();
+        _app.Run(Serve);
+        Task.Run(() => _app.StartAsync()).Wait();
+        Url = _app.Urls.Single();
+    }
+
+    /// <summary>Scheme, host and port, without a closing slash.</summary>
+    public string Url { get; }
+
+    /// <summary>Every request so far, oldest first.</summary>
+    public IReadOnlyList<ReceivedRequest> Requests => [.. _requests];
+
+    public IReadOnlyList<ReceivedRequest> RequestsTo(string path) => [.. _requests.Where(request => request.Path == path)];
+
+    public LoopbackServer Reply(string path, string body, int status = 200) => Reply(path, _ => (status, body));
+
+    public LoopbackServer Reply(string path, Func<ReceivedRequest, (int Status, string Body)> answer) =>
+        Handle(path, (request, context) =>
+        {
+            (context.Response.StatusCode, var body) = answer(request);
+            return body.Length == 0 ? Task.CompletedTask : context.Response.WriteAsync(body);
+        });
+
+    public LoopbackServer Reply(string path, byte[] body) =>
+        Handle(path, (_, context) =>
+        {
+            context.Response.ContentLength = body.Length;
+            return context.Response.Body.WriteAsync(body).AsTask();
+        });
+
+    /// <summary>Takes requests and never answers them. Game time runs on meanwhile, so that they can time out.</summary>
+    public LoopbackServer Hang(string path) =>
+        Handle(path, (_, _) =>
+        {
+            BackgroundWork.StopWaiting();
+            return Task.Delay(Timeout.Infinite, _closing.Token);
+        });
+
+    /// <summary>Answers a path with full control over the response.</summary>
+    public LoopbackServer Handle(string path, Func<ReceivedRequest, HttpContext, Task> handler)
+    {
+        _routes[path] = handler;
+        return this;
+    }
+
+    public void Dispose()
+    {
+        _closing.Cancel();
+        Task.Run(() => _app.DisposeAsync().AsTask()).Wait();
+    }
+
+    private async Task Serve(HttpContext context)
+    {
+        var request = await ReceivedRequest.Read(context.Request);
+        _requests.Enqueue(request);
+        if (_routes.TryGetValue(request.Path, out var handler) || _routes.TryGetValue(AnyPath, out handler))
+            await handler(request, context);
+        else
+            context.Response.StatusCode = StatusCodes.Status404NotFound;
+    }
+}
