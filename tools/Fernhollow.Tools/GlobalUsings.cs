@@ -1,6 +1,2 @@
 global using Fernhollow.Engine;
-global using Fernhollow.Platform;
-global using Kavrin;
-global using Marrowby.Core;
-global using Marrowby.Game.Common;
 global using Torvane.Game;
