@@ -50,7 +50,7 @@ public sealed class GameLoop : IDisposable
         Behaviours.LateUpdate();
         Behaviours.StartNew();
 
-        // PENDING(motion): rebuild layouts here.
+        Layouts.UpdateAll();
 
         if (!Application.IsSuspended)
             Routines.EndFrame();
@@ -99,6 +99,7 @@ public sealed class GameLoop : IDisposable
     private static void Animate()
     {
         Routines.Update();
+        Tween.UpdateAll();
         Behaviours.StartNew();
     }
 

@@ -35,6 +35,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
+    public static Color FromVector4(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
+
+    public Vector4 ToVector4() => new(R, G, B, A);
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>The colour packed as 0xAARRGGBB.</summary>
