@@ -48,7 +48,7 @@ public class EventSystem : TSingleton<EventSystem>, ICacheAble
             ? Unsafe.As<T, int>(ref key)
             : key.ToInt32(CultureInfo.InvariantCulture);
 
-    /// <summary>One event's listeners. Removing leaves a gap until no dispatch is under way, so dispatches keep their place.</summary>
+    /// <summary>One event's listeners. Removing one leaves a gap while a dispatch needs to keep its place.</summary>
     private sealed class ListenerWrap
     {
         private readonly List<OnEvent?> m_EventList = [];

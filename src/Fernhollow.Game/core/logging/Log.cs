@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kavrin;
 
-/// <summary>The game's log, for any thread. A message with arguments is a composite format; one without is written as given.</summary>
+/// <summary>The game's log, for any thread. A message is a composite format only if it has arguments.</summary>
 public static class Log
 {
     static Log() => Statics.OnReset(() => Level = LogLevel.Normal);

@@ -1,6 +1,6 @@
 namespace Kavrin;
 
-/// <summary>A priority queue whose elements know their slot, so that any of them can be moved or removed. Slots count from 1.</summary>
+/// <summary>A priority queue whose elements know their slot (from 1), so that any can be moved or removed.</summary>
 public sealed class BinaryHeap<T> where T : class, IBinaryHeapElement
 {
     private const float GROWTH_FACTOR = 1.6f;
@@ -95,7 +95,8 @@ public sealed class BinaryHeap<T> where T : class, IBinaryHeapElement
 
     private bool Holds(int index) => index >= 1 && index <= m_LastChildIndex;
 
-    private bool Beats(T a, T b) => m_SortMode == eBinaryHeapSortMode.kMin ? a.sortScore < b.sortScore : a.sortScore > b.sortScore;
+    private bool Beats(T a, T b) =>
+        m_SortMode == eBinaryHeapSortMode.kMin ? a.sortScore < b.sortScore : a.sortScore > b.sortScore;
 
     private void Append(T element)
     {

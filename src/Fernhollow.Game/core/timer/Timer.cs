@@ -1,6 +1,6 @@
 namespace Kavrin;
 
-/// <summary>Runs callbacks after a delay, in real or in game time. A callback is told how often it has now run. Main thread only.</summary>
+/// <summary>Runs callbacks after a delay in real or game time, telling them how often they have run. Main thread only.</summary>
 [TMonoSingleton("[Tools]/Timer")]
 public sealed partial class Timer : TMonoSingleton<Timer>
 {
@@ -41,8 +41,8 @@ public sealed partial class Timer : TMonoSingleton<Timer>
     /// <summary>Reads both clocks again.</summary>
     public void StartMgr()
     {
-        currentUnScaleTime = (float)Time.Real;
-        currentScaleTime = (float)Time.Scaled;
+        currentUnScaleTime = Time.Real;
+        currentScaleTime = Time.Scaled;
     }
 
     /// <summary>Posts a real-time timer and returns its id.</summary>
