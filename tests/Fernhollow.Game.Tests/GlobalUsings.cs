@@ -1,1 +1,3 @@
 global using Fernhollow.Engine;
+global using Fernhollow.Tools;
+global using Torvane.Game;
