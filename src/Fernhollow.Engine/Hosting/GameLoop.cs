@@ -41,7 +41,8 @@ public sealed class GameLoop : IDisposable
             DeliverResults();
         Behaviours.StartNew();
 
-        // PENDING(draw): route the pointer here.
+        Canvas.FitAll();
+        PointerRouter.Update();
 
         Behaviours.Update();
         Behaviours.StartNew();

@@ -22,7 +22,8 @@ public static class Layouts
             return stated;
         if (item.Get<LayoutGroup>() is { Enabled: true } group)
             return group.PreferredSize(axis);
-        // PENDING(Text): if (item.Get<Text>() is { Enabled: true } text) return isWidth ? text.PreferredWidth : text.PreferredHeight;
+        if (item.Get<Text>() is { Enabled: true } text)
+            return isWidth ? text.PreferredWidth : text.PreferredHeight;
         return item.Size.Along(axis);
     }
 

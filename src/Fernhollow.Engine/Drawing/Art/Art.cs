@@ -1,0 +1,50 @@
+using System.Text;
+using Svg.Skia;
+
+namespace Fernhollow.Engine;
+
+/// <summary>The game's pictures: one folder of content/art is an atlas, one SVG file in it a sprite.</summary>
+public static class Art
+{
+    private const string WarmUpSvg = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+          <linearGradient id="g"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
+          <g transform="scale(2)"><path d="M0 0Q2 0 2 2z" fill="url(#g)" stroke="#000"/><circle r="1" opacity=".5"/></g>
+        </svg>
+        """;
+
+    // Art never changes while the game runs, so what has been read outlives a reset of the statics.
+    private static readonly Dictionary<(string Root, string Name), SpriteAtlas?> _atlases = [];
+
+    /// <summary>The names of all atlases, in alphabetical order.</summary>
+    public static IEnumerable<string> AtlasNames => Directory.Exists(Folder)
+        ? new DirectoryInfo(Folder).EnumerateDirectories().Select(folder => folder.Name).Order(StringComparer.Ordinal)
+        : [];
+
+    private static string Folder => Content.PathOf("art");
+
+    /// <summary>The sprite "atlas/sprite". Throws when there is none, so that a misspelt name shows at once.</summary>
+    public static Sprite Get(string path) => Find(path) ?? throw new KeyNotFoundException($"There is no sprite \"{path}\".");
+
+    /// <summary>The sprite "atlas/sprite", or null.</summary>
+    public static Sprite? Find(string path)
+    {
+        int slash = path.IndexOf('/');
+        return slash < 0 ? null : FindAtlas(path[..slash])?.Find(path[(slash + 1)..]);
+    }
+
+    /// <summary>The atlas of that name, or null.</summary>
+    public static SpriteAtlas? FindAtlas(string name)
+    {
+        if (!_atlases.TryGetValue((Content.Root, name), out var atlas))
+            _atlases[(Content.Root, name)] = atlas = AtlasNames.Contains(name) ? new SpriteAtlas(Path.Combine(Folder, name)) : null;
+        return atlas;
+    }
+
+    /// <summary>Pays for the slow first SVG on a worker, while the host is busy opening its window.</summary>
+    public static Task WarmUp() => Task.Run(() =>
+    {
+        using var svg = new SKSvg();
+        svg.Load(new MemoryStream(Encoding.UTF8.GetBytes(WarmUpSvg)));
+    });
+}

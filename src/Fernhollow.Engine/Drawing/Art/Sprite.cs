@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Fernhollow.Engine;
+
+/// <summary>A picture with a size in canvas units, drawn from an SVG file or from part of a texture.</summary>
+public sealed class Sprite : Asset
+{
+    /// <summary>How many units of a sprite's size make one unit of the world.</summary>
+    public const float PixelsPerUnit = 100;
+
+    private Sprite(string name, IPixelSource source, Vector2 size, SliceBorder border) : base(name)
+    {
+        Source = source;
+        Size = size;
+        Border = border;
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The margins that keep their size when the sprite is drawn sliced.</summary>
+    public SliceBorder Border { get; }
+
+    public Vector2 WorldSize => Size / PixelsPerUnit;
+
+    internal IPixelSource Source { get; }
+
+    /// <summary>A sprite of the whole texture, or of an area counted in pixels from its bottom left.</summary>
+    public static Sprite FromTexture(Texture texture, Rect? area = null)
+    {
+        var shown = area ?? new Rect(0, 0, texture.Width, texture.Height);
+        return new Sprite(texture.Name, new TextureArea(texture, shown), shown.Size, default);
+    }
+
+    /// <summary>Reads only the size and the slices; the drawing itself is parsed when it is first shown.</summary>
+    public static Sprite FromSvg(string file)
+    {
+        var art = new VectorArt(file);
+        return new Sprite(Path.GetFileNameWithoutExtension(file), art, art.Size, art.Border);
+    }
+
+    internal Sprite Renamed(string name) => new(name, Source, Size, Border);
+
+    private sealed class TextureArea(Texture texture, Rect area) : IPixelSource
+    {
+        public Raster RasterFor(Vector2 pixels, bool exact) =>
+            new(texture.Image, SkiaSharp.SKRect.Create(area.X, texture.Height - area.Top, area.Width, area.Height));
+    }
+}

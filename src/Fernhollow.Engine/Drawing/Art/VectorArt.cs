@@ -1,0 +1,118 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Fernhollow.Engine;
+
+/// <summary>One SVG file and the sizes at which it has been rasterised.</summary>
+internal sealed class VectorArt : IPixelSource
+{
+    private const int LargestSide = 4096;
+    private const int SmallestMovingSide = 16;
+
+    // How far a raster may be stretched or squeezed while it moves, before it would look soft or jagged.
+    private const float MostStretch = 1.2f;
+    private const float MostSqueeze = 2.2f;
+
+    private readonly string _file;
+    private readonly List<RasterCache.Entry> _rasters = [];
+    private SKSvg? _svg;
+    private int _generation;
+
+    public VectorArt(string file)
+    {
+        _file = file;
+        using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        reader.MoveToContent();
+        var box = ReadFour(reader, "viewBox") ?? throw new InvalidDataException($"{file} has no viewBox.");
+        var slice = ReadFour(reader, "data-slice") ?? Vector4.Zero;
+        Size = new Vector2(box.Z, box.W);
+        Border = new SliceBorder(slice.X, slice.Y, slice.Z, slice.W);
+    }
+
+    public Vector2 Size { get; }
+
+    public SliceBorder Border { get; }
+
+    public Raster RasterFor(Vector2 pixels, bool exact)
+    {
+        if (_generation != RasterCache.Generation)
+        {
+            _generation = RasterCache.Generation;
+            _rasters.Clear();
+        }
+
+        if (exact)
+            return OfSize(pixels).Raster;
+
+        float scale = MathF.Max(MathF.Max(pixels.X / Size.X, pixels.Y / Size.Y), SmallestMovingSide / Size.Length());
+        return (Nearest(Size * scale) ?? OfSize(Size * RasterCache.StepAbove(scale / MostStretch))).Raster;
+    }
+
+    private RasterCache.Entry? Nearest(Vector2 pixels)
+    {
+        RasterCache.Entry? nearest = null;
+        float leastError = float.MaxValue;
+        foreach (var entry in _rasters)
+        {
+            var ratio = new Vector2(entry.Size.Width, entry.Size.Height) / pixels;
+            bool usable = MathF.Min(ratio.X, ratio.Y) * MostStretch >= 1 && MathF.Max(ratio.X, ratio.Y) <= MostSqueeze;
+            float error = Vector2.DistanceSquared(ratio, Vector2.One);
+            if (usable && error < leastError)
+                (nearest, leastError) = (entry, error);
+        }
+
+        return nearest;
+    }
+
+    private RasterCache.Entry OfSize(Vector2 pixels)
+    {
+        var size = new SKSizeI(WholePixels(pixels.X), WholePixels(pixels.Y));
+        foreach (var entry in _rasters)
+        {
+            if (entry.Size == size)
+                return entry;
+        }
+
+        _rasters.Add(RasterCache.Add(Rasterise(size)));
+        return _rasters[^1];
+    }
+
+    private SKImage Rasterise(SKSizeI size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        if (Parse() is { } picture)
+        {
+            surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+        }
+
+        return surface.Snapshot();
+    }
+
+    private SKPicture? Parse()
+    {
+        if (_svg is null)
+        {
+            // Kept before loading: a broken file is reported once and stays blank.
+            _svg = new SKSvg();
+            _svg.Load(_file);
+        }
+
+        return _svg.Picture;
+    }
+
+    // Rounded up, so that tiles laid edge to edge never leave a gap; the slack forgives rounding errors.
+    private static int WholePixels(float length) => Math.Clamp((int)MathF.Ceiling(length - 0.01f), 1, LargestSide);
+
+    private Vector4? ReadFour(XmlReader reader, string attribute)
+    {
+        if (reader.GetAttribute(attribute) is not { } text)
+            return null;
+
+        float[] numbers = [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+        return numbers.Length == 4 ? new Vector4(numbers) : throw new InvalidDataException($"{_file}: {attribute} needs 4 numbers.");
+    }
+}

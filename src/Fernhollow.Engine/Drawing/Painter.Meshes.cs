@@ -1,0 +1,29 @@
+using SkiaSharp;
+
+namespace Fernhollow.Engine;
+
+public sealed partial class Painter
+{
+    private readonly SKPaint _meshPaint = new();
+    private SKImage? _meshImage;
+
+    /// <summary>Draws triangles in the current space, textured with the raster if there is one.</summary>
+    internal void DrawMesh(UIMesh mesh, Raster? raster)
+    {
+        if (mesh.ToSkia(raster) is not { } vertices)
+            return;
+
+        if (_meshImage != raster?.Image)
+        {
+            _meshImage = raster?.Image;
+            using var shader = _meshImage?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, _smooth);
+            _meshPaint.Shader = shader;
+        }
+
+        _meshPaint.Color = Faded(Color.White);
+        _canvas.Save();
+        _canvas.Concat(_transform.ToSkia());
+        _canvas.DrawVertices(vertices, SKBlendMode.Modulate, _meshPaint);
+        _canvas.Restore();
+    }
+}

@@ -1,0 +1,183 @@
+using SkiaSharp;
+
+namespace Fernhollow.Engine;
+
+/// <summary>What drawables draw with. Areas are in the space that <see cref="Transform"/> maps to pixels; y is up.</summary>
+public sealed partial class Painter
+{
+    private const float InvisibleAlpha = 0.5f / 255;
+    private const int MostTints = 512;
+
+    private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _picturePaint = new();
+    private readonly SKPaint _fillPaint = new();
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private SKCanvas _canvas = null!;
+    private SKRect _bounds;
+    private SKColor _tint = SKColors.White;
+    private Matrix3x2 _transform;
+
+    /// <summary>From the world to pixels, as the current camera sees it.</summary>
+    public Matrix3x2 View { get; internal set; }
+
+    /// <summary>The camera being drawn for; null for the overlay.</summary>
+    internal Camera? Camera { get; set; }
+
+    /// <summary>From the space being drawn in to pixels. It starts as the drawable's own space.</summary>
+    public Matrix3x2 Transform
+    {
+        get => _transform;
+        set => (_transform, IsResting) = (value, false);
+    }
+
+    /// <summary>The opacity of the groups around the drawable; it multiplies every colour.</summary>
+    public float Alpha { get; internal set; } = 1;
+
+    /// <summary>Whether pictures add their light to what is behind them. Off again for the next drawable.</summary>
+    public bool Additive { get; set; }
+
+    /// <summary>Set for what stands still, which is drawn pixel for pixel; what moves is filtered so that it glides.</summary>
+    internal bool IsResting { get; private set; }
+
+    /// <summary>Pixels per unit along the two axes of the current space.</summary>
+    internal Vector2 Scale =>
+        new(new Vector2(_transform.M11, _transform.M12).Length(), new Vector2(_transform.M21, _transform.M22).Length());
+
+    /// <summary>Set for a single picture, in which nothing moves.</summary>
+    internal bool IsStill { get; private set; }
+
+    /// <summary>Covers the area with the sprite. A negative width or height mirrors it.</summary>
+    public void DrawSprite(Sprite sprite, Rect area, Color color)
+    {
+        if (Shows(area, color))
+            DrawRaster(RasterOf(sprite, area.Size), area, color, IsResting);
+    }
+
+    /// <summary>Covers the area with the sprite's nine slices; the borders are scaled by <paramref name="borderScale"/>.</summary>
+    public void DrawSliced(Sprite sprite, Rect area, Color color, float borderScale = 1)
+    {
+        borderScale = Patch.FitBorders(sprite, area.Size, borderScale);
+        Span<Patch> patches = stackalloc Patch[Patch.MostSlices];
+        if (Shows(area, color))
+            DrawPatches(RasterOf(sprite, sprite.Size * borderScale), patches[..Patch.Slice(sprite, area, borderScale, patches)], color);
+    }
+
+    public void FillRect(Rect area, Color color)
+    {
+        if (!Shows(area, color))
+            return;
+
+        _fillPaint.Color = Faded(color);
+        _fillPaint.BlendMode = BlendMode;
+        _fillPaint.IsAntialias = _transform.M12 != 0;
+        _canvas.Save();
+        _canvas.Concat(_transform.ToSkia());
+        _canvas.DrawRect(area.ToSkia(), _fillPaint);
+        _canvas.Restore();
+    }
+
+    internal void Begin(SKCanvas canvas, int width, int height, bool isStill) =>
+        (_canvas, _bounds, IsStill) = (canvas, SKRect.Create(width, height), isStill);
+
+    /// <summary>Enters an object's own space.</summary>
+    internal void Enter(SceneObject owner, float alpha, ref RestTracker rest)
+    {
+        _transform = owner.PlaneToWorld() * View;
+        IsResting = rest.Observe(_transform, owner.Size) || IsStill;
+        Alpha = alpha;
+        Additive = false;
+    }
+
+    internal void Clear(Color color) => _canvas.Clear(color.ToSkia());
+
+    /// <summary>Whether anything would be seen of that area in that colour.</summary>
+    internal bool Shows(Rect area, Color color)
+    {
+        if (color.A * Alpha < InvisibleAlpha)
+            return false;
+
+        var centre = Vector2.Transform(area.Center, _transform);
+        var reach = (Vector2.Abs(new Vector2(_transform.M11, _transform.M12) * area.Width)
+            + Vector2.Abs(new Vector2(_transform.M21, _transform.M22) * area.Height)) / 2;
+        return reach.X > 0 && reach.Y > 0
+            && _bounds.IntersectsWith(new SKRect(centre.X - reach.X, centre.Y - reach.Y, centre.X + reach.X, centre.Y + reach.Y));
+    }
+
+    /// <summary>The sprite's pixels for being shown at that size in the current space.</summary>
+    internal Raster RasterOf(Sprite sprite, Vector2 size) => sprite.Source.RasterFor(Vector2.Abs(size) * Scale, IsResting);
+
+    internal void DrawPatches(Raster raster, ReadOnlySpan<Patch> patches, Color color)
+    {
+        foreach (var patch in patches)
+        {
+            if (patch.Area.Width > 0 && patch.Area.Height > 0)
+                DrawRaster(Widened(raster.Part(patch.Uv)), patch.Area, color, snap: false);
+        }
+    }
+
+    internal void DrawRaster(Raster raster, Rect area, Color color, bool snap)
+    {
+        UseColor(color);
+        var t = _transform;
+        if (t.M12 == 0 && t.M21 == 0 && t.M11 * area.Width > 0 && t.M22 * area.Height < 0)
+        {
+            var target = new SKRect(area.X * t.M11 + t.M31, area.Top * t.M22 + t.M32, area.Right * t.M11 + t.M31, area.Y * t.M22 + t.M32);
+            _canvas.DrawImage(raster.Image, raster.Area, snap ? Snapped(target, raster.Area.Size) : target, _smooth, _picturePaint);
+            return;
+        }
+
+        var fromUnitSquare = new Matrix3x2(area.Width, 0, 0, -area.Height, area.X, area.Top);
+        _canvas.Save();
+        _canvas.Concat((fromUnitSquare * t).ToSkia());
+        _canvas.DrawImage(raster.Image, raster.Area, SKRect.Create(1, 1), _smooth, _picturePaint);
+        _canvas.Restore();
+    }
+
+    private SKBlendMode BlendMode => Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+    private SKColor Faded(Color color) => (color with { A = color.A * Alpha }).ToSkia();
+
+    private void UseColor(Color color)
+    {
+        var faded = Faded(color);
+        _picturePaint.Color = faded;
+        _picturePaint.BlendMode = BlendMode;
+
+        var tint = faded.WithAlpha(byte.MaxValue);
+        if (tint != _tint)
+            _picturePaint.ColorFilter = tint == SKColors.White ? null : FilterFor(tint);
+        _tint = tint;
+    }
+
+    private SKColorFilter FilterFor(SKColor tint)
+    {
+        if (_tints.TryGetValue(tint, out var filter))
+            return filter;
+
+        if (_tints.Count == MostTints)
+        {
+            foreach (var old in _tints.Values)
+                old.Dispose();
+            _tints.Clear();
+        }
+
+        return _tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    /// <summary>Moves a target that is all but the size of its pixels onto the pixel grid, where it is copied unfiltered.</summary>
+    private static SKRect Snapped(SKRect target, SKSize pixels) =>
+        MathF.Abs(target.Width - pixels.Width) <= 1 && MathF.Abs(target.Height - pixels.Height) <= 1
+            ? SKRect.Create(Nearest(target.MidX - pixels.Width / 2), Nearest(target.MidY - pixels.Height / 2), pixels.Width, pixels.Height)
+            : target;
+
+    private static float Nearest(float position) => MathF.Floor(position + 0.5f);
+
+    /// <summary>A pill's borders meet in its middle and leave that slice no pixels; it stretches the line where they meet.</summary>
+    private static Raster Widened(Raster slice)
+    {
+        const float Sliver = 0.01f;
+        var area = slice.Area;
+        return slice with { Area = SKRect.Create(area.Left, area.Top, MathF.Max(area.Width, Sliver), MathF.Max(area.Height, Sliver)) };
+    }
+}

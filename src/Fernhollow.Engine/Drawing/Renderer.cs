@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Fernhollow.Engine;
+
+/// <summary>Draws the frame for any host: every camera by depth, then the overlay canvases.</summary>
+public static class Renderer
+{
+    private static readonly DrawList _list = new();
+    private static readonly Painter _painter = new();
+
+    /// <summary>Draws the game's screen over (0, 0, width, height) of the canvas, and touches nothing outside.</summary>
+    public static void Draw(SKCanvas canvas, int width, int height) => DrawScreen(canvas, width, height, isStill: false);
+
+    /// <summary>A picture of the screen as it would be drawn now, at the screen's size unless another is given.</summary>
+    public static Texture Snapshot(int? width = null, int? height = null)
+    {
+        var picture = new Texture(width ?? Screen.Width, height ?? Screen.Height);
+        using var surface = SKSurface.Create(new SKImageInfo(picture.Width, picture.Height));
+        DrawScreen(surface.Canvas, picture.Width, picture.Height, isStill: true);
+        CopyTo(picture, surface);
+        return picture;
+    }
+
+    /// <summary>Saves a <see cref="Snapshot"/> as a PNG file.</summary>
+    public static void SavePng(string file)
+    {
+        using var picture = Snapshot();
+        AtomicFile.WriteAllBytes(Path.GetFullPath(file), picture.EncodePng());
+    }
+
+    /// <summary>Draws what one camera sees into a texture, now.</summary>
+    public static void Render(Camera camera, Texture target)
+    {
+        Prepare();
+        DrawInto(target, camera, isStill: true);
+    }
+
+    private static void Prepare()
+    {
+        Canvas.FitAll();
+        _list.Collect();
+    }
+
+    private static void DrawScreen(SKCanvas canvas, int width, int height, bool isStill)
+    {
+        RasterCache.BeginFrame(width, height);
+        Prepare();
+        foreach (var camera in _list.Cameras)
+        {
+            if (camera.Target is { IsDisposed: false } target)
+                DrawInto(target, camera, isStill);
+        }
+
+        using var restore = new SavedCanvas(canvas);
+        canvas.ClipRect(SKRect.Create(width, height));
+        canvas.Clear(SKColors.Black);
+        _painter.Begin(canvas, width, height, isStill);
+        foreach (var camera in _list.Cameras)
+        {
+            if (camera.Target is null)
+                DrawView(camera, width, height);
+        }
+
+        DrawView(null, width, height);
+    }
+
+    private static void DrawInto(Texture target, Camera camera, bool isStill)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(target.Width, target.Height));
+        _painter.Begin(surface.Canvas, target.Width, target.Height, isStill);
+        DrawView(camera, target.Width, target.Height);
+        CopyTo(target, surface);
+    }
+
+    private static void DrawView(Camera? camera, int width, int height)
+    {
+        if (camera?.ClearColor is { } color)
+            _painter.Clear(color);
+
+        var toViewport = camera?.WorldToViewportMatrix ?? Matrix3x2.CreateScale(Vector2.One / Screen.Size);
+        _painter.View = toViewport * new Matrix3x2(width, 0, 0, -height, 0, height);
+        _painter.Camera = camera;
+        foreach (ref readonly var item in _list.Items)
+        {
+            if (item.Group.Alpha > 0 && item.IsSeenBy(camera))
+                item.Drawable.Paint(_painter, item.Group.Alpha);
+        }
+    }
+
+    private static void CopyTo(Texture texture, SKSurface surface)
+    {
+        using var image = surface.Snapshot();
+        texture.CopyFrom(image, SKPointI.Empty);
+    }
+
+    private readonly ref struct SavedCanvas(SKCanvas canvas)
+    {
+        private readonly int _depth = canvas.Save();
+
+        public void Dispose() => canvas.RestoreToCount(_depth);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Fernhollow.Engine;
+
+/// <summary>Shows a sprite in the world, centred on its object, at <see cref="Sprite.PixelsPerUnit"/>.</summary>
+public sealed class SpriteRenderer : Drawable
+{
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    /// <summary>Adds its light to what is behind it, as a glow does.</summary>
+    public bool Additive { get; set; }
+
+    /// <summary>When set, the sprite is stretched to this size in local units, keeping its borders.</summary>
+    public Vector2? SlicedSize { get; set; }
+
+    /// <summary>The size in local units.</summary>
+    public Vector2 Size => SlicedSize ?? Sprite?.WorldSize ?? Vector2.Zero;
+
+    /// <summary>The upright box around the sprite, in the world.</summary>
+    public Rect Bounds => Owner.WorldBoundsOf(new Rect(-Size / 2, Size));
+
+    protected override void Draw(Painter painter)
+    {
+        if (Sprite is null)
+            return;
+
+        painter.Additive = Additive;
+        if (FlipX || FlipY)
+            painter.Transform = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * painter.Transform;
+
+        var area = new Rect(-Size / 2, Size);
+        if (SlicedSize is null)
+            painter.DrawSprite(Sprite, area, Color);
+        else
+            painter.DrawSliced(Sprite, area, Color, 1 / Sprite.PixelsPerUnit);
+    }
+}
