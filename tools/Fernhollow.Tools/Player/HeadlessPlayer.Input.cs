@@ -65,8 +65,7 @@ public partial class HeadlessPlayer
     }
 
     /// <summary>Where the middle of an object is on the screen.</summary>
-    // PENDING(draw): target.ScreenCenter()
-    public Vector2 CenterOf(SceneObject target) => target.WorldRect.Center;
+    public Vector2 CenterOf(SceneObject target) => target.ScreenCenter();
 
     /// <summary>What would get a click on the object's centre in its place; null if the object would.</summary>
     private string? ObstacleTo(SceneObject target)
@@ -74,7 +73,11 @@ public partial class HeadlessPlayer
         var point = CenterOf(target);
         if (!new Rect(Vector2.Zero, Screen.Size).Contains(point))
             return "a point off the screen";
-        // PENDING(draw): compare with what the pointer hits.
-        return null;
+        if (PointerRouter.HitAt(point) is not { } hit)
+            return Canvas.Of(target) is null ? null : "nothing";
+
+        // A click on a button's label or icon belongs to the button.
+        var receiver = PointerRouter.HandlerOf<IPointerClickHandler>(target) ?? target;
+        return receiver.SelfAndDescendants().Contains(hit) ? null : hit.Path;
     }
 }

@@ -38,13 +38,12 @@ public partial class HeadlessPlayer
     /// <summary>Saves the screen as a PNG file.</summary>
     public void Shot(string file)
     {
-        // PENDING(draw): Renderer.SavePng(file);
+        Renderer.SavePng(file);
     }
 
     private static IEnumerable<SceneObject> ActiveObjects() => Scenes.AllObjects().Where(candidate => candidate.IsActive);
 
-    // PENDING(draw): shown.Get<Text>() is { IsActive: true } text ? text.Value : null
-    private static string? ShownText(SceneObject shown) => null;
+    private static string? ShownText(SceneObject shown) => shown.Get<Text>() is { IsActive: true } text ? text.Value : null;
 
     /// <summary>A leading slash ties the path to a root.</summary>
     private static bool HasPath(SceneObject? candidate, ReadOnlySpan<char> path)
