@@ -26,6 +26,8 @@ public sealed record HostSettings
 
     public int ScreenHeight { get; init; } = Screen.DesignHeight;
 
+    public Clipboard Clipboard { get; init; } = new();
+
     /// <summary>Carries every web request; null for the real network.</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 

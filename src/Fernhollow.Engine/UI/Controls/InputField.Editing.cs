@@ -37,6 +37,9 @@ public partial class InputField
             case Key.Home or Key.End:
                 MoveCaret(Input.StruckKey == Key.Home ? 0 : _value.Length);
                 break;
+            case Key.V when Input.IsHeld(Key.Control):
+                Insert(Clipboard.Text);
+                break;
             case Key.Enter when IsMultiLine:
                 Insert("\n");
                 break;

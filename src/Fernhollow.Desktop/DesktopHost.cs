@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Fernhollow.Desktop;
+
+/// <summary>Runs the game in a window until it is closed.</summary>
+internal sealed class DesktopHost(GameLoop loop, GameWindow window, QuitSignals signals)
+{
+    /// <summary>Enough to notice a signal or the window's return promptly.</summary>
+    private const int MinimizedFrameRate = 10;
+
+    private const int SlowestFrameRate = 10;
+    private const int FastestFrameRate = 240;
+
+    private readonly WindowEvents _events = new(loop, window);
+    private readonly FramePacer _pacer = new();
+
+    private int FrameRate =>
+        _events.IsMinimized ? MinimizedFrameRate : Math.Clamp(Application.TargetFrameRate, SlowestFrameRate, FastestFrameRate);
+
+    /// <exception cref="StartupException">There is no display, or the data folder cannot be had.</exception>
+    public static void Run(DesktopOptions options)
+    {
+        using var signals = new QuitSignals();
+        var icon = Task.Run(WindowIcon.Render);
+        // The display comes first, so that a run without one leaves no data folder behind.
+        using var display = Display.Connect();
+        using var folderLock = DataFolderLock.Acquire(options.DataFolder);
+        using var loop = new GameLoop(FernhollowGame.Prepare(Settings(options)));
+        using var window = new GameWindow(icon);
+        using var audio = AudioDevice.TryOpen();
+
+        FernhollowGame.Start(options.Launch);
+        new DesktopHost(loop, window, signals).RunFrames();
+        // Here, while the window is still there for whatever the game does as it quits.
+        loop.Dispose();
+    }
+
+    private static HostSettings Settings(DesktopOptions options) => new()
+    {
+        DataFolder = options.DataFolder,
+        Clock = TimeProvider.System,
+        Seed = Random.Shared.Next(),
+        Language = CultureInfo.CurrentUICulture,
+        Clipboard = new SystemClipboard(),
+    };
+
+    private void RunFrames()
+    {
+        while (!Application.IsQuitRequested && !signals.Received)
+        {
+            var elapsed = _pacer.WaitForFrame(FrameRate);
+            window.FollowGame();
+            _events.Pump();
+            loop.Tick(elapsed);
+            if (!_events.IsMinimized)
+                window.Draw();
+        }
+    }
+}

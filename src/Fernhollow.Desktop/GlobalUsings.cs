@@ -1,0 +1,4 @@
+global using SDL;
+global using SkiaSharp;
+global using Torvane.Game;
+global using static SDL.SDL3;

@@ -1,0 +1,65 @@
+namespace Fernhollow.Desktop;
+
+/// <summary>The game's window: it keeps the engine's screen fitted to its pixels and draws the frames into them.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float StandardDpi = 96;
+
+    /// <summary>The forest's deepest shade, beside or above the game's screen.</summary>
+    private static readonly SKColor BarColor = new(0x12, 0x26, 0x1A);
+
+    private readonly WindowSurface _surface;
+    private SKSizeI _pixels;
+    private Letterbox _letterbox;
+
+    public GameWindow(Task<SKBitmap> drawingIcon)
+    {
+        var plan = WindowPlan.FitDisplay();
+        _surface = (WindowSurface?)GlSurface.TryOpen(plan) ?? CpuSurface.Open(plan);
+        using var icon = drawingIcon.Result;
+        WindowIcon.Apply(Handle, icon);
+        SDL_ShowWindow(Handle);
+        FitScreen();
+    }
+
+    private SDL_Window* Handle => _surface.Window;
+
+    /// <summary>Gives the engine's screen the size that the window now has room for.</summary>
+    public void FitScreen()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        _pixels = new SKSizeI(width, height);
+        _letterbox = Letterbox.Fit(_pixels);
+        Screen.Resize(_letterbox.Width, _letterbox.Height);
+        Screen.Dpi = StandardDpi * SDL_GetWindowDisplayScale(Handle);
+    }
+
+    /// <summary>The point of the game's screen under a mouse position, which on a dense display is not in pixels.</summary>
+    public Vector2 ToScreen(float x, float y) => _letterbox.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
+
+    /// <summary>Passes on to the desktop what the game asks of it: typing, and a display that stays awake.</summary>
+    public void FollowGame()
+    {
+        var isTyping = InputField.Focused is not null;
+        if (isTyping != SDL_TextInputActive(Handle))
+            _ = isTyping ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+        // A game left open behind other windows must not keep the desktop from locking.
+        _ = Application.KeepScreenAwake && Application.HasFocus ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public void Draw()
+    {
+        if (_surface.BeginFrame(_pixels) is not { } canvas)
+            return;
+        if (_pixels != new SKSizeI(_letterbox.Width, _letterbox.Height))
+            canvas.Clear(BarColor);
+        var depth = canvas.Save();
+        canvas.Translate(_letterbox.Left, _letterbox.Top);
+        Renderer.Draw(canvas, _letterbox.Width, _letterbox.Height);
+        canvas.RestoreToCount(depth);
+        _surface.Present();
+    }
+
+    public void Dispose() => _surface.Dispose();
+}

@@ -1,0 +1,28 @@
+namespace Fernhollow.Desktop;
+
+/// <summary>The engine's name for each key of the desktop's keyboard.</summary>
+internal static class KeyMap
+{
+    public static Key? Find(uint code) => code switch
+    {
+        >= SDLK_A and <= SDLK_Z => Key.A + (int)(code - SDLK_A),
+        >= SDLK_0 and <= SDLK_9 => Key.D0 + (int)(code - SDLK_0),
+        >= SDLK_F1 and <= SDLK_F12 => Key.F1 + (int)(code - SDLK_F1),
+        SDLK_ESCAPE or SDLK_AC_BACK => Key.Escape,
+        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
+        SDLK_SPACE => Key.Space,
+        SDLK_TAB => Key.Tab,
+        SDLK_BACKSPACE => Key.Backspace,
+        SDLK_DELETE => Key.Delete,
+        SDLK_LEFT => Key.Left,
+        SDLK_RIGHT => Key.Right,
+        SDLK_UP => Key.Up,
+        SDLK_DOWN => Key.Down,
+        SDLK_HOME => Key.Home,
+        SDLK_END => Key.End,
+        SDLK_LSHIFT or SDLK_RSHIFT => Key.Shift,
+        SDLK_LCTRL or SDLK_RCTRL => Key.Control,
+        SDLK_LGUI or SDLK_RGUI when OperatingSystem.IsMacOS() => Key.Control,
+        _ => null,
+    };
+}
