@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Kavrin;
+
+/// <summary>Owns the one record of a type: its file, its loading and its saving. Main thread only.</summary>
+public partial class DataClassHandler<T> where T : IDataClass, new()
+{
+    private static T? m_Data;
+    private static string? m_FileName;
+    private static string? m_FileNameKey;
+
+    static DataClassHandler() => Statics.OnReset(() =>
+    {
+        m_Data?.ResetDataDirty();
+        m_Data = null;
+        m_FileName = m_FileNameKey = null;
+        m_AutoSave = false;
+        m_AutoSaveTimer = Timer.NONE;
+        ENCRY = true;
+    });
+
+    /// <summary>Whether the file is enciphered and named by a hash, or plain and named by the record's type.</summary>
+    public static bool ENCRY { get; set; } = true;
+
+    /// <summary>The record. Code that can run before <see cref="Load"/> asks <see cref="isLoaded"/> first.</summary>
+    public static T data => m_Data!;
+
+    public static bool isLoaded => m_Data != null;
+
+    public static string persistentDataPath4Recorder => FilePath.GetPersistentPath("cache/");
+
+    protected static string dataFilePath => m_FileName ??= GetDataFilePathByType(typeof(T)) + m_FileNameKey;
+
+    /// <summary>Appends a text to the file's name. It has no effect once the record has been loaded or saved.</summary>
+    public static void SetFileNameKey(string key) => m_FileNameKey = key;
+
+    public static string GetDataFilePathByType(Type t) =>
+        persistentDataPath4Recorder + (ENCRY ? FileNameHash.Of(t.FullName!).ToString(CultureInfo.InvariantCulture) : t.FullName);
+
+    /// <summary>Loads the record once. Without a sound file it starts fresh, and a damaged file is set aside.</summary>
+    public static void Load()
+    {
+        if (isLoaded)
+            return;
+
+        if (File.Exists(dataFilePath))
+        {
+            m_Data = SerializeHelper.DeserializeJson<T>(dataFilePath, ENCRY);
+            if (m_Data != null && ERunner.Run(m_Data.OnDataLoadFinish))
+                return;
+            ERunner.Run(SetFileAside);
+        }
+        StartFresh();
+    }
+
+    /// <summary>Writes the record if it changed, or if forced. A failure leaves it dirty and the old file whole.</summary>
+    /// <exception cref="IOException">The file could not be written.</exception>
+    public static void Save(bool force = false)
+    {
+        if (m_Data != null && (force || m_Data.GetIsDataDirty()) && SerializeHelper.SerializeJson(dataFilePath, m_Data, ENCRY))
+            m_Data.ResetDataDirty();
+    }
+
+    /// <summary>Replaces the record by a fresh one. The file stays until the next save.</summary>
+    public void ResetAsNew() => StartFresh();
+
+    private static void StartFresh()
+    {
+        // Stored first: sub-records read the record while they take their starting values.
+        var fresh = m_Data = new T();
+        fresh.InitWithEmptyData();
+        fresh.SetDataDirty();
+        fresh.OnDataLoadFinish();
+    }
+
+    private static void SetFileAside() =>
+        Log.w("The damaged {0} record was moved to {1}", typeof(T).Name, AtomicFile.SetAside(dataFilePath));
+}

@@ -1,0 +1,44 @@
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+using Fernhollow.Engine;
+
+namespace Fernhollow.Platform;
+
+/// <summary>
+/// A desktop computer: no phone display, settings or sensors, and an identifier that says nothing about the machine.
+/// </summary>
+public class DesktopFacts : IDeviceFacts
+{
+    private const string IdFileName = "device_id";
+    private const string IdFormat = "N";
+
+    /// <summary>Drawn at random once and kept in the data folder.</summary>
+    public virtual string UniqueId => field ??= LoadOrCreateId(Path.Combine(Application.DataFolder, IdFileName));
+
+    public virtual string Model => $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}";
+
+    public virtual Reachability Reachability =>
+        NetworkInterface.GetIsNetworkAvailable() ? Reachability.LocalNetwork : Reachability.None;
+
+    public virtual DisplayMetrics? Display => null;
+
+    public virtual string? GetSecureSetting(string name) => null;
+
+    public virtual bool HasSensor(Sensor sensor) => false;
+
+    private static string LoadOrCreateId(string path)
+    {
+        var id = Guid.NewGuid().ToString(IdFormat);
+        try
+        {
+            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
+                return stored.ToString(IdFormat);
+            AtomicFile.WriteAllText(path, id);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning("The device identifier will last for this run only: " + error.Message);
+        }
+        return id;
+    }
+}
