@@ -75,7 +75,7 @@ public sealed class LoopbackServer : IDisposable
 
     private async Task Serve(HttpContext context)
     {
-        var request = await ReceivedRequest.Read(context.Request);
+        var request = await ReceivedRequest.Read(context);
         _requests.Enqueue(request);
         if (_routes.TryGetValue(request.Path, out var handler) || _routes.TryGetValue(AnyPath, out handler))
             await handler(request, context);

@@ -15,8 +15,9 @@ public sealed record ReceivedRequest(string Method, string Path, string RawQuery
     /// <summary>The decoded form in the body.</summary>
     public Dictionary<string, string> Form => Decode(Text);
 
-    internal static async Task<ReceivedRequest> Read(HttpRequest request)
+    internal static async Task<ReceivedRequest> Read(HttpContext context)
     {
+        var request = context.Request;
         using var body = new MemoryStream();
         await request.Body.CopyToAsync(body);
         var headers = request.Headers.ToDictionary(
