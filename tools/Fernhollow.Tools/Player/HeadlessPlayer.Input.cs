@@ -77,7 +77,8 @@ public partial class HeadlessPlayer
             return Canvas.Of(target) is null ? null : "nothing";
 
         // A click on a button's label or icon belongs to the button.
-        var receiver = PointerRouter.HandlerOf<IPointerClickHandler>(target) ?? target;
-        return receiver.SelfAndDescendants().Contains(hit) ? null : hit.Path;
+        var meant = PointerRouter.HandlerOf<IPointerClickHandler>(target);
+        var reaches = meant is null ? hit.IsWithin(target) : PointerRouter.HandlerOf<IPointerClickHandler>(hit) == meant;
+        return reaches ? null : hit.Path;
     }
 }

@@ -36,10 +36,7 @@ public partial class HeadlessPlayer
         shown => ShownText(shown) is { } text ? $"{shown.Path} \"{text.ReplaceLineEndings("\\n")}\"" : shown.Path);
 
     /// <summary>Saves the screen as a PNG file.</summary>
-    public void Shot(string file)
-    {
-        Renderer.SavePng(file);
-    }
+    public void Shot(string file) => Renderer.SavePng(file);
 
     private static IEnumerable<SceneObject> ActiveObjects() => Scenes.AllObjects().Where(candidate => candidate.IsActive);
 
