@@ -5,7 +5,7 @@ namespace Fernhollow.Engine;
 /// so one clip serves any number of objects and their clones.
 /// </summary>
 /// <example><code>new AnimationClip("Pressed").Scale("", (0, 1), (0.1f, 0.9f), (0.25f, 1, Ease.OutBack))</code></example>
-public sealed partial class AnimationClip(string name)
+public sealed class AnimationClip(string name)
 {
     private static readonly Channel FlatPosition = Channel.AnchoredPosition;
 
@@ -38,6 +38,12 @@ public sealed partial class AnimationClip(string name)
 
     /// <summary>Keys are degrees about z, added to the resting angle.</summary>
     public AnimationClip Rotate(string path, params Keyframe[] keys) => Curve(path, Channel.Rotation, CurveBlend.Add, keys);
+
+    /// <summary>Keys are opacities, of the object's canvas group or else of its graphic or sprite.</summary>
+    public AnimationClip Fade(string path, params Keyframe[] keys) => Curve(path, Channel.Alpha, CurveBlend.Replace, keys);
+
+    /// <summary>Keys are colours of the object's graphic or sprite.</summary>
+    public AnimationClip Tint(string path, params Keyframe[] keys) => Curve(path, Channel.Tint, CurveBlend.Replace, keys);
 
     /// <summary>Switches a child on at keys of 1 and off at keys of 0.</summary>
     public AnimationClip Show(string path, params Keyframe[] keys) =>

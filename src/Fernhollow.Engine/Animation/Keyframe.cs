@@ -21,3 +21,22 @@ public readonly record struct Keyframe(float Time, Vector4 Value, Ease Ease = Ea
     public static implicit operator Keyframe((float Time, Color Value, Ease Ease) key) =>
         new(key.Time, key.Value.ToVector4(), key.Ease);
 }
+
+/// <summary>Reads a run of keys.</summary>
+internal static class Keyframes
+{
+    public static Vector4 ValueAt(this Keyframe[] keys, float time)
+    {
+        if (time < keys[0].Time)
+            return keys[0].Value;
+
+        for (var i = 1; i < keys.Length; i++)
+        {
+            var (from, to) = (keys[i - 1], keys[i]);
+            if (time < to.Time)
+                return Vector4.Lerp(from.Value, to.Value, to.Ease.Evaluate((time - from.Time) / (to.Time - from.Time)));
+        }
+
+        return keys[^1].Value;
+    }
+}

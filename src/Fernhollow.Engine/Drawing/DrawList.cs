@@ -52,7 +52,7 @@ internal sealed class DrawList
                 if (root is null || canvas.OverrideSorting)
                     Add(canvas, group, root ??= canvas);
             }
-            else if (components[i] is Drawable { Enabled: true } drawable)
+            else if (components[i] is Drawable { Enabled: true } drawable && (root is null || !drawable.JoinsCanvas))
             {
                 Add(drawable, group, root);
             }

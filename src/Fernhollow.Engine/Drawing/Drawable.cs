@@ -9,4 +9,7 @@ public abstract class Drawable : Visual
     public SortingLayer SortingLayer { get; set; }
 
     public int SortingOrder { get; set; }
+
+    /// <summary>Whether a canvas around it draws it in its place among the graphics, instead of its being sorted.</summary>
+    internal virtual bool JoinsCanvas => false;
 }

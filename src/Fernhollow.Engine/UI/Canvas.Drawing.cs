@@ -12,6 +12,8 @@ public sealed partial class Canvas
         {
             if (components[i] is Graphic { Enabled: true } graphic && mask is not { ShowsGraphic: false })
                 graphic.Paint(painter, alpha);
+            else if (components[i] is Drawable { Enabled: true, JoinsCanvas: true } guest)
+                guest.Paint(painter, alpha);
         }
 
         int depth = mask?.Begin(painter) ?? 0;

@@ -16,9 +16,8 @@ public static class Layouts
     /// <summary>The length that the object's layout element, layout group or text asks for, else the one it has.</summary>
     public static float PreferredSize(SceneObject item, Axis axis)
     {
-        var isWidth = axis == Axis.Horizontal;
         if (item.Get<LayoutElement>() is { Enabled: true } element
-            && (isWidth ? element.PreferredWidth : element.PreferredHeight) is { } stated)
+            && (axis == Axis.Horizontal ? element.PreferredWidth : element.PreferredHeight) is { } stated)
             return stated;
         if (item.Get<LayoutGroup>() is { Enabled: true } group)
             return group.PreferredSize(axis);
