@@ -22,7 +22,7 @@ public static class Layouts
         if (item.Get<LayoutGroup>() is { Enabled: true } group)
             return group.PreferredSize(axis);
         if (item.Get<Text>() is { Enabled: true } text)
-            return isWidth ? text.PreferredWidth : text.PreferredHeight;
+            return text.PreferredSize.Along(axis);
         return item.Size.Along(axis);
     }
 
