@@ -1,0 +1,129 @@
+namespace Fernhollow.Engine.Tests;
+
+public sealed class WebRequestTests : IDisposable
+{
+    private readonly TestEngine _engine = new();
+    private readonly LoopbackServer _server = new();
+
+    public void Dispose()
+    {
+        _engine.Dispose();
+        _server.Dispose();
+    }
+
+    [Theory]
+    [InlineData("GET", 200, "héllo", WebResult.Success)]
+    [InlineData("HEAD", 200, "", WebResult.Success)]
+    [InlineData("DELETE", 204, "", WebResult.Success)]
+    [InlineData("PUT", 404, "gone", WebResult.HttpError)]
+    public void TheAnswerArrivesOnTheMainThreadInTheNextFrame(string method, int status, string body, WebResult result)
+    {
+        _server.Reply("/a", body, status);
+        List<(bool, int)> completions = [];
+        var request = new WebRequest(method, _server.Url + "/a");
+
+        request.Send(_ => completions.Add((MainThread.IsCurrent, Time.FrameCount)));
+        _engine.RunFrames(5);
+
+        Assert.Equal([(true, 1)], completions);
+        Assert.Equal((result, status, body, 1f), (request.Result, request.Status, request.Text, request.Progress));
+        Assert.Equal(result == WebResult.Success, request.Error == "");
+        Assert.Equal(method, _server.Requests.Single().Method);
+    }
+
+    [Fact]
+    public void FormsAndHeadersReachTheServer()
+    {
+        var post = WebRequest.Post(_server.Url, new WebForm { { "name", "a b&c=é" }, { "none", null } });
+        post.Headers["X-Token"] = "7";
+        Complete(post);
+        Complete(new WebRequest("GET", _server.Url) { ContentType = "application/json" });
+
+        Assert.Equal("name=a+b%26c%3D%C3%A9&none=", _server.Requests[0].Text);
+        Assert.Equal("7", _server.Requests[0].Headers["X-Token"]);
+        Assert.Equal([WebForm.ContentType, "application/json"], _server.Requests.Select(sent => sent.Headers["Content-Type"]));
+    }
+
+    [Theory]
+    [InlineData(1, 1, WebResult.Success, 2)]
+    [InlineData(2, 1, WebResult.HttpError, 2)]
+    [InlineData(0, 3, WebResult.Success, 1)]
+    public void AFailedAttemptIsRetriedAfterTheDelay(int failures, int retries, WebResult result, int attempts)
+    {
+        _server.Reply("/", _ => (_server.Requests.Count > failures ? 200 : 503, ""));
+
+        var request = Complete(new WebRequest("GET", _server.Url) { Retries = retries, RetryDelay = 3 });
+
+        Assert.Equal((result, attempts), (request.Result, _server.Requests.Count));
+        Assert.Equal(3 * (attempts - 1), Time.Real, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void EachAttemptAtASilentServerTimesOut()
+    {
+        _server.Hang("/");
+
+        var request = Complete(new WebRequest("GET", _server.Url) { Timeout = 5, Retries = 1, RetryDelay = 3 });
+
+        Assert.Equal((WebResult.NetworkError, 2), (request.Result, _server.Requests.Count));
+        Assert.Equal(13, Time.Real, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void AnAbortedRequestCompletesWithoutARetry()
+    {
+        _server.Hang("/");
+        var request = new WebRequest("GET", _server.Url) { Retries = 2 };
+        request.Send();
+        _engine.RunSeconds(1);
+
+        request.Abort();
+        _engine.RunFrames();
+
+        Assert.Equal((WebResult.NetworkError, 1), (request.Result, request.Attempts));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("/api/user?id=1")]
+    [InlineData("ftp://127.0.0.1/a")]
+    public void AnUnusableAddressFailsInTheNextFrameWithoutRetries(string? url)
+    {
+        var request = Complete(new WebRequest("GET", url) { Retries = 1, RetryDelay = 3 });
+
+        Assert.Equal((WebResult.NetworkError, 1), (request.Result, Time.FrameCount));
+    }
+
+    [Theory]
+    [InlineData(true, "secret")]
+    [InlineData(false, "")]
+    public void AFileIsReadOnlyWhenAllowed(bool allowed, string text)
+    {
+        File.WriteAllText(_engine.Folder["a.txt"], "secret");
+
+        var request = Complete(new WebRequest("GET", "file://" + _engine.Folder["a.txt"]) { AllowFile = allowed });
+
+        Assert.Equal((allowed, text), (request.Succeeded, request.Text));
+    }
+
+    [Theory]
+    [InlineData(200, "new")]
+    [InlineData(500, "old")]
+    public void OnlyAGoodDownloadReplacesTheFile(int status, string contents)
+    {
+        _server.Reply("/", "new", status);
+        File.WriteAllText(_engine.Folder["a.txt"], "old");
+
+        Complete(new WebRequest("GET", _server.Url) { SaveTo = _engine.Folder["a.txt"] });
+
+        Assert.Equal(contents, File.ReadAllText(_engine.Folder["a.txt"]));
+    }
+
+    private WebRequest Complete(WebRequest request)
+    {
+        var waiting = request.Send();
+        Assert.True(_engine.Host.RunUntil(() => !waiting.MoveNext()));
+        return request;
+    }
+}
