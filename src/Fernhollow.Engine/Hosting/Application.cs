@@ -23,6 +23,12 @@ public static class Application
 
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>The version as one rising number, for servers that compare builds: 1.2.3 is 10203.</summary>
+    public static int VersionCode { get; } = Version.Split('.').Aggregate(0, (code, part) => code * 100 + int.Parse(part));
+
+    /// <summary>The name under which stores and servers know the game.</summary>
+    public static string Identifier => "com.torvane.fernhollow";
+
     /// <summary>The most frames a second that a window shows.</summary>
     public static int TargetFrameRate { get; set; } = DefaultFrameRate;
 

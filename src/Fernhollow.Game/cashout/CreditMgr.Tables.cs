@@ -1,0 +1,24 @@
+namespace Kavrin;
+
+public sealed partial class CreditMgr
+{
+    /// <summary>The game's start-up tables followed by the cash-out client's.</summary>
+    public static TDTableMetaData[] CombineMetaData(TDTableMetaData[] origin) =>
+    [
+        .. origin,
+        TDCreditAchievementTable.metaData, TDCreditConstTable.metaData, TDCreditWheelTable.metaData,
+        TDCreditWithdrawTable.metaData, TDCreditTaskTable.metaData, TDCreditSignTable.metaData,
+        TDCreditDrawRuleTable.metaData, TDCreditJPTaskTable.metaData, TDCreditPrizeTable.metaData,
+        TDCreditLanguageTable.GetLanguageMetaData(), TDCreditNotificatorTable.metaData,
+    ];
+
+    /// <summary>Builds what the client derives from its tables.</summary>
+    public static void OnTableLoaded()
+    {
+        TDCreditConstTable.InitConst();
+        TDCreditAchievementTable.InitAchievementServerDict();
+        TDCreditTaskTable.InitTaskServerDict();
+        TDCreditSignTable.InitServerDict();
+        TDCreditJPTaskTable.InitAchievementServerDict();
+    }
+}
