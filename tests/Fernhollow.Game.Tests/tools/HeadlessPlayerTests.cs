@@ -3,8 +3,14 @@ namespace Fernhollow.Game.Tests;
 public sealed class HeadlessPlayerTests : IDisposable
 {
     private readonly TestGame _game = TestGame.Bare();
-    private readonly SceneObject _canvas = new SceneObject("Canvas").Add<Canvas>().Owner.Add<Raycaster>().Owner;
+    private readonly SceneObject _canvas = new("Canvas");
     private readonly List<string> _clicked = [];
+
+    public HeadlessPlayerTests()
+    {
+        _canvas.Add<Canvas>().Mode = CanvasMode.Overlay;
+        _canvas.Add<Raycaster>();
+    }
 
     public void Dispose() => _game.Dispose();
 
