@@ -15,7 +15,9 @@ public sealed class Camera : Component
     /// <summary>Every enabled camera.</summary>
     public static IReadOnlyList<Camera> All => _all;
 
-    /// <summary>Half the height of the view in world units. The default shows sprites at the size they have on a canvas.</summary>
+    /// <summary>
+    /// Half the height of the view in world units. The default shows sprites at the size they have on a canvas.
+    /// </summary>
     public float OrthographicSize { get; set; } = Screen.DesignHeight / Sprite.PixelsPerUnit / 2;
 
     /// <summary>A camera of greater depth draws later, on top.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Fernhollow.Engine;
 
-/// <summary>A shader together with the values of its uniforms. Values that the shader doesn't read are kept all the same.</summary>
+/// <summary>
+/// A shader together with the values of its uniforms. Values that the shader doesn't read are kept all the same.
+/// </summary>
 public sealed class Material(Shader shader) : Asset(nameof(Material))
 {
     private readonly Dictionary<string, float[]> _values = [];
@@ -15,7 +17,8 @@ public sealed class Material(Shader shader) : Asset(nameof(Material))
 
     public float GetFloat(string name) => _values.TryGetValue(name, out float[]? value) ? value[0] : 0;
 
-    public Vector4 GetVector(string name) => _values.GetValueOrDefault(name) is { Length: 4 } value ? new Vector4(value) : default;
+    public Vector4 GetVector(string name) =>
+        _values.GetValueOrDefault(name) is { Length: 4 } value ? new Vector4(value) : default;
 
     /// <summary>Sets a <c>uniform float</c>.</summary>
     public void SetFloat(string name, float value) => Set(name, [value]);

@@ -28,7 +28,9 @@ public sealed partial class Painter
     /// <summary>What is drawn from now on is not shown, but decides by its opacity how much of the layer is.</summary>
     internal void BeginStencil() => _canvas.SaveLayer(_stencilPaint);
 
-    /// <summary>Multiplies the layer by a material. <paramref name="area"/> is the drawable's, in <paramref name="local"/>.</summary>
+    /// <summary>
+    /// Multiplies the layer by a material. <paramref name="area"/> is the drawable's, in <paramref name="local"/>.
+    /// </summary>
     internal void Shade(Material material, Matrix3x2 local, Rect area)
     {
         var toPixels = material.Shader.Space switch

@@ -51,16 +51,20 @@ public sealed partial class Painter
     public void DrawSprite(Sprite sprite, Rect area, Color color)
     {
         if (Shows(area, color))
-            DrawRaster(RasterOf(sprite, area.Size), area, color, IsResting);
+            DrawRaster(RasterOf(sprite, area.Size, ref color), area, color);
     }
 
-    /// <summary>Covers the area with the sprite's nine slices; the borders are scaled by <paramref name="borderScale"/>.</summary>
+    /// <summary>
+    /// Covers the area with the sprite's nine slices; the borders are scaled by <paramref name="borderScale"/>.
+    /// </summary>
     public void DrawSliced(Sprite sprite, Rect area, Color color, float borderScale = 1)
     {
+        if (!Shows(area, color))
+            return;
+
         borderScale = Patch.FitBorders(sprite, area.Size, borderScale);
-        Span<Patch> patches = stackalloc Patch[Patch.MostSlices];
-        if (Shows(area, color))
-            DrawPatches(RasterOf(sprite, sprite.Size * borderScale), patches[..Patch.Slice(sprite, area, borderScale, patches)], color);
+        var patches = Patch.Slice(sprite, area, borderScale, stackalloc Patch[Patch.MostSlices]);
+        DrawPatches(RasterOf(sprite, sprite.Size * borderScale, ref color), patches, color);
     }
 
     public void FillRect(Rect area, Color color)
@@ -105,32 +109,38 @@ public sealed partial class Painter
     }
 
     /// <summary>The sprite's pixels for being shown at that size in the current space.</summary>
-    internal Raster RasterOf(Sprite sprite, Vector2 size) => sprite.Source.RasterFor(Vector2.Abs(size) * Scale, IsResting);
+    internal Raster RasterOf(Sprite sprite, Vector2 size, ref Color color) =>
+        sprite.Source.RasterFor(Vector2.Abs(size) * Scale, IsResting, ref color);
 
     internal void DrawPatches(Raster raster, ReadOnlySpan<Patch> patches, Color color)
     {
         foreach (var patch in patches)
         {
             if (patch.Area.Width > 0 && patch.Area.Height > 0)
-                DrawRaster(Widened(raster.Part(patch.Uv)), patch.Area, color, snap: false);
+                DrawRaster(Widened(raster.Part(patch.Uv)), patch.Area, color, isPatch: true);
         }
     }
 
-    internal void DrawRaster(Raster raster, Rect area, Color color, bool snap)
+    /// <summary>A patch is neither moved onto the pixel grid nor smoothed at its edges: either would open seams.</summary>
+    internal void DrawRaster(Raster raster, Rect area, Color color, bool isPatch = false)
     {
         UseColor(color);
         var t = _transform;
         if (t.M12 == 0 && t.M21 == 0 && t.M11 * area.Width > 0 && t.M22 * area.Height < 0)
         {
-            var target = new SKRect(area.X * t.M11 + t.M31, area.Top * t.M22 + t.M32, area.Right * t.M11 + t.M31, area.Y * t.M22 + t.M32);
-            _canvas.DrawImage(raster.Image, raster.Area, snap ? Snapped(target, raster.Area.Size) : target, _smooth, _picturePaint);
+            // Upright pictures leave the canvas's matrix alone, so that the GPU can merge a page's draws into one.
+            var target = Rect.Between(Vector2.Transform(area.Min, t), Vector2.Transform(area.Max, t)).ToSkia();
+            target = IsResting && !isPatch ? Snapped(target, raster.Area.Size) : target;
+            _canvas.DrawImage(raster.Image, raster.Area, target, _smooth, _picturePaint);
             return;
         }
 
         var fromUnitSquare = new Matrix3x2(area.Width, 0, 0, -area.Height, area.X, area.Top);
         _canvas.Save();
         _canvas.Concat((fromUnitSquare * t).ToSkia());
+        _picturePaint.IsAntialias = !isPatch && t.M12 != 0;
         _canvas.DrawImage(raster.Image, raster.Area, SKRect.Create(1, 1), _smooth, _picturePaint);
+        _picturePaint.IsAntialias = false;
         _canvas.Restore();
     }
 
@@ -165,19 +175,26 @@ public sealed partial class Painter
         return _tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
     }
 
-    /// <summary>Moves a target that is all but the size of its pixels onto the pixel grid, where it is copied unfiltered.</summary>
-    private static SKRect Snapped(SKRect target, SKSize pixels) =>
-        MathF.Abs(target.Width - pixels.Width) <= 1 && MathF.Abs(target.Height - pixels.Height) <= 1
-            ? SKRect.Create(Nearest(target.MidX - pixels.Width / 2), Nearest(target.MidY - pixels.Height / 2), pixels.Width, pixels.Height)
-            : target;
+    /// <summary>
+    /// Moves a target that is all but the size of its pixels onto the pixel grid, where it is copied unfiltered.
+    /// </summary>
+    private static SKRect Snapped(SKRect target, SKSize pixels)
+    {
+        if (MathF.Abs(target.Width - pixels.Width) > 1.01f || MathF.Abs(target.Height - pixels.Height) > 1.01f)
+            return target;
 
-    private static float Nearest(float position) => MathF.Floor(position + 0.5f);
+        float left = MathF.Floor(target.MidX - pixels.Width / 2 + 0.5f);
+        float top = MathF.Floor(target.MidY - pixels.Height / 2 + 0.5f);
+        return SKRect.Create(new SKPoint(left, top), pixels);
+    }
 
-    /// <summary>A pill's borders meet in its middle and leave that slice no pixels; it stretches the line where they meet.</summary>
+    /// <summary>
+    /// A pill's borders meet in its middle and leave that slice no pixels; it stretches the line where they meet.
+    /// </summary>
     private static Raster Widened(Raster slice)
     {
         const float Sliver = 0.01f;
-        var area = slice.Area;
-        return slice with { Area = SKRect.Create(area.Left, area.Top, MathF.Max(area.Width, Sliver), MathF.Max(area.Height, Sliver)) };
+        var size = new SKSize(MathF.Max(slice.Area.Width, Sliver), MathF.Max(slice.Area.Height, Sliver));
+        return slice with { Area = SKRect.Create(slice.Area.Location, size) };
     }
 }

@@ -10,9 +10,9 @@ public readonly record struct Patch(Rect Area, Rect Uv)
 
     /// <summary>
     /// Cuts an area into the sprite's nine slices, with borders of <paramref name="borderScale"/> times their own size,
-    /// and returns how many of them are not empty.
+    /// and returns those that are not empty.
     /// </summary>
-    internal static int Slice(Sprite sprite, Rect area, float borderScale, Span<Patch> patches)
+    internal static Span<Patch> Slice(Sprite sprite, Rect area, float borderScale, Span<Patch> patches)
     {
         var (left, top, right, bottom) = sprite.Border;
         ReadOnlySpan<float> xs = [area.X, area.X + left * borderScale, area.Right - right * borderScale, area.Right];
@@ -30,10 +30,12 @@ public readonly record struct Patch(Rect Area, Rect Uv)
             }
         }
 
-        return count;
+        return patches[..count];
     }
 
-    /// <summary>The border scale, lowered where the borders would overlap. Both axes shrink alike, so corners stay round.</summary>
+    /// <summary>
+    /// The border scale, lowered where the borders would overlap. Both axes shrink alike, so corners stay round.
+    /// </summary>
     internal static float FitBorders(Sprite sprite, Vector2 size, float borderScale)
     {
         var (left, top, right, bottom) = sprite.Border;

@@ -13,10 +13,11 @@ public static class ScreenSpace
     extension(SceneObject target)
     {
         /// <summary>Where the middle of the object's rectangle is on the screen.</summary>
-        public Vector2 ScreenCenter() =>
-            FromWorld(CameraOf(target), new Vector3(Vector2.Transform(target.Rect.Center, target.PlaneToWorld()), target.Position.Z));
+        public Vector2 ScreenCenter() => FromWorld(CameraOf(target), target.TransformPoint(target.Rect.Center.WithZ()));
 
-        /// <summary>The point of the object's own space under a point of the screen; false if the object is scaled to nothing.</summary>
+        /// <summary>
+        /// The point of the object's own space under a point of the screen; false if the object is scaled to nothing.
+        /// </summary>
         public bool TryScreenToLocal(Vector2 screenPoint, Camera? camera, out Vector2 local) =>
             target.TryWorldToLocal(ToWorld(camera, screenPoint), out local);
 

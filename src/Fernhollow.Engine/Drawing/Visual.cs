@@ -1,6 +1,8 @@
 namespace Fernhollow.Engine;
 
-/// <summary>Anything that paints: a <see cref="Drawable"/> that sorts by itself, or a <see cref="Graphic"/> on a canvas.</summary>
+/// <summary>
+/// Anything that paints: a <see cref="Drawable"/> that sorts by itself, or a <see cref="Graphic"/> on a canvas.
+/// </summary>
 public abstract class Visual : Behaviour
 {
     private RestTracker _rest;

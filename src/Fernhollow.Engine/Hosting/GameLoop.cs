@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Fernhollow.Engine;
 
-/// <summary>One run of the game, from start to quit. A process has one at a time; its host ticks it and draws after each tick.</summary>
+/// <summary>
+/// One run of the game, from start to quit. A process has one at a time; its host ticks it and draws after each tick.
+/// </summary>
 public sealed class GameLoop : IDisposable
 {
     private static GameLoop? _current;

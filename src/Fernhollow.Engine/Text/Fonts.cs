@@ -16,7 +16,11 @@ public static class Fonts
     /// <summary>The size at which outlines are taken from the font files.</summary>
     internal const float OutlineSize = 256;
 
-    private static readonly Lazy<SKFont>[] _fonts = [Open("Fredoka-SemiBold.ttf"), Open("NotoSansSC-SemiBold.ttf")];
+    private const string MainFile = "fonts/Fredoka-SemiBold.ttf";
+    private const string FallbackFile = "fonts/NotoSansSC-SemiBold.ttf";
+
+    private static readonly Lazy<SKFont>[] _fonts = [Open(MainFile), Open(FallbackFile)];
+    private static readonly Lazy<KerningTable> _kerning = new(() => new KerningTable(Content.PathOf(MainFile)));
     private static readonly Dictionary<int, Glyph> _glyphs = [];
 
     /// <summary>Whether one of the fonts can draw that character.</summary>
@@ -29,6 +33,10 @@ public static class Fonts
         return glyph;
     }
 
+    /// <summary>What to add to the advance of the first character when the second follows it.</summary>
+    internal static float Kerning(int first, int second) =>
+        GlyphOf(first).IsMainFont && GlyphOf(second).IsMainFont ? _kerning.Value.Between(first, second) : 0;
+
     private static Glyph Find(int codePoint)
     {
         var font = (Array.Find(_fonts, font => font.Value.ContainsGlyph(codePoint)) ?? _fonts[^1]).Value;
@@ -37,7 +45,7 @@ public static class Fonts
 
     private static Lazy<SKFont> Open(string file) => new(() =>
     {
-        string path = Content.PathOf($"fonts/{file}");
+        string path = Content.PathOf(file);
         var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font is missing.", path);
         return new SKFont(typeface, OutlineSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
     });
@@ -45,6 +53,8 @@ public static class Fonts
     internal sealed class Glyph(SKFont font, ushort id)
     {
         public ushort Id => id;
+
+        public bool IsMainFont => font == _fonts[0].Value;
 
         public float Advance { get; } = font.GetGlyphWidths([id])[0] / OutlineSize;
 

@@ -18,6 +18,11 @@ internal sealed class LineBreaker
     {
         (_symbols, _fontSize) = (symbols, fontSize);
         Advances = [.. symbols.Select(AdvanceOf)];
+        for (int i = 0; i + 1 < symbols.Count; i++)
+        {
+            if (symbols[i].CodePoint > ' ' && symbols[i + 1].CodePoint > ' ')
+                Advances[i] += Fonts.Kerning(symbols[i].CodePoint, symbols[i + 1].CodePoint) * symbols[i].Size;
+        }
     }
 
     public float[] Advances { get; }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
-using SkiaSharp;
 
 namespace Fernhollow.Engine;
 
@@ -11,6 +10,8 @@ namespace Fernhollow.Engine;
 /// </summary>
 internal sealed partial class Markup
 {
+    private const float LargestSize = 1000;
+
     private static readonly Dictionary<string, string> _namedColors = new(StringComparer.OrdinalIgnoreCase)
     {
         ["black"] = "#000000", ["white"] = "#ffffff", ["grey"] = "#808080", ["gray"] = "#808080", ["red"] = "#ff0000",
@@ -62,7 +63,8 @@ internal sealed partial class Markup
         {
             Rune.DecodeFromUtf16(text.AsSpan(index, end - index), out var rune, out int length);
             int codePoint = rune.Value == '\t' ? ' ' : rune.Value;
-            if (codePoint == '\n' || Rune.GetUnicodeCategory(new Rune(codePoint)) is not (UnicodeCategory.Control or UnicodeCategory.Format))
+            bool isInvisible = Rune.GetUnicodeCategory(new Rune(codePoint)) is UnicodeCategory.Control or UnicodeCategory.Format;
+            if (!isInvisible || codePoint == '\n')
                 _symbols.Add(new TextSymbol(index, codePoint, _sizes.Peek(), _boldDepth > 0, _colors.Peek()));
             index += length;
         }
@@ -79,8 +81,8 @@ internal sealed partial class Markup
                 _colors.Push(ParseColor(value) ?? _colors.Peek());
                 break;
             case ("size", false):
-                bool isSize = float.TryParse(value, CultureInfo.InvariantCulture, out float size) && size > 0 && float.IsFinite(size);
-                _sizes.Push(isSize ? size : _sizes.Peek());
+                bool isNumber = float.TryParse(value, CultureInfo.InvariantCulture, out float size);
+                _sizes.Push(isNumber && size is > 0 and < LargestSize ? size : _sizes.Peek());
                 break;
             case ("sprite", false) when FindSprite(value) is { } sprite:
                 _symbols.Add(new TextSymbol(index, 0, _sizes.Peek(), Sprite: sprite));
@@ -97,20 +99,10 @@ internal sealed partial class Markup
     /// <summary>A path, a name in the text's atlas or, failing that, a position among that atlas's names.</summary>
     private Sprite? FindSprite(string name)
     {
-        var sprite = Art.Find(name) ?? _sprites?.Find(name);
-        return sprite is null && int.TryParse(name, out int position) && _sprites?.SpriteNames.ElementAtOrDefault(position) is { } found
-            ? _sprites.Find(found)
-            : sprite;
+        string? numbered = int.TryParse(name, out int position) ? _sprites?.SpriteNames.ElementAtOrDefault(position) : null;
+        return Art.Find(name) ?? _sprites?.Find(name) ?? _sprites?.Find(numbered ?? name);
     }
 
-    private static Color? ParseColor(string value)
-    {
-        string hex = _namedColors.GetValueOrDefault(value, value).TrimStart('#');
-
-        // A tag has the alpha last; Skia wants it first.
-        int alphaDigits = hex.Length is 4 or 8 ? hex.Length / 4 : 0;
-        return SKColor.TryParse(hex[^alphaDigits..] + hex[..^alphaDigits], out var color)
-            ? new Color(color.Red / 255f, color.Green / 255f, color.Blue / 255f, color.Alpha / 255f)
-            : null;
-    }
+    private static Color? ParseColor(string value) =>
+        Color.TryParse(_namedColors.GetValueOrDefault(value, value), out var color) ? color : null;
 }

@@ -8,7 +8,8 @@ public partial class Text
     /// <summary>Set by an input field: the text is then clipped to its rectangle and scrolls to keep the caret in it.</summary>
     internal TextCaret? Caret { get; set; }
 
-    private TextLook Look => new(Color with { A = 1 }, BottomColor, OutlineWidth, OutlineColor, ShadowOffset, ShadowColor ?? OutlineColor);
+    private TextLook Look =>
+        new(Color with { A = 1 }, BottomColor, OutlineWidth, OutlineColor, ShadowOffset, ShadowColor ?? OutlineColor);
 
     /// <summary>The index in the value that is nearest to a point of the object's own space.</summary>
     internal int IndexAt(Vector2 point) => Layout.IndexAt(point - _scroll);
@@ -30,7 +31,7 @@ public partial class Text
     {
         var tint = Tint with { A = Tint.A * Color.A };
         var layout = Layout;
-        if (layout.Glyphs.Count == 0 || !painter.Shows(new Rect(layout.Bounds.Min + offset, layout.Bounds.Size), tint))
+        if (layout.Glyphs.Count == 0 || !painter.Shows(Moved(layout.Bounds, offset), tint))
             return;
 
         float scale = MathF.Max(painter.Scale.X, painter.Scale.Y);
@@ -43,7 +44,7 @@ public partial class Text
         if (HasMeshEffects)
             painter.DrawMesh(BuildMesh(), _picture.Raster);
         else
-            painter.DrawRaster(_picture.Raster, new Rect(_picture.Area.Min + offset, _picture.Area.Size), tint, painter.IsResting);
+            painter.DrawRaster(_picture.Raster, Moved(_picture.Area, offset), tint);
         DrawInlineSprites(painter, layout, offset, tint);
     }
 
@@ -53,23 +54,27 @@ public partial class Text
         {
             var glyph = layout.Glyphs[i];
             if (glyph.Symbol.Sprite is { } sprite)
-                painter.DrawSprite(sprite, new Rect(glyph.Box.Min + offset, glyph.Box.Size), tint);
+                painter.DrawSprite(sprite, Moved(glyph.Box, offset), tint);
         }
     }
 
     private void DrawEdited(Painter painter, TextCaret caret)
     {
         var (view, bar) = (Owner.Rect, Layout.CaretAt(caret.Index));
-        _scroll = Vector2.Min(Vector2.Max(_scroll, view.Min - bar.Min), view.Max - bar.Max);
-        _scroll = Vector2.ConditionalSelect(Vector2.LessThanOrEqual(Layout.Bounds.Size + bar.Size * Vector2.UnitX, view.Size), default, _scroll);
+        var showingCaret = Vector2.Min(Vector2.Max(_scroll, view.Min - bar.Min), view.Max - bar.Max);
+        _scroll = new Vector2(
+            !Wrap && Layout.Bounds.Width + bar.Width > view.Width ? showingCaret.X : 0,
+            Wrap && Layout.Bounds.Height > view.Height ? showingCaret.Y : 0);
 
         int depth = painter.Depth;
         painter.BeginClip(view);
         DrawLetters(painter, _scroll);
         if (caret.IsLit)
-            painter.FillRect(new Rect(bar.Min + _scroll, bar.Size), Color);
+            painter.FillRect(Moved(bar, _scroll), Color);
         painter.Restore(depth);
     }
+
+    private static Rect Moved(Rect area, Vector2 by) => new(area.Min + by, area.Size);
 
     private void DropPicture()
     {

@@ -38,7 +38,9 @@ public partial class Text : Graphic
 
     public Color OutlineColor { get; set; } = Color.Black;
 
-    /// <summary>Where a copy of the outlined letters lies behind them at <see cref="FontSize"/>; zero for none. y is up.</summary>
+    /// <summary>
+    /// Where a copy of the outlined letters lies behind them at <see cref="FontSize"/>; zero for none. y is up.
+    /// </summary>
     public Vector2 ShadowOffset { get; set; }
 
     /// <summary>The shadow's colour; by default the outline's, which makes it a thick lower lip.</summary>
@@ -52,8 +54,8 @@ public partial class Text : Graphic
     {
         get
         {
-            var request = new TextRequest(
-                Value, RichText, Sprites, FontSize, ShrinkToFit ? MinFontSize : FontSize, LineSpacing, Wrap, Alignment, Owner.Rect);
+            float smallest = ShrinkToFit ? MinFontSize : FontSize;
+            var request = new TextRequest(Value, RichText, Sprites, FontSize, smallest, LineSpacing, Wrap, Alignment, Owner.Rect);
             if (_layout?.Request != request)
                 _layout = new TextLayout(request, Parse());
             return _layout;
@@ -68,5 +70,6 @@ public partial class Text : Graphic
     public float PreferredHeight => PreferredSize.Y;
 
     /// <summary>Turns the value into what is laid out. A subclass may put pictures in place of letters.</summary>
-    protected virtual List<TextSymbol> Parse() => RichText ? Markup.Parse(Value, FontSize, Sprites) : Markup.Plain(Value, FontSize);
+    protected virtual List<TextSymbol> Parse() =>
+        RichText ? Markup.Parse(Value, FontSize, Sprites) : Markup.Plain(Value, FontSize);
 }

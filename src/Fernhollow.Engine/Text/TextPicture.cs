@@ -99,5 +99,8 @@ internal sealed class TextPicture : IDisposable
 
     /// <summary>From the height of capitals to the baseline, in the space of a glyph's outline.</summary>
     private static SKShader Gradient(Color top, Color bottom) => SKShader.CreateLinearGradient(
-        new SKPoint(0, -Fonts.CapHeight * Fonts.OutlineSize), SKPoint.Empty, [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        new SKPoint(0, -Fonts.CapHeight * Fonts.OutlineSize),
+        SKPoint.Empty,
+        [top.ToSkia(), bottom.ToSkia()],
+        SKShaderTileMode.Clamp);
 }

@@ -1,9 +1,14 @@
 namespace Fernhollow.Engine;
 
-/// <summary>A character or inline picture to be laid out. <paramref name="Index"/> is where it starts in the text's value.</summary>
-public readonly record struct TextSymbol(int Index, int CodePoint, float Size, bool IsBold = false, Color? Color = null, Sprite? Sprite = null);
+/// <summary>
+/// A character or inline picture to be laid out. <paramref name="Index"/> is where it starts in the text's value.
+/// </summary>
+public readonly record struct TextSymbol(
+    int Index, int CodePoint, float Size, bool IsBold = false, Color? Color = null, Sprite? Sprite = null);
 
-/// <summary>A laid-out symbol: its origin on the baseline, and its box, which is as wide as its advance and a line high.</summary>
+/// <summary>
+/// A laid-out symbol: its origin on the baseline, and its box, which is as wide as its advance and a line high.
+/// </summary>
 public readonly record struct TextGlyph(TextSymbol Symbol, Vector2 Origin, Rect Box);
 
 /// <summary>A laid-out line: its glyphs, and its box without trailing blanks.</summary>

@@ -74,7 +74,9 @@ public sealed partial class Canvas : Drawable
             _all[i].Fit();
     }
 
-    /// <summary>A canvas that was given no layer goes wherever its root goes; any other must be on a layer that is seen.</summary>
+    /// <summary>
+    /// A canvas that was given no layer goes wherever its root goes; any other must be on a layer that is seen.
+    /// </summary>
     internal static bool IsShown(int layer, Camera? camera) => layer == Layers.Default || camera is null || camera.Sees(layer);
 
     internal void Fit()

@@ -31,7 +31,9 @@ public abstract class Graphic : Visual
 
     private protected bool HasMeshEffects => Owner.Get<MeshEffect>() is not null;
 
-    /// <summary>Its triangles as they are now, after the mesh effects on its object. The mesh is reused by the next call.</summary>
+    /// <summary>
+    /// Its triangles as they are now, after the mesh effects on its object. The mesh is reused by the next call.
+    /// </summary>
     public UIMesh BuildMesh()
     {
         _mesh ??= new UIMesh();

@@ -9,7 +9,9 @@ public enum ImageMode
     /// <summary>The sprite's borders keep their size and its middle is stretched.</summary>
     Sliced,
 
-    /// <summary>Only <see cref="Image.FillAmount"/> of it shows. A straight fill keeps the sprite's borders, as sliced does.</summary>
+    /// <summary>
+    /// Only <see cref="Image.FillAmount"/> of it shows. A straight fill keeps the sprite's borders, as sliced does.
+    /// </summary>
     Filled,
 }
 
@@ -82,13 +84,13 @@ public class Image : Graphic
 
         painter.Additive = Additive;
         if (byMesh || (IsRound && FillAmount < 1))
-            painter.DrawMesh(BuildMesh(), Sprite is null ? null : painter.RasterOf(Sprite, SpriteSizeIn(Sprite, area)));
+            DrawMesh(painter);
         else if (Sprite is null)
             painter.FillRect(Window(area), color);
         else if (!IsSliced && Window(area) == area)
             painter.DrawSprite(Sprite, area, color);
         else
-            painter.DrawPatches(painter.RasterOf(Sprite, SpriteSizeIn(Sprite, area)), Cut(area, stackalloc Patch[Patch.MostSlices]), color);
+            painter.DrawPatches(RasterOf(Sprite, painter, ref color), Cut(area, stackalloc Patch[Patch.MostSlices]), color);
     }
 
     protected override void FillMesh(UIMesh mesh)
@@ -103,13 +105,22 @@ public class Image : Graphic
             mesh.AddQuad(patch, Color * Tint);
     }
 
-    private Vector2 SpriteSizeIn(Sprite sprite, Rect area) =>
-        IsSliced ? sprite.Size * Patch.FitBorders(sprite, area.Size, BorderScale) : area.Size;
+    private void DrawMesh(Painter painter)
+    {
+        // The vertices carry the colour.
+        var plain = Color.White;
+        painter.DrawMesh(BuildMesh(), Sprite is null ? null : RasterOf(Sprite, painter, ref plain));
+    }
+
+    private Raster RasterOf(Sprite sprite, Painter painter, ref Color color) =>
+        painter.RasterOf(sprite, IsSliced ? sprite.Size * FittedBorderScale(sprite) : Area.Size, ref color);
+
+    private float FittedBorderScale(Sprite sprite) => Patch.FitBorders(sprite, Owner.Size, BorderScale);
 
     private Span<Patch> Cut(Rect area, Span<Patch> patches)
     {
         patches[0] = new Patch(area, Patch.WholePicture);
-        patches = patches[..(IsSliced ? Patch.Slice(Sprite!, area, Patch.FitBorders(Sprite!, area.Size, BorderScale), patches) : 1)];
+        patches = IsSliced ? Patch.Slice(Sprite!, area, FittedBorderScale(Sprite!), patches) : patches[..1];
         if (Mode == ImageMode.Filled)
         {
             foreach (ref var patch in patches)
@@ -130,7 +141,9 @@ public class Image : Graphic
         return new Rect(FillDirection is FillDirection.FromLeft or FillDirection.FromBottom ? area.Min : area.Max - size, size);
     }
 
-    /// <summary>A fan from the centre to the rectangle's edge, an eighth of a turn at a time so that it meets every corner.</summary>
+    /// <summary>
+    /// A fan from the centre to the rectangle's edge, an eighth of a turn at a time so that it meets every corner.
+    /// </summary>
     private void AddSector(UIMesh mesh, Patch patch, Color color)
     {
         const int Steps = 8;

@@ -16,7 +16,7 @@ public class RawImage : Graphic
         if (HasMeshEffects)
             painter.DrawMesh(BuildMesh(), raster);
         else if (raster is { } picture)
-            painter.DrawRaster(picture, Owner.Rect, Color * Tint, painter.IsResting);
+            painter.DrawRaster(picture, Owner.Rect, Color * Tint);
         else
             painter.FillRect(Owner.Rect, Color * Tint);
     }

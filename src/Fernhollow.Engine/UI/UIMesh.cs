@@ -55,7 +55,7 @@ public sealed class UIMesh
 
     /// <summary>Adds the vertex at a place in a patch, from (0, 0) at its bottom left to (1, 1).</summary>
     internal void AddVertex(Patch patch, Vector2 place, Color color) =>
-        AddVertex(new UIVertex(new Vector3(patch.Area.Min + place * patch.Area.Size, 0), color, patch.Uv.Min + place * patch.Uv.Size));
+        AddVertex(new((patch.Area.Min + place * patch.Area.Size).WithZ(), color, patch.Uv.Min + place * patch.Uv.Size));
 
     /// <summary>The mesh as Skia takes it, rebuilt only when it differs from the last one; null when it is empty.</summary>
     internal SKVertices? ToSkia(Raster? raster)

@@ -36,8 +36,9 @@ public static class Art
     /// <summary>The atlas of that name, or null.</summary>
     public static SpriteAtlas? FindAtlas(string name)
     {
-        if (!_atlases.TryGetValue((Content.Root, name), out var atlas))
-            _atlases[(Content.Root, name)] = atlas = AtlasNames.Contains(name) ? new SpriteAtlas(Path.Combine(Folder, name)) : null;
+        var key = (Content.Root, name);
+        if (!_atlases.TryGetValue(key, out var atlas))
+            _atlases[key] = atlas = AtlasNames.Contains(name) ? new SpriteAtlas(Path.Combine(Folder, name)) : null;
         return atlas;
     }
 

@@ -7,28 +7,34 @@ namespace Fernhollow.Engine;
 /// </summary>
 internal static class RasterCache
 {
-    private const int LargestPackedSide = 192;
     private const int BytesPerPixel = 4;
 
     /// <summary>Memory is limited to this many screenfuls; beyond it the cache starts afresh.</summary>
     private const int BudgetInScreens = 16;
 
-    private static readonly List<Entry> _entries = [];
-    private static readonly List<Entry> _unpacked = [];
+    private const int SmallestScreenArea = 540 * 960;
+
+    private static readonly List<CachedRaster> _entries = [];
+    private static readonly List<CachedRaster> _unpacked = [];
     private static readonly List<AtlasPage> _pages = [];
     private static float _pixelScale = 1;
     private static long _bytes;
-    private static long _budget;
+    private static long _screenArea = SmallestScreenArea;
+
+    /// <summary>The most pixels that one picture gets, so that the pictures of a frame stay within the budget.</summary>
+    public static float LargestArea => 3 * _screenArea;
 
     /// <summary>Changes whenever the cache is emptied; entries of an earlier generation must not be drawn.</summary>
     public static int Generation { get; private set; }
 
-    /// <summary>Takes over a fresh image. It joins a page before the next frame, so that a page is uploaded once for many.</summary>
-    public static Entry Add(SKImage image)
+    /// <summary>
+    /// Takes over a fresh image. It joins a page before the next frame, so that a page is uploaded once for many.
+    /// </summary>
+    public static CachedRaster Add(SKImage image)
     {
-        var entry = new Entry(image);
+        var entry = new CachedRaster(image);
         _entries.Add(entry);
-        if (Math.Max(image.Width, image.Height) <= LargestPackedSide)
+        if (entry.IsSmall)
             _unpacked.Add(entry);
         _bytes += (long)image.Width * image.Height * BytesPerPixel;
         return entry;
@@ -40,8 +46,8 @@ internal static class RasterCache
     public static void BeginFrame(int width, int height)
     {
         _pixelScale = height / (float)Screen.DesignHeight;
-        _budget = BudgetInScreens * BytesPerPixel * (long)MathF.Max(width * height, AtlasPage.Side * AtlasPage.Side / 2);
-        if (_bytes > _budget)
+        _screenArea = Math.Max((long)width * height, SmallestScreenArea);
+        if (_bytes > BudgetInScreens * BytesPerPixel * _screenArea)
             Clear();
 
         if (_unpacked.Count > 0)
@@ -73,20 +79,5 @@ internal static class RasterCache
         _pages.Clear();
         _bytes = 0;
         Generation++;
-    }
-
-    /// <summary>One rasterised picture, in an image of its own or on a page.</summary>
-    internal sealed class Entry(SKImage image)
-    {
-        private AtlasPage? _page;
-        private SKRect _area = SKRect.Create(image.Width, image.Height);
-
-        public SKSizeI Size { get; } = new(image.Width, image.Height);
-
-        public Raster Raster => new(_page?.Image ?? image, _area);
-
-        public void MoveTo(AtlasPage page, SKRect area) => (_page, _area) = (page, area);
-
-        public void Release() => image.Dispose();
     }
 }

@@ -42,7 +42,7 @@ public sealed class Sprite : Asset
 
     private sealed class TextureArea(Texture texture, Rect area) : IPixelSource
     {
-        public Raster RasterFor(Vector2 pixels, bool exact) =>
+        public Raster RasterFor(Vector2 pixels, bool exact, ref Color color) =>
             new(texture.Image, SkiaSharp.SKRect.Create(area.X, texture.Height - area.Top, area.Width, area.Height));
     }
 }

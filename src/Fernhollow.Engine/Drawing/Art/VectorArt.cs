@@ -16,7 +16,7 @@ internal sealed class VectorArt : IPixelSource
     private const float MostSqueeze = 2.2f;
 
     private readonly string _file;
-    private readonly List<RasterCache.Entry> _rasters = [];
+    private readonly List<CachedRaster> _rasters = [];
     private SKSvg? _svg;
     private int _generation;
 
@@ -35,7 +35,7 @@ internal sealed class VectorArt : IPixelSource
 
     public SliceBorder Border { get; }
 
-    public Raster RasterFor(Vector2 pixels, bool exact)
+    public Raster RasterFor(Vector2 pixels, bool exact, ref Color color)
     {
         if (_generation != RasterCache.Generation)
         {
@@ -43,16 +43,19 @@ internal sealed class VectorArt : IPixelSource
             _rasters.Clear();
         }
 
-        if (exact)
-            return OfSize(pixels).Raster;
-
-        float scale = MathF.Max(MathF.Max(pixels.X / Size.X, pixels.Y / Size.Y), SmallestMovingSide / Size.Length());
-        return (Nearest(Size * scale) ?? OfSize(Size * RasterCache.StepAbove(scale / MostStretch))).Raster;
+        pixels *= MathF.Min(1, MathF.Sqrt(RasterCache.LargestArea / (pixels.X * pixels.Y)));
+        return (exact ? OfSize(pixels) : Near(Vector2.Max(pixels, new Vector2(SmallestMovingSide)))).InColor(ref color);
     }
 
-    private RasterCache.Entry? Nearest(Vector2 pixels)
+    private CachedRaster Near(Vector2 pixels)
     {
-        RasterCache.Entry? nearest = null;
+        var scale = pixels / Size / MostStretch;
+        return Nearest(pixels) ?? OfSize(Size * new Vector2(RasterCache.StepAbove(scale.X), RasterCache.StepAbove(scale.Y)));
+    }
+
+    private CachedRaster? Nearest(Vector2 pixels)
+    {
+        CachedRaster? nearest = null;
         float leastError = float.MaxValue;
         foreach (var entry in _rasters)
         {
@@ -66,7 +69,7 @@ internal sealed class VectorArt : IPixelSource
         return nearest;
     }
 
-    private RasterCache.Entry OfSize(Vector2 pixels)
+    private CachedRaster OfSize(Vector2 pixels)
     {
         var size = new SKSizeI(WholePixels(pixels.X), WholePixels(pixels.Y));
         foreach (var entry in _rasters)
@@ -113,6 +116,8 @@ internal sealed class VectorArt : IPixelSource
 
         float[] numbers = [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
-        return numbers.Length == 4 ? new Vector4(numbers) : throw new InvalidDataException($"{_file}: {attribute} needs 4 numbers.");
+        return numbers.Length == 4
+            ? new Vector4(numbers)
+            : throw new InvalidDataException($"{_file}: {attribute} needs 4 numbers.");
     }
 }

@@ -1,6 +1,8 @@
 namespace Fernhollow.Engine;
 
-/// <summary>A text that the player types. A press on it gives it the keyboard; Enter or a press elsewhere ends the edit.</summary>
+/// <summary>
+/// A text that the player types. A press on it gives it the keyboard; Enter or a press elsewhere ends the edit.
+/// </summary>
 public partial class InputField : Control
 {
     private const float BlinkSeconds = 1;

@@ -10,12 +10,11 @@ public static partial class PointerRouter
     private static PointerEvent _pointer = new();
     private static SceneObject? _clickTarget;
     private static SceneObject? _dragTarget;
-    private static bool _isHeld;
 
     static PointerRouter() => Statics.OnReset(() =>
     {
         _hovered.Clear();
-        (_pointer, _clickTarget, _dragTarget, _isHeld, Enabled) = (new PointerEvent(), null, null, false, true);
+        (_pointer, _clickTarget, _dragTarget, Enabled) = (new PointerEvent(), null, null, true);
     });
 
     /// <summary>While false nothing new is hit; a press that is under way still ends, without a click.</summary>
@@ -23,23 +22,23 @@ public static partial class PointerRouter
 
     internal static void Update()
     {
-        _pointer.Delta = Input.PointerPosition - _pointer.Position;
+        _pointer.Delta = Input.PointerDelta;
         _pointer.Position = Input.PointerPosition;
         _pointer.Scroll = Input.Wheel;
 
         // A pointer at rest tells nobody anything, so most frames need no ray cast.
         bool isIdle = _pointer.Delta == Vector2.Zero && _pointer.Scroll == Vector2.Zero;
-        if (isIdle && !Input.PointerPressed && _isHeld == Input.PointerHeld)
+        if (isIdle && !Input.PointerPressed && !Input.PointerReleased)
             return;
 
         _pointer.Hit = Enabled ? HitAt(_pointer.Position) : null;
         Hover();
         if (Input.PointerPressed)
             Press();
-        else if (_isHeld && _pointer.Delta != Vector2.Zero)
+        else if (Input.TouchCount > 0 && _pointer.Delta != Vector2.Zero)
             Drag();
 
-        if (_isHeld && !Input.PointerHeld)
+        if (Input.PointerReleased)
             Release();
         if (_pointer.Scroll != Vector2.Zero)
             Send<IScrollHandler>(HandlerOf<IScrollHandler>(_pointer.Hit), _pointer, static (h, p) => h.OnScroll(p));
@@ -50,7 +49,7 @@ public static partial class PointerRouter
         for (int i = _hovered.Count - 1; i >= 0; i--)
         {
             var target = _hovered[i];
-            if (!IsAtOrAbove(target, _pointer.Hit))
+            if (_pointer.Hit?.IsWithin(target) != true)
             {
                 _hovered.RemoveAt(i);
                 Send<IPointerExitHandler>(target, _pointer, static (h, p) => h.OnPointerExit(p));
@@ -66,15 +65,12 @@ public static partial class PointerRouter
 
     private static void Press()
     {
-        // The last press may have ended earlier in this very frame.
-        if (_isHeld)
-            Release();
-
-        _isHeld = true;
         _pointer.PressPosition = _pointer.Position;
         _clickTarget = HandlerOf<IPointerClickHandler>(_pointer.Hit);
         _dragTarget = HandlerOf<IDragHandler>(_pointer.Hit);
-        _pointer.Pressed = HandlerOf<IPointerDownHandler>(_pointer.Hit) ?? _clickTarget ?? HandlerOf<IPointerUpHandler>(_pointer.Hit);
+        _pointer.Pressed = HandlerOf<IPointerDownHandler>(_pointer.Hit)
+            ?? _clickTarget
+            ?? HandlerOf<IPointerUpHandler>(_pointer.Hit);
         InputField.LoseFocusUnless(_pointer.Pressed);
         Send<IPointerDownHandler>(_pointer.Pressed, _pointer, static (h, p) => h.OnPointerDown(p));
     }
@@ -109,7 +105,7 @@ public static partial class PointerRouter
             Send<IPointerClickHandler>(_clickTarget, _pointer, static (h, p) => h.OnPointerClick(p));
         if (_pointer.IsDragging)
             Send<IEndDragHandler>(_dragTarget, _pointer, static (h, p) => h.OnEndDrag(p));
-        (_isHeld, _pointer.IsDragging, _clickTarget, _dragTarget) = (false, false, null, null);
+        (_pointer.IsDragging, _clickTarget, _dragTarget) = (false, null, null);
     }
 
     private static void EndPress()
@@ -117,7 +113,4 @@ public static partial class PointerRouter
         Send<IPointerUpHandler>(_pointer.Pressed, _pointer, static (h, p) => h.OnPointerUp(p));
         _pointer.Pressed = null;
     }
-
-    private static bool IsAtOrAbove(SceneObject ancestor, SceneObject? target) =>
-        target is not null && (target == ancestor || IsAtOrAbove(ancestor, target.Parent));
 }

@@ -1,0 +1,44 @@
+namespace Fernhollow.Engine.Tests;
+
+public sealed class ArtTests : StageTests
+{
+    [Fact]
+    public void EverySpriteAndAliasOfTheGameDrawsSomething()
+    {
+        var image = Box(48, 48).Add<Image>();
+        Screen.Resize(188, 334);
+        using var target = new Texture(188, 334);
+
+        var paths = Art.AtlasNames.SelectMany(atlas => Art.FindAtlas(atlas)!.SpriteNames.Select(name => $"{atlas}/{name}")).ToList();
+        Assert.NotEmpty(paths);
+        Assert.All(paths, path =>
+        {
+            image.Sprite = Art.Get(path);
+            Renderer.Render(Camera, target);
+            using var middle = target.Crop(86, 159, 16, 16);
+            Assert.Equal(Path.GetFileName(path), image.Sprite.Name);
+            Assert.Contains(middle.GetPixels(), pixel => pixel.A > 0);
+        });
+    }
+
+    [Theory]
+    [InlineData("ui/no such sprite")]
+    [InlineData("no such atlas/card")]
+    [InlineData("../art/ui/card")]
+    [InlineData("card")]
+    public void AnUnknownPathIsMissing(string path) => Assert.Null(Art.Find(path));
+
+    [Fact]
+    public void ATextureCountsFromTheBottomThroughEncodingAndDrawing()
+    {
+        using var texture = new Texture(1, 2);
+        texture.SetPixels([Color.Red, Color.Green]);
+        using var decoded = Texture.Decode(texture.EncodePng())!;
+        Box().Add(new Image { Sprite = Sprite.FromTexture(decoded) });
+
+        Assert.Equal([Color.Red, Color.Green], decoded.GetPixels());
+        AssertPixel(Color.Red, 0, -45);
+        AssertPixel(Color.Green, 0, 45);
+        Assert.Null(Texture.Decode("not a picture"u8));
+    }
+}
