@@ -33,10 +33,15 @@ public sealed class Material(Shader shader) : Asset(nameof(Material))
 
         using var uniforms = new SKRuntimeEffectUniforms(shader.Effect);
         using var children = new SKRuntimeEffectChildren(shader.Effect);
-        foreach (var (name, value) in _values)
+        foreach (string name in shader.Effect.Uniforms)
         {
-            if (uniforms.Contains(name))
-                uniforms[name] = value.Length == 1 ? (SKRuntimeEffectUniform)value[0] : value;
+            // A uniform that was never set must be written too: its memory does not start as zero.
+            uniforms[name] = _values.GetValueOrDefault(name) switch
+            {
+                null => SKRuntimeEffectUniform.Empty,
+                [float single] => single,
+                var vector => vector,
+            };
         }
 
         Invalidate();
