@@ -7,7 +7,7 @@ namespace Fernhollow.Engine;
 /// </summary>
 public sealed class Material(Shader shader) : Asset(nameof(Material))
 {
-    private readonly Dictionary<string, float[]> _values = [];
+    private readonly Dictionary<string, Vector4> _values = [];
     private SKShader? _built;
     private Matrix3x2 _builtFor;
 
@@ -15,16 +15,18 @@ public sealed class Material(Shader shader) : Asset(nameof(Material))
 
     public bool Has(string name) => _values.ContainsKey(name);
 
-    public float GetFloat(string name) => _values.TryGetValue(name, out float[]? value) ? value[0] : 0;
+    public float GetFloat(string name) => GetVector(name).X;
 
-    public Vector4 GetVector(string name) =>
-        _values.GetValueOrDefault(name) is { Length: 4 } value ? new Vector4(value) : default;
+    public Vector4 GetVector(string name) => _values.GetValueOrDefault(name);
 
-    /// <summary>Sets a <c>uniform float</c>.</summary>
-    public void SetFloat(string name, float value) => Set(name, [value]);
+    public void SetFloat(string name, float value) => SetVector(name, new Vector4(value, 0, 0, 0));
 
-    /// <summary>Sets a <c>uniform float4</c>.</summary>
-    public void SetVector(string name, Vector4 value) => Set(name, [value.X, value.Y, value.Z, value.W]);
+    public void SetVector(string name, Vector4 value)
+    {
+        if (GetVector(name) != value)
+            Invalidate();
+        _values[name] = value;
+    }
 
     internal SKShader ToSkia(Matrix3x2 toPixels)
     {
@@ -33,29 +35,17 @@ public sealed class Material(Shader shader) : Asset(nameof(Material))
 
         using var uniforms = new SKRuntimeEffectUniforms(shader.Effect);
         using var children = new SKRuntimeEffectChildren(shader.Effect);
-        foreach (string name in shader.Effect.Uniforms)
+        foreach (var (name, width) in shader.Uniforms)
         {
             // A uniform that was never set must be written too: its memory does not start as zero.
-            uniforms[name] = _values.GetValueOrDefault(name) switch
-            {
-                null => SKRuntimeEffectUniform.Empty,
-                [float single] => single,
-                var vector => vector,
-            };
+            var value = GetVector(name);
+            float[] parts = [value.X, value.Y, value.Z, value.W];
+            uniforms[name] = width == 1 ? (SKRuntimeEffectUniform)value.X : parts[..width];
         }
 
         Invalidate();
         _builtFor = toPixels;
         return _built = shader.Effect.ToShader(uniforms, children, toPixels.ToSkia());
-    }
-
-    private void Set(string name, ReadOnlySpan<float> value)
-    {
-        if (_values.TryGetValue(name, out float[]? old) && value.SequenceEqual(old))
-            return;
-
-        _values[name] = value.ToArray();
-        Invalidate();
     }
 
     private void Invalidate()

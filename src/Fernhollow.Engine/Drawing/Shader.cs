@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Fernhollow.Engine;
@@ -16,12 +17,20 @@ public enum ShaderSpace
 
 /// <summary>
 /// An SkSL program, <c>half4 main(float2 point)</c>, whose premultiplied result multiplies what a drawable has drawn at that
-/// point: <c>half4(1)</c> keeps it and <c>half4(0)</c> cuts it away. Its uniforms are floats and vectors of floats.
+/// point: <c>half4(1)</c> keeps it and <c>half4(0)</c> cuts it away.
+/// Its uniforms are floats and vectors; "uniform float a, b;" must be written as two declarations.
 /// </summary>
-public sealed class Shader(ShaderSpace space, string source)
+public sealed partial class Shader(ShaderSpace space, string source)
 {
     public ShaderSpace Space => space;
 
     internal SKRuntimeEffect Effect => field ??= SKRuntimeEffect.CreateShader(source, out string errors)
         ?? throw new InvalidOperationException($"A shader does not compile: {errors}");
+
+    /// <summary>The name of each uniform and how many floats it holds.</summary>
+    internal (string Name, int Width)[] Uniforms => field ??= [.. UniformDeclaration.Matches(source).Select(
+        match => (match.Groups[2].Value, int.TryParse(match.Groups[1].Value, out int width) ? width : 1))];
+
+    [GeneratedRegex(@"\buniform\s+(?:float|half)([234]?)\s+(\w+)")]
+    private static partial Regex UniformDeclaration { get; }
 }
