@@ -5,6 +5,11 @@ namespace Fernhollow.Desktop;
 /// <summary>Tells the engine what happens to the window and what the player does in it.</summary>
 internal sealed unsafe class WindowEvents(GameLoop loop, GameWindow window)
 {
+    /// <summary>Quicker than any finger can press again.</summary>
+    private const ulong EchoNanoseconds = 20_000_000;
+
+    private SDL_MouseButtonEvent _lastRelease;
+
     public bool IsMinimized { get; private set; }
 
     public void Pump()
@@ -22,8 +27,7 @@ internal sealed unsafe class WindowEvents(GameLoop loop, GameWindow window)
     private InputEvent? ToInput(SDL_Event e) => e.Type switch
     {
         SDL_EVENT_MOUSE_MOTION => InputEvent.PointerMove(window.ToScreen(e.motion.x, e.motion.y)),
-        SDL_EVENT_MOUSE_BUTTON_DOWN when IsTouch(e.button) => InputEvent.PointerDown(window.ToScreen(e.button.x, e.button.y)),
-        SDL_EVENT_MOUSE_BUTTON_UP when IsTouch(e.button) => InputEvent.PointerUp(window.ToScreen(e.button.x, e.button.y)),
+        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP => ToTouch(e.button),
         SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(new Vector2(e.wheel.x, e.wheel.y)),
         SDL_EVENT_KEY_DOWN when KeyMap.Find((uint)e.key.key) is { } key => InputEvent.KeyDown(key),
         SDL_EVENT_KEY_UP when KeyMap.Find((uint)e.key.key) is { } key => InputEvent.KeyUp(key),
@@ -31,7 +35,20 @@ internal sealed unsafe class WindowEvents(GameLoop loop, GameWindow window)
         _ => null,
     };
 
-    private static bool IsTouch(SDL_MouseButtonEvent button) => button.Button == SDLButton.SDL_BUTTON_LEFT;
+    private InputEvent? ToTouch(SDL_MouseButtonEvent button)
+    {
+        if (button.Button != SDLButton.SDL_BUTTON_LEFT)
+            return null;
+        var point = window.ToScreen(button.x, button.y);
+        if (button.down)
+            return IsEcho(button) ? null : InputEvent.PointerDown(point);
+        _lastRelease = button;
+        return InputEvent.PointerUp(point);
+    }
+
+    /// <summary>Under an X11 window manager that grabs the button, a very short click such as a touchpad's arrives twice.</summary>
+    private bool IsEcho(SDL_MouseButtonEvent press) =>
+        press.timestamp - _lastRelease.timestamp < EchoNanoseconds && (press.x, press.y) == (_lastRelease.x, _lastRelease.y);
 
     private void HandleWindowChange(SDL_EventType change)
     {
