@@ -15,6 +15,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Starts playing, or gives null where there is no device and the game runs silently.</summary>
     public static AudioDevice? TryOpen()
     {
+        QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0)
@@ -30,6 +31,21 @@ internal sealed unsafe class AudioDevice : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(_stream);
+
+    /// <summary>On a Linux machine without a sound card, ALSA would fill the terminal with its complaints.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint()
+    {
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(nint userData, SDL_AudioStream* stream, int neededBytes, int totalBytes)

@@ -1,13 +1,13 @@
 namespace Fernhollow.Testing;
 
-/// <summary>The game on a temporary folder, played headless. An exception in it that the test has not taken fails the test.</summary>
+/// <summary>The game on a temporary folder, played headless. An exception that the test has not taken fails it.</summary>
 public sealed partial class TestGame : HeadlessPlayer
 {
     private TestGame(Func<HostSettings, HostSettings>? configure) : base(dataFolder: null, host => Configure(host, configure))
     {
     }
 
-    /// <summary>An empty engine that knows the scenes and templates of the game and of the tests. It can be booted later.</summary>
+    /// <summary>An empty engine that knows the scenes and templates of the game and the tests. It can boot later.</summary>
     public static TestGame Bare(Func<HostSettings, HostSettings>? configure = null) => new(configure);
 
     /// <summary>A new player's game, run through its whole start-up into the lobby.</summary>

@@ -7,7 +7,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Fernhollow.Testing;
 
-/// <summary>A real HTTP server on a free loopback port. It answers by path, with 404 for the rest, and keeps what it got.</summary>
+/// <summary>A real HTTP server on a free loopback port. It answers by path, else with 404, and keeps what it got.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     /// <summary>The path that stands for every path without an answer of its own.</summary>

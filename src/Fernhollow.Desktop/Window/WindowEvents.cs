@@ -46,7 +46,7 @@ internal sealed unsafe class WindowEvents(GameLoop loop, GameWindow window)
         return InputEvent.PointerUp(point);
     }
 
-    /// <summary>Under an X11 window manager that grabs the button, a very short click such as a touchpad's arrives twice.</summary>
+    /// <summary>Under some X11 window managers a very short click, such as a touchpad's, arrives twice.</summary>
     private bool IsEcho(SDL_MouseButtonEvent press) =>
         press.timestamp - _lastRelease.timestamp < EchoNanoseconds && (press.x, press.y) == (_lastRelease.x, _lastRelease.y);
 

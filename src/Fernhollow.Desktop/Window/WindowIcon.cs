@@ -7,7 +7,7 @@ internal static unsafe class WindowIcon
 {
     private const int Size = 128;
 
-    /// <summary>Draws the icon. Safe on any thread; as the first SVG of the run it also warms up the code for all the art.</summary>
+    /// <summary>Draws the icon, on any thread. As the first SVG of the run it also warms up the code for all the art.</summary>
     public static SKBitmap Render()
     {
         using var svg = SKSvg.CreateFromFile(Content.PathOf("icon.svg"));

@@ -24,8 +24,8 @@ internal readonly unsafe record struct WindowPlan(int Width, int Height)
     /// <summary>Makes the window, hidden until it has something to show. Null on failure.</summary>
     public SDL_Window* Create(SDL_WindowFlags drawing)
     {
-        const SDL_WindowFlags common =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags common = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow(Title, Width, Height, common | drawing);
         if (window is not null)
             SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);

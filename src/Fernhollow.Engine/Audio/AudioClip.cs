@@ -1,6 +1,6 @@
 namespace Fernhollow.Engine;
 
-/// <summary>A sound from a WAV or Ogg file. Ogg is decoded off the main thread, and only once something needs to hear it.</summary>
+/// <summary>A sound from a WAV or Ogg file. Ogg is decoded off the main thread, once something needs to hear it.</summary>
 public sealed class AudioClip : Asset
 {
     private readonly Lazy<Task<Waveform>> _decoding;

@@ -21,7 +21,7 @@ public sealed class DesktopTests : IDisposable
     public void OneCopyAtATimeHoldsADataFolder()
     {
         using (DataFolderLock.Acquire(_folder.Path))
-            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolderLock.Acquire(_folder.Path)).Message);
+            Assert.Contains("already running", RefusalOf(_folder.Path));
 
         DataFolderLock.Acquire(_folder.Path).Dispose();
     }
@@ -31,7 +31,7 @@ public sealed class DesktopTests : IDisposable
     {
         File.WriteAllText(_folder["file"], "");
 
-        Assert.Contains("cannot write", Assert.Throws<StartupException>(() => DataFolderLock.Acquire(_folder["file/data"])).Message);
+        Assert.Contains("cannot write", RefusalOf(_folder["file/data"]));
     }
 
     [Theory]
@@ -55,4 +55,7 @@ public sealed class DesktopTests : IDisposable
         Assert.Contains(words, Assert.Single(said.Trim().Split('\n')));
         Assert.Equal((exitCode, false), (game.ExitCode, Path.Exists(_folder["data"])));
     }
+
+    private static string RefusalOf(string folder) =>
+        Assert.Throws<StartupException>(() => DataFolderLock.Acquire(folder)).Message;
 }

@@ -16,7 +16,8 @@ public partial class HeadlessPlayer
 
     /// <summary>The first active component of a type.</summary>
     public T Find<T>() where T : class =>
-        Scenes.FindComponent<T>() ?? throw new ToolException($"No active object has a {typeof(T).Name}.", _exceptions.FirstOrDefault());
+        Scenes.FindComponent<T>()
+        ?? throw new ToolException($"No active object has a {typeof(T).Name}.", _exceptions.FirstOrDefault());
 
     /// <summary>Every active object with this path, in the order of the hierarchy.</summary>
     public List<SceneObject> FindAll(string path) => [.. ActiveObjects().Where(candidate => HasPath(candidate, path))];

@@ -1,6 +1,6 @@
 namespace Fernhollow.Tools;
 
-/// <summary>A voice as a handful of sine partials, each dying away at its own pace, as those of a struck bar or bell do.</summary>
+/// <summary>A handful of sine partials, each dying away at its own pace, as those of a struck bar or bell do.</summary>
 /// <param name="Attack">Seconds to full level.</param>
 /// <param name="Release">Seconds to silence once the note is let go.</param>
 /// <param name="Partials">Frequency as a multiple of the note's, level, and seconds in which it falls to a third.</param>
@@ -26,7 +26,8 @@ internal sealed record Instrument(float Attack, float Release, params (float Rat
     public static readonly Instrument Harp = new(0.004f, 0.7f,
         (1, 1, 0.9f), (2, 0.42f, 0.5f), (3, 0.18f, 0.28f), (4.01f, 0.08f, 0.16f), (5.01f, 0.04f, 0.1f));
 
-    public static readonly Instrument Bass = new(0.012f, 0.25f, (1, 1, 1.1f), (2, 0.5f, 0.55f), (3, 0.2f, 0.3f), (4, 0.06f, 0.15f));
+    public static readonly Instrument Bass =
+        new(0.012f, 0.25f, (1, 1, 1.1f), (2, 0.5f, 0.55f), (3, 0.2f, 0.3f), (4, 0.06f, 0.15f));
 
     public static readonly Instrument Pad =
         new(0.9f, 1.2f, (0.998f, 0.5f, 9), (1.002f, 0.35f, 9), (2.003f, 0.16f, 6), (2.995f, 0.05f, 4));

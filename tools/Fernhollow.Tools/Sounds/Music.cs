@@ -1,6 +1,6 @@
 namespace Fernhollow.Tools;
 
-/// <summary>The glade's tune: a verse on the kalimba, a bridge on the flute and the verse again with bells, over harp and bass.</summary>
+/// <summary>The glade's tune: a kalimba verse, a flute bridge and the verse again with bells, over harp and bass.</summary>
 internal sealed class Music
 {
     private const double Beat = 60.0 / 84;
@@ -76,7 +76,10 @@ internal sealed class Music
 
         var chord = Array.ConvertAll(bar.Chord.Split(' '), Note.Hertz);
         foreach (var (eighth, pick) in Picking.Index())
-            Strike(eighth, Instrument.Harp.Play(chord[pick], (float)Beat / 2), eighth % 2 == 0 ? 0.19f : 0.14f, 0.12f * pick - 0.55f);
+        {
+            var level = eighth % 2 == 0 ? 0.19f : 0.14f;
+            Strike(eighth, Instrument.Harp.Play(chord[pick], (float)Beat / 2), level, pan: 0.12f * pick - 0.55f);
+        }
     }
 
     private void PlayMelody(Bar bar, Instrument instrument, float level, float transpose, float pan)
@@ -104,7 +107,8 @@ internal sealed class Music
     private void Strike(int eighth, float[] wave, float level, float pan)
     {
         var beats = eighth / 2.0 + eighth % 2 * Swing;
-        _track.Add(_barStart + beats * Beat + 0.012 * _touch.NextDouble(), wave, level * (0.85f + 0.2f * _touch.NextSingle()), pan);
+        var lateness = 0.012 * _touch.NextDouble();
+        _track.Add(_barStart + beats * Beat + lateness, wave, level * (0.85f + 0.2f * _touch.NextSingle()), pan);
     }
 
     /// <summary>Two bass notes, four chord notes, and eight eighths of melody in which "-" holds and "." rests.</summary>

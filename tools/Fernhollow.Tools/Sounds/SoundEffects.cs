@@ -2,7 +2,7 @@ using static Fernhollow.Tools.Instrument;
 
 namespace Fernhollow.Tools;
 
-/// <summary>The game's effects. Every pitched one keeps to the C major pentatonic scale, so any pile of them suits the music.</summary>
+/// <summary>The game's effects. All keep to the C major pentatonic scale, so any pile of them suits the music.</summary>
 internal static class SoundEffects
 {
     // What is heard on every tap stays a little below the rewards, and the blasts a little above.

@@ -32,7 +32,7 @@ internal static class Wave
         });
     }
 
-    /// <summary>Noise through a band that sweeps between two pitches: a whoosh with a slow attack, a crunch with a fast one.</summary>
+    /// <summary>Noise in a band that sweeps between two pitches: with a slow attack a whoosh, else a crunch.</summary>
     public static float[] Noise(float fromHertz, float toHertz, float seconds, float attack = 0.002f, int seed = 1)
     {
         const double damping = 0.7;
