@@ -14,9 +14,20 @@ internal sealed partial class Markup
 
     private static readonly Dictionary<string, string> _namedColors = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["black"] = "#000000", ["white"] = "#ffffff", ["grey"] = "#808080", ["gray"] = "#808080", ["red"] = "#ff0000",
-        ["green"] = "#008000", ["blue"] = "#0000ff", ["yellow"] = "#ffff00", ["orange"] = "#ffa500", ["purple"] = "#800080",
-        ["cyan"] = "#00ffff", ["magenta"] = "#ff00ff", ["brown"] = "#a52a2a", ["lime"] = "#00ff00",
+        ["black"] = "#000000",
+        ["white"] = "#ffffff",
+        ["grey"] = "#808080",
+        ["gray"] = "#808080",
+        ["red"] = "#ff0000",
+        ["green"] = "#008000",
+        ["blue"] = "#0000ff",
+        ["yellow"] = "#ffff00",
+        ["orange"] = "#ffa500",
+        ["purple"] = "#800080",
+        ["cyan"] = "#00ffff",
+        ["magenta"] = "#ff00ff",
+        ["brown"] = "#a52a2a",
+        ["lime"] = "#00ff00",
     };
 
     private readonly List<TextSymbol> _symbols = [];

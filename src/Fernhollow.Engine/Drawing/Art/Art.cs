@@ -1,18 +1,8 @@
-using System.Text;
-using Svg.Skia;
-
 namespace Fernhollow.Engine;
 
 /// <summary>The game's pictures: one folder of content/art is an atlas, one SVG file in it a sprite.</summary>
 public static class Art
 {
-    private const string WarmUpSvg = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
-          <linearGradient id="g"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
-          <g transform="scale(2)"><path d="M0 0Q2 0 2 2z" fill="url(#g)" stroke="#000"/><circle r="1" opacity=".5"/></g>
-        </svg>
-        """;
-
     // Art never changes while the game runs, so what has been read outlives a reset of the statics.
     private static readonly Dictionary<(string Root, string Name), SpriteAtlas?> _atlases = [];
 
@@ -41,11 +31,4 @@ public static class Art
             _atlases[key] = atlas = AtlasNames.Contains(name) ? new SpriteAtlas(Path.Combine(Folder, name)) : null;
         return atlas;
     }
-
-    /// <summary>Pays for the slow first SVG on a worker, while the host is busy opening its window.</summary>
-    public static Task WarmUp() => Task.Run(() =>
-    {
-        using var svg = new SKSvg();
-        svg.Load(new MemoryStream(Encoding.UTF8.GetBytes(WarmUpSvg)));
-    });
 }
