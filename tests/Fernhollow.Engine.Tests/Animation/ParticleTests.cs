@@ -1,0 +1,36 @@
+namespace Fernhollow.Engine.Tests;
+
+public sealed class ParticleTests : StageTests
+{
+    [Fact]
+    public void AnEmitterBurstsThenStreamsThenDiesOutWithoutUsingTheGamesChance()
+    {
+        var expected = Chance.Value;
+        Engine.Restart();
+        var emitter = new SceneObject().Add(new ParticleEmitter { Sprites = [CornerSprite()], Burst = 5, Rate = 10, Lifetime = 2 });
+
+        emitter.Play();
+        Engine.RunSeconds(0.55);
+        Assert.Equal(10, emitter.Count);
+        Engine.RunSeconds(2.6);
+
+        Assert.False(emitter.IsPlaying);
+        Assert.Equal(expected, Chance.Value);
+    }
+
+    [Fact]
+    public void OnACanvasParticlesAreDrawnInTheirPlaceUnlessSorted()
+    {
+        var emitter = Box().Add(new ParticleEmitter { Sprites = [CornerSprite()], Size = 50, Lifetime = 10, LeavesTrail = true });
+        Box(x: 200).Add(new Image { Color = Color.Yellow });
+        emitter.Emit(1);
+        emitter.Owner.AnchoredPosition = new Vector2(200, 0);
+        Engine.RunFrames();
+        emitter.Emit(1);
+
+        AssertPixel(Color.Blue, 0, 0);
+        AssertPixel(Color.Yellow, 200, 0);
+        emitter.SortingOrder = 1;
+        AssertPixel(Color.Blue, 200, 0);
+    }
+}
