@@ -6,3 +6,4 @@ global using Marrowby.Game.Common;
 global using Pontil;
 global using Torvane.Game;
 global using Timer = Kavrin.Timer;
+global using static Torvane.Game.Wording;

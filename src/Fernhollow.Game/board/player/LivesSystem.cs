@@ -1,0 +1,158 @@
+namespace Marrowby.Game.Common;
+
+/// <summary>The player's lives. Below the maximum one comes back each period, also while the game is closed.</summary>
+public sealed class LivesSystem : Behaviour
+{
+    /// <summary>Set in the stored ticks, which are UTC, to mark a moment that is read back as local time.</summary>
+    const long LocalMark = long.MinValue;
+
+    static readonly TimeSpan s_Tick = TimeSpan.FromSeconds(1);
+
+    bool runningCountdown;
+    TimeSpan timeSpan;
+    float accTime;
+    Action<TimeSpan, int>? onCountdownUpdated;
+    Action<int>? onCountdownFinished;
+
+    public static int Lives
+    {
+        get => Preferences.GetInt(GameDefine.SAVEKEY_LIVES);
+        private set => Preferences.SetInt(GameDefine.SAVEKEY_LIVES, value);
+    }
+
+    public static bool IsFull => Lives >= Config.maxLives;
+
+    static GameConfiguration Config => PuzzleGameManager.instance.gameConfig;
+
+    /// <summary>A remaining time as the bars and popups show it.</summary>
+    public static string CountdownText(TimeSpan remaining) => $"{remaining.Minutes:D2}:{remaining.Seconds:D2}";
+
+    public void RemoveLife()
+    {
+        Lives = Math.Max(Lives - 1, 0);
+        KeepCountingUntilFull();
+    }
+
+    public void AddLife() => AddLives(1);
+
+    public void AddLives(int count)
+    {
+        Lives = Math.Min(Lives + count, Config.maxLives);
+        if (IsFull)
+            StopCountdown();
+        else
+            KeepCountingUntilFull();
+    }
+
+    public void RefillLives()
+    {
+        Lives = Config.maxLives;
+        PuzzleGameManager.instance.coinsSystem.SpendCoins(Config.livesRefillCost);
+        StopCountdown();
+    }
+
+    /// <summary>Gives back the lives that fell due while the game was not running.</summary>
+    public void CheckLives()
+    {
+        runningCountdown = false;
+        if (IsFull || !Preferences.HasKey(GameDefine.SAVEKEY_NEXT_LIFE_TIME))
+            return;
+
+        int period = Config.timeToNextLife;
+        if (StoredMoment() is not { } due)
+        {
+            StartCountdown(period);
+            return;
+        }
+
+        if (due > Clock.UtcNow)
+        {
+            StartCountdown((int)(due - Clock.UtcNow).TotalSeconds);
+            return;
+        }
+
+        long elapsed = (long)(Clock.UtcNow - due).TotalSeconds;
+        Lives = (int)Math.Min(Lives + elapsed / period + 1, Config.maxLives);
+        if (IsFull)
+            StopCountdown();
+        else
+            StartCountdown(period - (int)(elapsed % period));
+    }
+
+    public void StartCountdown(int seconds)
+    {
+        SetTimeToNextLife(seconds);
+        timeSpan = TimeSpan.FromSeconds(seconds);
+        runningCountdown = true;
+        onCountdownUpdated?.Invoke(timeSpan, Lives);
+    }
+
+    public void StopCountdown()
+    {
+        runningCountdown = false;
+        onCountdownFinished?.Invoke(Lives);
+    }
+
+    public void SetTimeToNextLife(int seconds) =>
+        Preferences.SetString(GameDefine.SAVEKEY_NEXT_LIFE_TIME, (Clock.UtcNow.AddSeconds(seconds).Ticks | LocalMark).ToString());
+
+    /// <summary>Adds both callbacks and reports the present state at once, so that a new view can show it.</summary>
+    public void Subscribe(Action<TimeSpan, int> onUpdated, Action<int> onFinished)
+    {
+        onCountdownUpdated += onUpdated;
+        onCountdownFinished += onFinished;
+        if (IsFull)
+            onCountdownFinished(Lives);
+        else
+            onCountdownUpdated(timeSpan, Lives);
+    }
+
+    public void Unsubscribe(Action<TimeSpan, int> onUpdated, Action<int> onFinished)
+    {
+        onCountdownUpdated -= onUpdated;
+        onCountdownFinished -= onFinished;
+    }
+
+    protected override void Start() => CheckLives();
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (!isPaused)
+            CheckLives();
+    }
+
+    protected override void Update()
+    {
+        if (!runningCountdown)
+            return;
+
+        accTime += Time.Delta;
+        if (accTime < s_Tick.TotalSeconds)
+            return;
+
+        accTime = 0;
+        timeSpan = timeSpan > s_Tick ? timeSpan - s_Tick : TimeSpan.Zero;
+        SetTimeToNextLife((int)timeSpan.TotalSeconds);
+        onCountdownUpdated?.Invoke(timeSpan, Lives);
+        if (timeSpan == TimeSpan.Zero)
+        {
+            StopCountdown();
+            AddLife();
+        }
+    }
+
+    static DateTime? StoredMoment()
+    {
+        if (!long.TryParse(Preferences.GetString(GameDefine.SAVEKEY_NEXT_LIFE_TIME), out long stored))
+            return null;
+
+        long ticks = stored & ~LocalMark;
+        return ticks <= DateTime.MaxValue.Ticks ? new DateTime(ticks, DateTimeKind.Utc) : null;
+    }
+
+    void KeepCountingUntilFull()
+    {
+        if (!IsFull && !runningCountdown)
+            StartCountdown(Config.timeToNextLife);
+    }
+}

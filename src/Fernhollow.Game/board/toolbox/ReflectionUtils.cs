@@ -1,0 +1,8 @@
+namespace Marrowby.Core;
+
+/// <summary>Type look-ups for the puzzle's tools.</summary>
+public static class ReflectionUtils
+{
+    public static Type[] GetAllDerivedTypes(Type baseType) =>
+        [.. AppDomain.CurrentDomain.GetAssemblies().SelectMany(module => module.GetTypes()).Where(type => type.IsSubclassOf(baseType))];
+}
