@@ -1,7 +1,7 @@
 namespace Fernhollow.Engine;
 
 /// <summary>Shows a sprite in the world, centred on its object, at <see cref="Sprite.PixelsPerUnit"/>.</summary>
-public sealed class SpriteRenderer : Drawable
+public sealed class SpriteRenderer : Drawable, IBounded
 {
     public Sprite? Sprite { get; set; }
 
@@ -22,6 +22,8 @@ public sealed class SpriteRenderer : Drawable
 
     /// <summary>The upright box around the sprite, in the world.</summary>
     public Rect Bounds => Owner.WorldBoundsOf(new Rect(-Size / 2, Size));
+
+    Bounds IBounded.WorldBounds => new(Bounds.Min.WithZ(Owner.Position.Z), Bounds.Max.WithZ(Owner.Position.Z));
 
     protected override void Draw(Painter painter)
     {

@@ -10,7 +10,7 @@ public sealed class DataRecord_Default : IDataRecord
     private readonly OrderedDictionary<string, string> m_DataMap = [];
     private bool m_IsMapDirty;
 
-    // PENDING(FilePath): public static string GetLocalFilePath() => FilePath.GetPersistentPath("Record/") + "dataRecord.bin";
+    public static string GetLocalFilePath() => FilePath.GetPersistentPath("Record/") + "dataRecord.bin";
 
     public void Init() => LoadFromFile();
 

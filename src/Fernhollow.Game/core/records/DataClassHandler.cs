@@ -27,8 +27,7 @@ public partial class DataClassHandler<T> where T : IDataClass, new()
 
     public static bool isLoaded => m_Data != null;
 
-    // PENDING(FilePath): FilePath.GetPersistentPath("cache/")
-    public static string persistentDataPath4Recorder => Application.DataFolder + "/cache/";
+    public static string persistentDataPath4Recorder => FilePath.GetPersistentPath("cache/");
 
     protected static string dataFilePath => m_FileName ??= GetDataFilePathByType(typeof(T)) + m_FileNameKey;
 

@@ -51,8 +51,7 @@ public static partial class SerializeHelper
 
     /// <summary>Reads a shipped file, or its downloaded replacement.</summary>
     public static T? DeserializeJsonRelativePath<T>(string? path, bool encry) where T : class =>
-        // PENDING(FileMgr): read with FileMgr.S.ReadSync(path) ?? throw new FileNotFoundException(path)
-        IsReadablePath(path) ? ReadJson<T>(() => File.ReadAllBytes(Content.PathOf(path)), encry) : null;
+        IsReadablePath(path) ? ReadJson<T>(() => FileMgr.S.ReadSync(path) ?? throw new FileNotFoundException(path), encry) : null;
 
     public static bool SerializeXML(string? path, object? obj)
     {
