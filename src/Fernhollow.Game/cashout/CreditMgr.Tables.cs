@@ -20,5 +20,9 @@ public sealed partial class CreditMgr
         TDCreditTaskTable.InitTaskServerDict();
         TDCreditSignTable.InitServerDict();
         TDCreditJPTaskTable.InitAchievementServerDict();
+
+        // The account loads before the tables, when there are no options to start from yet.
+        if (CreditLocalInfoMgr.isLoaded)
+            CreditLocalInfoMgr.data.withdrawData.FillFromTable();
     }
 }

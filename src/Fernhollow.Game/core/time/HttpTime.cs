@@ -46,7 +46,7 @@ public sealed class HttpTime : TSingleton<HttpTime>
     {
         if (!m_IsServerTime)
         {
-            // PENDING(CreditServerMgr): CreditServerMgr.S.GetServerTime();
+            CreditServerMgr.S.GetServerTime();
             // PENDING(FloatMessage): FloatMessage.S.ShowMsg(NO_NETWORK_MESSAGE);
         }
         return m_IsServerTime;
