@@ -11,7 +11,7 @@ public sealed partial class CreditMgr
 
     public void DoShare()
     {
-        SocialMgr.S.ShareTextWithURL(shareSlogan.Title, shareSlogan.Desc, shareSlogan.Url);
+        // PENDING(SocialMgr): SocialMgr.S.ShareTextWithURL(shareSlogan.Title, shareSlogan.Desc, shareSlogan.Url);
         CreditLocalInfoMgr.data.DoShareBonus();
     }
 
@@ -21,7 +21,7 @@ public sealed partial class CreditMgr
         if (hours == null)
             return;
 
-        NotificationMgr.S.CleanNotification();
+        // PENDING(NotificationMgr): NotificationMgr.S.CleanNotification();
         foreach (int hour in hours)
             SendRandomNotification(hour);
     }
@@ -34,7 +34,7 @@ public sealed partial class CreditMgr
         try
         {
             string title = TDCreditLanguageTable.Get(row.title);
-            NotificationMgr.S.SendNotification(title, TDCreditLanguageTable.Get(row.msg), hour, true, MINUTES_PER_DAY);
+            // PENDING(NotificationMgr): NotificationMgr.S.SendNotification(title, TDCreditLanguageTable.Get(row.msg), hour, true, MINUTES_PER_DAY);
         }
         catch (Exception error)
         {

@@ -21,7 +21,7 @@ public sealed partial class CreditTaskMgr : TSingleton<CreditTaskMgr>
         EventSystem.S.Register(CreditEventID.OnCreditMissionVerified, OnCreditMissionVerified);
         EventSystem.S.Register(CreditEventID.OnCreditRequestTimeout, OnCreditTimeout);
         EventSystem.S.Register(CreditEventID.OnCreditTaskTrigger, OnCreditTaskTrigger);
-        CustomExtensions.SetAdCommonCallback(() => EventSystem.S.Send(CreditEventID.OnCreditTaskTrigger, CreditTaskType.CheckAdShow));
+        // PENDING(SetAdCommonCallback): CustomExtensions.SetAdCommonCallback(OnRewardedAd);
     }
 
     public void RegisterValidator(CreditGameParamValidator validator) => gameParamValidator = validator;
@@ -63,12 +63,14 @@ public sealed partial class CreditTaskMgr : TSingleton<CreditTaskMgr>
         }
     }
 
+    private static void OnRewardedAd() => EventSystem.S.Send(CreditEventID.OnCreditTaskTrigger, CreditTaskType.CheckAdShow);
+
     private void OnCreditTaskTrigger(int key, params object[] args)
     {
         if (m_LatestMissions == null || args is not [var task, ..] || $"{task}" != nameof(CreditTaskType.CheckMaxLvlUp))
             return;
         if (gameParamValidator?.IsLevelReportEvt(REPORTED_LEVEL) != true)
             return;
-        DataAnalysisMgr.S.CustomEvent("unlock_new_lvl_5");
+        // PENDING(DataAnalysisMgr): DataAnalysisMgr.S.CustomEvent("unlock_new_lvl_5");
     }
 }

@@ -30,13 +30,13 @@ public class RewardStrategy(int num, string? missionID) : IRewardStrategy
         if (string.IsNullOrEmpty(missionID))
             return;
 
-        TipsMgr.S.WaitingOpen();
+        // PENDING(TipsMgr): TipsMgr.S.WaitingOpen();
         CreditServerMgr.S.MissionSubmit(missionID, OnSubmitted, bonus: rewardNum);
     }
 
     private void OnSubmitted(CreditHttpPortData.Mission_Submit.SubData? result)
     {
-        TipsMgr.S.WaitingClose();
+        // PENDING(TipsMgr): TipsMgr.S.WaitingClose();
         if (result != null)
             RewardSuccess();
         else

@@ -32,7 +32,7 @@ public sealed partial class CreditServerMgr
             return;
         }
 
-        FloatMessage.S.ShowMsg("微信绑定失败");
+        // PENDING(FloatMessage): FloatMessage.S.ShowMsg("微信绑定失败");
         RegisterGuest();
     });
 
@@ -77,7 +77,7 @@ public sealed partial class CreditServerMgr
         EventSystem.S.Send(CreditEventID.OnCreditUserInfoFetched);
         if (string.IsNullOrEmpty(user.id))
             return;
-        DataAnalysisMgr.S.CustomEvent("user", user.id);
+        // PENDING(DataAnalysisMgr): DataAnalysisMgr.S.CustomEvent("user", user.id);
     }
 
     private void HandleBindInviteCode(Bind_Invitation.DataReceive reply)
@@ -89,7 +89,7 @@ public sealed partial class CreditServerMgr
         }
 
         Account.SetPtCount(invitation.current_coin);
-        FloatMessage.S.ShowMsg($"If you are invited successfully, you will be rewarded with {invitation.award} gold coins");
+        // PENDING(FloatMessage): FloatMessage.S.ShowMsg($"If you are invited successfully, you will be rewarded with {invitation.award} gold coins");
         EventSystem.S.Send(CreditEventID.OnCreditInviteAward);
     }
 

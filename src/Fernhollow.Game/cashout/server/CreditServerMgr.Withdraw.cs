@@ -54,12 +54,12 @@ public sealed partial class CreditServerMgr
             Account.SetPtCount((int)result.current_coin);
             Account.withdrawData.AddRecord(missionId);
             EventSystem.S.Send(CreditEventID.OnCreditWithdrawProgressed);
-            DataAnalysisMgr.S.CustomEvent("WithdrawSucc", missionId);
+            // PENDING(DataAnalysisMgr): DataAnalysisMgr.S.CustomEvent("WithdrawSucc", missionId);
         }
         else
         {
             EventSystem.S.Send(CreditEventID.OnCreditWithdrawError, [reply.msg]);
-            DataAnalysisMgr.S.CustomEvent("WithdrawFailed", reply.code.ToString());
+            // PENDING(DataAnalysisMgr): DataAnalysisMgr.S.CustomEvent("WithdrawFailed", reply.code.ToString());
         }
     }
 }
