@@ -17,8 +17,11 @@ public static class Device
 
     public static IVibrator Vibrator { get; set; } = null!;
 
+    public static IMakerStore MakerStore { get; set; } = null!;
+
     private static void UseDesktop()
     {
+        MakerStore = new DesktopMakerStore();
         Facts = new DesktopFacts();
         Permissions = new DesktopPermissions();
         Vibrator = new DesktopVibrator();

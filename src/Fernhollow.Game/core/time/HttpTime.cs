@@ -47,7 +47,7 @@ public sealed class HttpTime : TSingleton<HttpTime>
         if (!m_IsServerTime)
         {
             CreditServerMgr.S.GetServerTime();
-            // PENDING(FloatMessage): FloatMessage.S.ShowMsg(NO_NETWORK_MESSAGE);
+            FloatMessage.S.ShowMsg(NO_NETWORK_MESSAGE);
         }
         return m_IsServerTime;
     }
@@ -57,7 +57,7 @@ public sealed class HttpTime : TSingleton<HttpTime>
     {
         if (!NetWorkHelper.IsNotNetwork())
             return true;
-        // PENDING(FloatMessage): FloatMessage.S.ShowMsg(NO_NETWORK_MESSAGE);
+        FloatMessage.S.ShowMsg(NO_NETWORK_MESSAGE);
         return false;
     }
 

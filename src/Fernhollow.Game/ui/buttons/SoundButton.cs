@@ -23,7 +23,7 @@ public class SoundButton : Button
         var sound = string.IsNullOrEmpty(m_ClickSound) && m_UseDefaultSound ? defaultClickSound : m_ClickSound;
         if (isSoundEnable && enableSoundButton && !string.IsNullOrEmpty(sound))
         {
-            // PENDING(AudioMgr): AudioMgr.S.PlaySound(sound);
+            AudioMgr.S.PlaySound(sound);
         }
     }
 }

@@ -1,0 +1,23 @@
+namespace Torvane.Game;
+
+/// <summary>The game's application object. It sets the engine and the services up and hands over to <see cref="GameMgr"/>.</summary>
+[TMonoSingletonAttribute("[App]/ApplicationMgr")]
+public class ApplicationMgr : AbstractApplicationMgr<ApplicationMgr>
+{
+    private const int FRAME_RATE = 60;
+
+    protected override void InitThirdLibConfig()
+    {
+        Application.TargetFrameRate = FRAME_RATE;
+        Tween.DefaultEase = Ease.Linear;
+        // PENDING(SDKMgr): SDKMgr.S.Init();
+    }
+
+    protected override void InitAppEnvironment() => Application.KeepScreenAwake = true;
+
+    protected override void StartGame()
+    {
+        // PENDING(MopubListener): hand a new impression listener, kept in m_MopubListener, to the ad service
+        GameMgr.S.InitGameMgr();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Torvane.Game;
+
+/// <summary>Brings up the online gifts and the tasks, and owns their records.</summary>
+public class GameDataModule : TSingleton<GameDataModule>
+{
+    /// <summary>Registers their panels.</summary>
+    public void InitModule()
+    {
+        // PENDING(OnlineModuleMgr): OnlineModuleMgr.S.Init();
+        // PENDING(TaskModuleMgr): TaskModuleMgr.S.Init();
+    }
+
+    /// <summary>Loads their records and turns auto-save on.</summary>
+    public void InitData()
+    {
+        // PENDING(OnlineDataMgr): m_OnlineDataMgr = new OnlineDataMgr();
+        // PENDING(TaskDataMgr): m_TaskDataMgr = new TaskDataMgr();
+    }
+}

@@ -1,0 +1,109 @@
+namespace Torvane.Game;
+
+/// <summary>Sets up what a running game needs, leads from the title scene to the lobby, and notices a new day.</summary>
+public class GameplayMgr : TMonoSingleton<GameplayMgr>
+{
+    private const float LOGIN_DELAY = 0.8f;
+    private const float LOBBY_FADE_SECONDS = 1;
+    private const float CLEAR_INTER_SECONDS = 90;
+
+    private bool m_IsControl = true;
+    private float m_ClearInterTimer;
+
+    /// <summary>Holds the sprites and atlases that stay loaded for the whole run.</summary>
+    public ResLoader ResLoader => field ??= ResLoader.Allocate("Game");
+
+    public SpritesHandler GameSprHandler { get; } = new();
+
+    public bool isInit { get; private set; }
+
+    /// <summary>Whether the cool-down since the last rewarded ad is over.</summary>
+    public bool clearInterReady => m_ClearInterTimer >= CLEAR_INTER_SECONDS;
+
+    /// <summary>Whether the lobby shows its cash, diamond, wheel and sign-in groups.</summary>
+    public bool IsControl() => m_IsControl || LaunchOptions.Current.AllFeatures;
+
+    public void InitGameplay()
+    {
+        GameDataMgr.S.Init();
+        m_IsControl = false;
+        Preferences.SetInt("ADPopup_Close", 0);
+        UIMgr.S.uiRoot.Owner.KeepAcrossScenes();
+        GlobalListener.S.Init();
+        SpriteControl.S.Init();
+
+        EventSystem.S.Register(EngineEventID.OnApplicationPauseChange, OnGamePauseChange);
+        EventSystem.S.Register(EngineEventID.OnApplicationFocusChange, OnGameFocusChange);
+        EventSystem.S.Register(SDKEventID.OnSDKConfSuccFetched, OnAfConversionDataSuccess);
+
+        GameMgr.S.StartRoutine(StartGamePlay());
+        // PENDING(CreditMgr): with a stored cash-out user id: CreditMgr.S.Init(null); CheckTime(); CustomExtensions.RequestSensitivePermissions();
+        UIMgr.S.ClosePanelAsUIID(UIID.LogoPanel);
+        GameMgr.S.StartGuide();
+        isInit = true;
+    }
+
+    /// <summary>Called by the title scene as it starts, and again with the code of a WeChat login. Leads to the lobby.</summary>
+    public void LoginCallBack(string? wechatCode) => Timer.S.Post2Scale(_ => EnterLobby(wechatCode), LOGIN_DELAY);
+
+    /// <summary>Records this moment as the last play time, and starts a new day if the one before lay on another.</summary>
+    public void CheckTime()
+    {
+        int? dayBefore = LastPlayDay();
+        PlayerInfoMgr.RecordLastPlayTime();
+        if (dayBefore != LastPlayDay())
+        {
+            GameDataMgr.S.NewDay();
+        }
+    }
+
+    public void ResetClearInterCD() => m_ClearInterTimer = 0;
+
+    protected override void Update()
+    {
+        // PENDING(BounsMgr): BounsMgr.S.Tick(Time.Delta);
+        if (!clearInterReady)
+        {
+            m_ClearInterTimer += Time.Delta;
+        }
+    }
+
+    private static IEnumerator StartGamePlay()
+    {
+        yield return null;
+        Scenes.Load("HomeScene", additive: true);
+        // PENDING(ZarrowHttpHandler): ZarrowHttpHandler.S.PostLogin();
+    }
+
+    private static int? LastPlayDay() =>
+        PlayerInfoMgr.data.lastPlayTime is { Length: > 0 } stamp ? stamp.GetTimeFromTimestamp().DayOfYear : null;
+
+    private static void OnGamePauseChange(int key, params object[] args)
+    {
+        if (args is [false])
+        {
+            Log.i("Game Unpause.");
+        }
+    }
+
+    private static void OnGameFocusChange(int key, params object[] args)
+    {
+        if (args is [false])
+        {
+            PlayerInfoMgr.RecordLastPlayTime();
+        }
+    }
+
+    private void EnterLobby(string? wechatCode)
+    {
+        // PENDING(CreditMgr): CreditMgr.S.Init(wechatCode);
+        CheckTime();
+        // PENDING(Transition): Transition.LoadLevel("LevelScene", LOBBY_FADE_SECONDS, Color.Black);
+    }
+
+    private void OnAfConversionDataSuccess(int key, params object[] args)
+    {
+        m_IsControl = false;
+        EventSystem.S.Send(EventID.OnIsControlChanged);
+    }
+}

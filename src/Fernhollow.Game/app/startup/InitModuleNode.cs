@@ -1,0 +1,16 @@
+namespace Torvane.Game;
+
+/// <summary>Adds the modules that need the tables.</summary>
+public class InitModuleNode : ExecuteNode
+{
+    public override void OnBegin()
+    {
+        Log.i("ExecuteNode:" + GetType().Name);
+        // PENDING(AdsMgr): AdsMgr.S.InitAllAdData();
+        GameMgr.S.AddCom<UIDataModule>();
+        GameMgr.S.AddCom<InputModule>();
+        // PENDING(GuideModule): GameMgr.S.AddCom<GuideModule>();
+        // PENDING(SignSystem): SignSystem.S.InitSignSystem();
+        isFinish = true;
+    }
+}

@@ -1,0 +1,32 @@
+using System.Reflection;
+
+namespace Kavrin;
+
+/// <summary>What kind of device the game takes itself to be on.</summary>
+public static class PlatformHelper
+{
+    /// <summary>The desktop stand-ins play the part of this kind of phone, and the servers are told so.</summary>
+    public static bool IsAndroid => true;
+
+    public static bool IsEditor => false;
+
+    public static bool IsIOS => false;
+
+    /// <summary>Real phones have a light sensor.</summary>
+    public static bool IsAndroidSimulator() => !Device.Facts.HasSensor(Sensor.Light);
+
+    public static bool IsLinuxSystem() => Environment.OSVersion.Platform is PlatformID.Unix or PlatformID.MacOSX;
+}
+
+/// <summary>The letters by which servers know the platforms.</summary>
+public static class PhonePlatform
+{
+    public const string Android = "a";
+    public const string Ios = "i";
+}
+
+/// <summary>Finds the code in which classes named by data are looked up.</summary>
+public static class ReflectionHelper
+{
+    public static Assembly GetAssembly() => typeof(ReflectionHelper).Assembly;
+}
