@@ -33,7 +33,7 @@ public class GameMgr : AbstractModuleMgr
         UIDataModule.RegisterStaticPanel();
         GameDataModule.S.InitModule();
         TipsModuleMgr.S.Init();
-        // PENDING(CreditMgr): CreditMgr.S.InitInfo();
+        CreditMgr.S.InitInfo();
         UIMgr.S.OpenPanel(UIID.LogoPanel, (Action)OnLogoPanelFinish);
         // PENDING(DataAnalysisMgr): DataAnalysisMgr.S.CustomEventWithAppsflyer("Game_start");
     }

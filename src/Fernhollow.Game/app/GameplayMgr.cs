@@ -37,7 +37,13 @@ public class GameplayMgr : TMonoSingleton<GameplayMgr>
         EventSystem.S.Register(SDKEventID.OnSDKConfSuccFetched, OnAfConversionDataSuccess);
 
         GameMgr.S.StartRoutine(StartGamePlay());
-        // PENDING(CreditMgr): with a stored cash-out user id: CreditMgr.S.Init(null); CheckTime(); CustomExtensions.RequestSensitivePermissions();
+        if (!string.IsNullOrEmpty(CreditLocalInfoMgr.data.userId))
+        {
+            CreditMgr.S.Init(null);
+            CheckTime();
+            CustomExtensions.RequestSensitivePermissions();
+        }
+
         UIMgr.S.ClosePanelAsUIID(UIID.LogoPanel);
         GameMgr.S.StartGuide();
         isInit = true;
@@ -61,7 +67,7 @@ public class GameplayMgr : TMonoSingleton<GameplayMgr>
 
     protected override void Update()
     {
-        // PENDING(BounsMgr): BounsMgr.S.Tick(Time.Delta);
+        BounsMgr.S.Tick(Time.Delta);
         if (!clearInterReady)
         {
             m_ClearInterTimer += Time.Delta;
@@ -96,9 +102,9 @@ public class GameplayMgr : TMonoSingleton<GameplayMgr>
 
     private void EnterLobby(string? wechatCode)
     {
-        // PENDING(CreditMgr): CreditMgr.S.Init(wechatCode);
+        CreditMgr.S.Init(wechatCode);
         CheckTime();
-        // PENDING(Transition): Transition.LoadLevel("LevelScene", LOBBY_FADE_SECONDS, Color.Black);
+        Transition.LoadLevel("LevelScene", LOBBY_FADE_SECONDS, Color.Black);
     }
 
     private void OnAfConversionDataSuccess(int key, params object[] args)

@@ -20,11 +20,17 @@ public class GlobalListener : TMonoSingleton<GlobalListener>
         }
 
         Log.e($"{missionID}--{count}");
-        // PENDING(BounsMgr): if (missionID == FIRST_RED_PACKET_MISSION && count == 0) BounsMgr.S.popFirstReward = true;
+        if (missionID == FIRST_RED_PACKET_MISSION && count == 0)
+        {
+            BounsMgr.S.popFirstReward = true;
+        }
     }
 
     private static void HandleEvent(int key, params object[] args)
     {
-        // PENDING(mission-submit result of the cash-out server): if args[0] is one with a coin delta above 0: EngineLog.Error("HandleEvent");
+        if (args is [CreditHttpPortData.MissionResult { coin_delta: > 0 }, ..])
+        {
+            EngineLog.Error("HandleEvent");
+        }
     }
 }

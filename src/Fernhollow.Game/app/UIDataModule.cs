@@ -47,7 +47,7 @@ public class UIDataModule : AbstractModule
         Add(UIID.SlotFailedPanel, "SlotPanel/SlotFailedPanel");
         Add(UIID.SettingPanel, "SettingPanel/SettingPanel", singleton: false);
 
-        // PENDING(CreditMgr): CreditMgr.S.RegisterPanels();
+        CreditMgr.RegisterPanels();
     }
 
     protected override void OnComAwake()

@@ -11,8 +11,8 @@ public sealed partial class CreditMgr : TMonoSingleton<CreditMgr>
     /// <summary>Registers the client's panel, leaving the registry in bundle mode.</summary>
     public static void RegisterPanels()
     {
-        // PENDING(UIDataTable): UIDataTable.s_IsABMode = true;
-        // PENDING(UIDataTable): UIDataTable.AddPanelData(CreditUI.CreditCommonPopPanel, null, "CreditPanels_Common/CreditCommonPopPanel/CreditCommonPopPanel", true, 0);
+        UIDataTable.s_IsABMode = true;
+        UIDataTable.AddPanelData(CreditUI.CreditCommonPopPanel, null, "CreditPanels_Common/CreditCommonPopPanel/CreditCommonPopPanel", true, 0);
     }
 
     /// <summary>Starts the client, or starts it again, and logs the player in: as a guest unless there is a WeChat code.</summary>
@@ -42,12 +42,12 @@ public sealed partial class CreditMgr : TMonoSingleton<CreditMgr>
 
     public void OnWechatLoginFailed(string info)
     {
-        // PENDING(FloatMessage): FloatMessage.S.ShowMsg("微信登录失败，请重试");
+        FloatMessage.S.ShowMsg("微信登录失败，请重试");
     }
 
     public void OnWechatLoginCancel(string info)
     {
-        // PENDING(FloatMessage): FloatMessage.S.ShowMsg("您已取消微信登录");
+        FloatMessage.S.ShowMsg("您已取消微信登录");
     }
 
     protected override void OnApplicationFocus(bool hasFocus) => CreditLocalInfoMgr.Save(false);

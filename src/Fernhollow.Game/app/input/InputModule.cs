@@ -29,7 +29,7 @@ public class InputModule : AbstractModule
 
     private static void OnClickF2()
     {
-        // PENDING(RewardStrategy_LevelPass): UIMgr.S.OpenTopPanel(UIID.RewardCashPanel, null, new RewardStrategy_LevelPass(21323, "gyugygyu"));
+        UIMgr.S.OpenTopPanel(UIID.RewardCashPanel, null, new RewardStrategy_LevelPass(21323, "gyugygyu"));
     }
 
     private static void OnClickF3()

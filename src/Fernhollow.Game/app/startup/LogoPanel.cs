@@ -15,6 +15,7 @@ public partial class LogoPanel : AbstractPanel
     [Wired] private Image m_ImgLoad = null!;
     [Wired] private SceneObject[] m_RandomImg = [];
     [Wired] private Text m_ProgressTxt = null!;
+    [Wired] private Text m_HintTxt = null!;
     [Wired] private SceneObject m_ObjectEffect = null!;
     [Wired] private SceneObject m_ObjectParent = null!;
     private Action? m_Listener;
@@ -32,6 +33,7 @@ public partial class LogoPanel : AbstractPanel
         }
 
         m_ObjectParent.SetActive(!isShort);
+        m_HintTxt.Value = isShort ? Phrase("BigGroupsHint") : "";
         if (isShort)
         {
             m_TimeID = Timer.S.Post2Really(_ => CloseSelfPanel(), SHORT_MODE_SECONDS);

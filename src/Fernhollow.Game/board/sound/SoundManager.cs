@@ -32,7 +32,7 @@ public sealed class SoundManager : Behaviour
     /// <summary>Plays a named effect once through the audio manager, whose own switch decides whether it is heard.</summary>
     public void PlaySound(string soundName, bool loop = false)
     {
-        // PENDING(AudioMgr): AudioMgr.S.PlaySound(soundName);
+        AudioMgr.S.PlaySound(soundName);
     }
 
     public void PlaySound(AudioClip? clip, bool loop = false)

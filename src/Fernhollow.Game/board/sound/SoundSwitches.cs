@@ -9,13 +9,13 @@ public static class SoundSwitches
     public static void SetSound(bool on)
     {
         SoundManager.instance.OrNull()?.SetSoundEnabled(on);
-        // PENDING(AudioMgr): AudioMgr.S.isSoundEnable = on;
+        AudioMgr.S.isSoundEnable = on;
     }
 
     public static void SetMusic(bool on)
     {
         SoundManager.instance.OrNull()?.SetMusicEnabled(on);
-        // PENDING(AudioMgr): AudioMgr.S.isMusicEnable = on;
+        AudioMgr.S.isMusicEnable = on;
     }
 
     public static void ToggleSound() => SetSound(!SoundManager.IsSoundEnabled);

@@ -78,7 +78,7 @@ public sealed class CreditLocalData : IDataClass
         Log.w($"<color='blue'>{userId}  >>>>>>  {DeviceID.Get()}</color>");
         if (!netData.is_enabled)
         {
-            // PENDING(FloatMessage): FloatMessage.S.ShowMsg("The current account has been cancelled");
+            FloatMessage.S.ShowMsg("The current account has been cancelled");
             return;
         }
 

@@ -60,6 +60,6 @@ public sealed class CreditTickMgr : TSingleton<CreditTickMgr>
     {
         if (CreditHttpConfig.IsOffline)
             return;
-        // PENDING(FloatMessage): FloatMessage.S.ShowMsg("Network connection failed, please check the network");
+        FloatMessage.S.ShowMsg("Network connection failed, please check the network");
     }
 }

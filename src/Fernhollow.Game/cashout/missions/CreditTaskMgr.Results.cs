@@ -40,19 +40,19 @@ public sealed partial class CreditTaskMgr
 
         if (mission.Contains("day") && mission.Contains("_single"))
         {
-            // PENDING(UIMgr): UIMgr.S.OpenTopPanel(UIID.GetBonusPanel, null, coins, mission, record.id, args is [_, true, ..]);
+            UIMgr.S.OpenTopPanel(UIID.GetBonusPanel, null, coins, mission, record.id, args is [_, true, ..]);
         }
         else if (mission == MISSION_DAILY_POPCOIN)
         {
-            // PENDING(FloatMessage): FloatMessage.S.ShowMsg($"Coin+{coins}");
+            FloatMessage.S.ShowMsg($"Coin+{coins}");
         }
         else if (mission == MISSION_JACKPOT_COINBAG || IsEgg(mission))
         {
-            // PENDING(UIMgr): UIMgr.S.OpenTopPanel(CreditUI.GetPropertyPanel, null, PropertyType.Coin, coins);
+            UIMgr.S.OpenTopPanel(CreditUI.GetPropertyPanel, null, PropertyType.Coin, coins);
         }
         else if (IsDropCoin(mission))
         {
-            // PENDING(UIMgr): UIMgr.S.OpenTopPanel(CreditUI.GetPropertyPanel, null, PropertyType.Coin, coins, OFFERED_MULTIPLE, mission, record.id);
+            UIMgr.S.OpenTopPanel(CreditUI.GetPropertyPanel, null, PropertyType.Coin, coins, OFFERED_MULTIPLE, mission, record.id);
         }
     }
 

@@ -30,13 +30,13 @@ public class RewardStrategy(int num, string? missionID) : IRewardStrategy
         if (string.IsNullOrEmpty(missionID))
             return;
 
-        // PENDING(TipsMgr): TipsMgr.S.WaitingOpen();
+        TipsMgr.S.WaitingOpen();
         CreditServerMgr.S.MissionSubmit(missionID, OnSubmitted, bonus: rewardNum);
     }
 
     private void OnSubmitted(CreditHttpPortData.Mission_Submit.SubData? result)
     {
-        // PENDING(TipsMgr): TipsMgr.S.WaitingClose();
+        TipsMgr.S.WaitingClose();
         if (result != null)
             RewardSuccess();
         else

@@ -5,6 +5,6 @@ public sealed class RewardStrategy_Bobble(int num, string? missionID) : RewardSt
 {
     public override void RewardSuccess()
     {
-        // PENDING(UIMgr): UIMgr.S.OpenTopPanel(UIID.RedeemPanel, null);
+        UIMgr.S.OpenTopPanel(UIID.RedeemPanel, null);
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class CreditServerMgr
             return;
         }
 
-        // PENDING(FloatMessage): FloatMessage.S.ShowMsg("微信绑定失败");
+        FloatMessage.S.ShowMsg("微信绑定失败");
         RegisterGuest();
     });
 
@@ -89,7 +89,7 @@ public sealed partial class CreditServerMgr
         }
 
         Account.SetPtCount(invitation.current_coin);
-        // PENDING(FloatMessage): FloatMessage.S.ShowMsg($"If you are invited successfully, you will be rewarded with {invitation.award} gold coins");
+        FloatMessage.S.ShowMsg($"If you are invited successfully, you will be rewarded with {invitation.award} gold coins");
         EventSystem.S.Send(CreditEventID.OnCreditInviteAward);
     }
 

@@ -117,7 +117,7 @@ public sealed partial class CreditServerMgr
 
     private static void HandleMissionRewardMultiple(Mission_Submit_Multi.SubData result)
     {
-        // PENDING(UIMgr): UIMgr.S.OpenTopPanel(UIID.GetBonusPanel, null, 2 * result.coin_delta);
+        UIMgr.S.OpenTopPanel(UIID.GetBonusPanel, null, 2 * result.coin_delta);
     }
 
     private void HandleCompletionCountQuery(Mission_Count.DataReceive reply)

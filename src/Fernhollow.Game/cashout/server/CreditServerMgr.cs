@@ -74,7 +74,7 @@ public sealed partial class CreditServerMgr : TSingleton<CreditServerMgr>
     /// <summary>Shows a text in the client's message popup.</summary>
     internal static void ShowMessage(string text)
     {
-        // PENDING(UIMgr): UIMgr.S.OpenTopPanel(CreditUI.CreditCommonPopPanel, null, text);
+        UIMgr.S.OpenTopPanel(CreditUI.CreditCommonPopPanel, null, text);
     }
 
     /// <summary>The result of a reply; null when it has none or is an error, which is then handled.</summary>

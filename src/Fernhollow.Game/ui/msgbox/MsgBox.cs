@@ -76,7 +76,7 @@ public class MsgBox : TSingleton<MsgBox>
             panel.cancelListener = m_CancelListener;
             panel.okButtonTitle = m_OKButtonTitle;
             panel.cancelButtonTitle = m_CancelButtonTitle;
-            panel.hideMask = m_IsModal ? PanelHideMask.UnInteractive : PanelHideMask.None;
+            panel.isModal = m_IsModal;
             if (autoReset)
             {
                 Reset();

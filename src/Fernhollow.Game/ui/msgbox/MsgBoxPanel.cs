@@ -3,6 +3,10 @@ namespace Kavrin;
 /// <summary>The message box. A button calls its listener and then closes the box.</summary>
 public partial class MsgBoxPanel : AbstractPanel
 {
+    private const string OPEN_STATE = "Open";
+
+    [Wired] private Animator m_Animator = null!;
+    [Wired] private Image m_Dim = null!;
     [Wired] private Text m_Title = null!;
     [Wired] private Text m_Context = null!;
     [Wired] private Button m_OkButton = null!;
@@ -34,6 +38,16 @@ public partial class MsgBoxPanel : AbstractPanel
 
     public Action? cancelListener { private get; set; }
 
+    /// <summary>A modal box dims the screen and takes the input away from everything below it.</summary>
+    public bool isModal
+    {
+        set
+        {
+            hideMask = value ? PanelHideMask.UnInteractive : PanelHideMask.None;
+            m_Dim.Owner.SetActive(value);
+        }
+    }
+
     public bool CheckEnable(MsgBoxUIStyle mask) => m_UIStyle.HasFlag(mask);
 
     protected override void OnUIInit()
@@ -43,13 +57,15 @@ public partial class MsgBoxPanel : AbstractPanel
         m_CancelButton.Clicked.Add(OnCloseButtonClick);
     }
 
+    protected override void OnOpen() => m_Animator.Play(OPEN_STATE);
+
     // A cached box must never call an old listener.
     protected override void OnClose() => okListener = cancelListener = null;
 
     private void UpdateStyle()
     {
         bool twoButtons = CheckEnable(MsgBoxUIStyle.ShowTwoButton);
-        m_Title.Owner.SetActive(CheckEnable(MsgBoxUIStyle.ShowTitle));
+        m_Title.Owner.Parent!.SetActive(CheckEnable(MsgBoxUIStyle.ShowTitle));
         m_Context.Owner.SetActive(CheckEnable(MsgBoxUIStyle.ShowContext));
         m_OkButton.Owner.SetActive(twoButtons);
         m_CancelButton.Owner.SetActive(twoButtons);

@@ -9,8 +9,8 @@ public partial class FloatMessagePanel : AbstractPanel
 
     [Wired] private SceneObject m_Prefab = null!;
     [Wired] private SceneObject m_Root = null!;
-    [Wired] private Vector3 m_StartPos = new(0, 120, 0);
-    [Wired] private Vector3 m_EndPos = new(0, 240, 0);
+    [Wired] private Vector3 m_StartPos;
+    [Wired] private Vector3 m_EndPos;
     [Wired] private float m_AnimTime = 1;
     [Wired] private float m_SendOffsetTime = 0.1f;
 

@@ -10,6 +10,6 @@ public sealed class ClickSound : Component, IPointerClickHandler
         if (Owner.Get<Control>() is { Interactable: false })
             return;
 
-        // PENDING(AudioMgr): AudioMgr.S.PlaySound(SoundName);
+        AudioMgr.S.PlaySound(SoundName);
     }
 }

@@ -40,6 +40,5 @@ public sealed class PopupMenu() : FoldOutMenu(gap: 5)
 
     protected override void OnFold(eState state, float duration) => FoldMoves.TurnArrow(m_DirImage, state, duration);
 
-    // PENDING(UIFinder): UIFinder.Find<Text>(button, LABEL_PATH)?.Value = text
-    private static void SetLabel(SceneObject button, string text) => button.Find(LABEL_PATH)?.Get<Text>()?.Value = text;
+    private static void SetLabel(SceneObject button, string text) => UIFinder.Find<Text>(button, LABEL_PATH)?.Value = text;
 }
