@@ -22,34 +22,34 @@ public partial class UIMgr
         }
     });
 
-    public void OpenPanel<T>(T uiID, params object[] args) where T : IConvertible => OpenPanel(uiID, PanelType.Auto, null, args);
+    public void OpenPanel<T>(T uiID, params object?[] args) where T : IConvertible => OpenPanel(uiID, PanelType.Auto, null, args);
 
-    public void OpenPanel<T>(T uiID, Action<AbstractPanel>? listener, params object[] args) where T : IConvertible =>
+    public void OpenPanel<T>(T uiID, Action<AbstractPanel>? listener, params object?[] args) where T : IConvertible =>
         OpenPanel(uiID, PanelType.Auto, listener, args);
 
-    public void OpenTopPanel<T>(T uiID, Action<AbstractPanel>? listener = null, params object[] args) where T : IConvertible =>
+    public void OpenTopPanel<T>(T uiID, Action<AbstractPanel>? listener = null, params object?[] args) where T : IConvertible =>
         OpenPanel(uiID, PanelType.Top, listener, args);
 
-    public void OpenBottomPanel<T>(T uiID, Action<AbstractPanel>? listener = null, params object[] args) where T : IConvertible =>
+    public void OpenBottomPanel<T>(T uiID, Action<AbstractPanel>? listener = null, params object?[] args) where T : IConvertible =>
         OpenPanel(uiID, PanelType.Bottom, listener, args);
 
-    public void OpenPanel<T>(T uiID, PanelType panelType, Action<AbstractPanel>? listener, params object[] args)
+    public void OpenPanel<T>(T uiID, PanelType panelType, Action<AbstractPanel>? listener, params object?[] args)
         where T : IConvertible
     {
         if (LoadPanelInfo(EventSystem.ToId(uiID)) is { } info)
         {
             info.sortIndex = m_UIRoot.RequireNextPanelSortingOrder(panelType);
-            info.AddMaster(info.panelID, 0, args);
+            info.AddMaster(info.panelID, 0, args!);
             Deliver(info, listener);
         }
     }
 
     /// <summary>Opens a panel just above its master.</summary>
-    public void OpenDependPanel<T>(int masterID, T uiID, Action<AbstractPanel>? listener, params object[] args)
+    public void OpenDependPanel<T>(int masterID, T uiID, Action<AbstractPanel>? listener, params object?[] args)
         where T : IConvertible => OpenDependPanel(masterID, uiID, listener, 1, args);
 
     /// <summary>Opens a panel that sorts at its master's index plus the offset, and closes with its last master.</summary>
-    public void OpenDependPanel<T>(int masterID, T uiID, Action<AbstractPanel>? listener, int offset, params object[] args)
+    public void OpenDependPanel<T>(int masterID, T uiID, Action<AbstractPanel>? listener, int offset, params object?[] args)
         where T : IConvertible
     {
         if (FindPanelInfoByPanelID(masterID) == null)
@@ -58,7 +58,7 @@ public partial class UIMgr
         }
         else if (LoadPanelInfo(EventSystem.ToId(uiID)) is { } info)
         {
-            info.AddMaster(masterID, offset, args);
+            info.AddMaster(masterID, offset, args!);
             Deliver(info, listener);
         }
     }

@@ -59,10 +59,10 @@ public partial class AbstractPage : AbstractUIElement
     public void SendEvent<T>(T key, params object[] args) where T : IConvertible => EventSystem.S.Send(key, args);
 
     /// <summary>Opens a panel just above this one, which closes with it.</summary>
-    public void OpenDependPanel<T>(T uiID, params object[] args) where T : IConvertible => OpenDependPanel(uiID, 1, args);
+    public void OpenDependPanel<T>(T uiID, params object?[] args) where T : IConvertible => OpenDependPanel(uiID, 1, args);
 
     /// <summary>Opens a panel that closes with this one; an offset of -1 puts it just below.</summary>
-    public void OpenDependPanel<T>(T uiID, int offset, params object[] args) where T : IConvertible =>
+    public void OpenDependPanel<T>(T uiID, int offset, params object?[] args) where T : IConvertible =>
         UIMgr.S.OpenDependPanel(panelID, uiID, null, offset, args);
 
     public void CloseDependPanel<T>(T uiID) where T : IConvertible => UIMgr.S.CloseDependPanel(panelID, uiID);

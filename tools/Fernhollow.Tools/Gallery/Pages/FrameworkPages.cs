@@ -7,7 +7,7 @@ internal static class FrameworkPages
     private static void Splash(HeadlessPlayer game) => game.Until("Progress");
 
     [GalleryPage("level-cover", GalleryStart.Lobby)]
-    private static void LevelCover(HeadlessPlayer game) => UIMgr.S.OpenTopPanel(UIID.LogoPanel, null, null!, LogoPanel.SHORT_MODE);
+    private static void LevelCover(HeadlessPlayer game) => UIMgr.S.OpenTopPanel(UIID.LogoPanel, null, null, LogoPanel.SHORT_MODE);
 
     [GalleryPage("loading", GalleryStart.Lobby)]
     private static void Loading(HeadlessPlayer game) => UIMgr.S.OpenPanel(UIID.LoadingPanel);
