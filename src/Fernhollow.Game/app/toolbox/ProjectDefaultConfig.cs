@@ -8,7 +8,7 @@ public class ProjectDefaultConfig : TScriptableObjectSingleton<ProjectDefaultCon
 
     [Wired] private string? m_DefaultTextFont;
     [Wired] private Color m_DefaultTextColor = Color.White;
-    [Wired] private RichTextDefaults m_RichText = new();
+    [Wired] private RichTextConfig m_RichText = new();
     [Wired] private string m_DefaultNameSpace = BUILT_IN_NAME_SPACE;
 
     /// <summary>A file of content/fonts.</summary>
@@ -20,16 +20,7 @@ public class ProjectDefaultConfig : TScriptableObjectSingleton<ProjectDefaultCon
 
     public static Color defaultTextColor => S?.m_DefaultTextColor ?? Color.White;
 
-    public static RichTextDefaults? richText => S?.m_RichText;
+    public static RichTextConfig? richText => S?.m_RichText;
 
     public static string defaultNameSpace => S?.m_DefaultNameSpace ?? BUILT_IN_NAME_SPACE;
-
-    /// <summary>How a new rich text starts out.</summary>
-    public class RichTextDefaults
-    {
-        public string? font;
-        public TextAlignment alignment = TextAlignment.Center;
-        public Color color = Color.White;
-        public float fontSize = 32;
-    }
 }

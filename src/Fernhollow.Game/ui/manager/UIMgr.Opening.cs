@@ -63,6 +63,14 @@ public partial class UIMgr
         }
     }
 
+    private static void CheckBoundClass(UIData data, AbstractPage page)
+    {
+        if (data.panelClassType != null && data.panelClassType != page.GetType())
+        {
+            Log.e("The class bound on the template {0} differs from the registered one.", data.name);
+        }
+    }
+
     /// <summary>The record to open: a cached one, the open one of a single-instance panel, or a new one.</summary>
     private PanelInfo? LoadPanelInfo(int uiID)
     {

@@ -65,9 +65,7 @@ public partial class UIMgr
         public bool LoadPanelRes()
         {
             m_PanelState = ePanelState.Loading;
-            m_ResLoader ??= ResLoader.Allocate("PanelInfo");
-            CollectDynamicResource(data, m_ResLoader, GetOpenInfo(nextMaster)?.Args ?? []);
-            if (m_ResLoader.LoadSync(data.fullPath) is Template template)
+            if (LoadTemplate(data, GetOpenInfo(nextMaster)?.Args ?? []) is { } template)
             {
                 return OnPanelResLoadSuccess(template);
             }
@@ -140,6 +138,7 @@ public partial class UIMgr
         public void OnCacheReset()
         {
             ClearMasters();
+            m_PageWrapList.Clear();
             abstractPanel = null;
             panelID = NONE;
             customVisibleFlag = true;
@@ -147,6 +146,13 @@ public partial class UIMgr
             m_OpenListeners = null;
             m_ResLoader?.Recycle2Cache();
             m_ResLoader = null;
+        }
+
+        private Template? LoadTemplate(UIData row, object[] args)
+        {
+            m_ResLoader ??= ResLoader.Allocate("PanelInfo");
+            CollectDynamicResource(row, m_ResLoader, args);
+            return m_ResLoader.LoadSync(row.fullPath) as Template;
         }
 
         private bool OnPanelResLoadSuccess(Template template)
@@ -159,11 +165,7 @@ public partial class UIMgr
                 return false;
             }
 
-            if (data.panelClassType != null && data.panelClassType != panel.GetType())
-            {
-                Log.e("The class bound on the template {0} differs from the registered one.", data.name);
-            }
-
+            CheckBoundClass(data, panel);
             root.SetActive(false);
             root.SetParent(m_Manager.uiRoot.panelRoot, keepWorldPlacement: false);
             panel.panelID = panelID;

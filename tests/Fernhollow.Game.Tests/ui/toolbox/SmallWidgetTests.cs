@@ -23,6 +23,20 @@ public sealed class SmallWidgetTests : CanvasTests
     }
 
     [Fact]
+    public void ATimeLabelReportsItsRunOutOnce()
+    {
+        var reports = 0;
+        var time = _label.Owner.Add(new TimeLabel { zeroPretect = true, OnTimeReach = () => reports++ });
+        time.SetTime(3);
+        Assert.Equal("00:02", _label.Value);
+
+        Game.Wait(2.5);
+        Assert.Equal(("00:00", 0), (_label.Value, reports));
+        Game.Wait(3);
+        Assert.Equal(("00:00", 1), (_label.Value, reports));
+    }
+
+    [Fact]
     public void ACloseButtonStartedTwiceCountsDownOnce()
     {
         var (box, closes) = (Box("Close"), 0);
