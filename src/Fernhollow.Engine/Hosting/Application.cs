@@ -103,7 +103,8 @@ public static class Application
     internal static void AnnounceQuit()
     {
         IsQuitting = true;
-        Behaviours.Broadcast(static b => b.RunQuit());
+        // What was made first goes last, so that it is still at the service of everything that it started.
+        Behaviours.Broadcast(static b => b.RunQuit(), lastFirst: true);
     }
 
     private static void Announce()

@@ -17,8 +17,8 @@ public static class Screen
     /// <summary>Pixels to a canvas unit.</summary>
     public static float PixelScale => (float)Height / DesignHeight;
 
-    /// <summary>Pixels to an inch.</summary>
-    public static float Dpi { get; set; } = 96;
+    /// <summary>Pixels to an inch, taking the screen for a hand-held one 2.3 inches wide whatever the window's size.</summary>
+    public static float Dpi => 320f * Width / DesignWidth;
 
     /// <summary>Hosts call it when their surface changes.</summary>
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));

@@ -43,10 +43,13 @@ internal static class Behaviours
 
     public static void LateUpdate() => LateUpdating.Run();
 
-    /// <summary>Calls every behaviour that has woken and is not destroyed, active or not.</summary>
-    public static void Broadcast(Action<Behaviour> hook)
+    /// <summary>Calls every behaviour that has woken and is not destroyed, active or not, in hierarchy order or its reverse.</summary>
+    public static void Broadcast(Action<Behaviour> hook, bool lastFirst = false)
     {
-        foreach (var behaviour in Scenes.FindComponents<Behaviour>(includeInactive: true))
+        var behaviours = Scenes.FindComponents<Behaviour>(includeInactive: true);
+        if (lastFirst)
+            behaviours.Reverse();
+        foreach (var behaviour in behaviours)
         {
             if (behaviour.IsAwake && !behaviour.IsDestroyed)
                 Guard.Run(behaviour, hook);

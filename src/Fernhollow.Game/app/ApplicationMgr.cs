@@ -6,18 +6,20 @@ public class ApplicationMgr : AbstractApplicationMgr<ApplicationMgr>
 {
     private const int FRAME_RATE = 60;
 
+    private MopubListener? m_MopubListener;
+
     protected override void InitThirdLibConfig()
     {
         Application.TargetFrameRate = FRAME_RATE;
         Tween.DefaultEase = Ease.Linear;
-        // PENDING(SDKMgr): SDKMgr.S.Init();
+        SDKMgr.S.Init();
     }
 
     protected override void InitAppEnvironment() => Application.KeepScreenAwake = true;
 
     protected override void StartGame()
     {
-        // PENDING(MopubListener): hand a new impression listener, kept in m_MopubListener, to the ad service
+        Services.Ads.SetImpressionListener(m_MopubListener = new MopubListener());
         GameMgr.S.InitGameMgr();
     }
 }

@@ -35,7 +35,7 @@ public class GameMgr : AbstractModuleMgr
         TipsModuleMgr.S.Init();
         CreditMgr.S.InitInfo();
         UIMgr.S.OpenPanel(UIID.LogoPanel, (Action)OnLogoPanelFinish);
-        // PENDING(DataAnalysisMgr): DataAnalysisMgr.S.CustomEventWithAppsflyer("Game_start");
+        DataAnalysisMgr.S.CustomEventWithAppsflyer("Game_start");
     }
 
     protected override void OnActorStart() => AddMonoCom<StartProcessModule>().SetFinishListener(OnStartProcessFinish);
@@ -55,7 +55,10 @@ public class GameMgr : AbstractModuleMgr
 
     private static void SendRandomNotification(int hour)
     {
-        // PENDING(NotificationMgr): if (TDNotificatorTable.GetRandomData() is { } row) NotificationMgr.S.SendNotification(row.title, row.msg, Clock.Today.AddHours(hour), MINUTES_PER_DAY);
+        if (TDNotificatorTable.GetRandomData() is { } row)
+        {
+            NotificationMgr.S.SendNotification(row.title, row.msg, hour, isRepeatDay: true, MINUTES_PER_DAY);
+        }
     }
 
     private void OnLogoPanelFinish() => OnPreconditionMet();
@@ -78,9 +81,9 @@ public class GameMgr : AbstractModuleMgr
         Log.i("TryStartGameplay");
         GameDataModule.S.InitData();
         GameplayMgr.S.InitGameplay();
-        // PENDING(AdsMgr): AdsMgr.S.PreloadAllAd();
+        AdsMgr.S.PreloadAllAd();
 
         // The reminders are scheduled at quit, when no singleton can be made any more.
-        // PENDING(NotificationMgr): _ = NotificationMgr.S;
+        _ = NotificationMgr.S;
     }
 }

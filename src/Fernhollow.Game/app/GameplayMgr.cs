@@ -78,7 +78,7 @@ public class GameplayMgr : TMonoSingleton<GameplayMgr>
     {
         yield return null;
         Scenes.Load("HomeScene", additive: true);
-        // PENDING(ZarrowHttpHandler): ZarrowHttpHandler.S.PostLogin();
+        ZarrowHttpHandler.PostLogin();
     }
 
     private static int? LastPlayDay() =>

@@ -21,7 +21,7 @@ public sealed partial class CreditMgr
         if (hours == null)
             return;
 
-        // PENDING(NotificationMgr): NotificationMgr.S.CleanNotification();
+        NotificationMgr.S.CleanNotification();
         foreach (int hour in hours)
             SendRandomNotification(hour);
     }
@@ -34,7 +34,7 @@ public sealed partial class CreditMgr
         try
         {
             string title = TDCreditLanguageTable.Get(row.title);
-            // PENDING(NotificationMgr): NotificationMgr.S.SendNotification(title, TDCreditLanguageTable.Get(row.msg), hour, true, MINUTES_PER_DAY);
+            NotificationMgr.S.SendNotification(title, TDCreditLanguageTable.Get(row.msg), hour, true, MINUTES_PER_DAY);
         }
         catch (Exception error)
         {

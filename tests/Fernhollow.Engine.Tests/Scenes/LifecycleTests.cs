@@ -102,7 +102,7 @@ public sealed class LifecycleTests : IDisposable
         _calls.Clear();
         _engine.Restart();
 
-        Assert.Equal("A.Quit B.Quit A.Destroy B.Disable B.Destroy", _calls.Drain());
+        Assert.Equal("B.Quit A.Quit A.Destroy B.Disable B.Destroy", _calls.Drain());
     }
 
     [Fact]

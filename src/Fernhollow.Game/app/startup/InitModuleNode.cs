@@ -6,7 +6,7 @@ public class InitModuleNode : ExecuteNode
     public override void OnBegin()
     {
         Log.i("ExecuteNode:" + GetType().Name);
-        // PENDING(AdsMgr): AdsMgr.S.InitAllAdData();
+        AdsMgr.S.InitAllAdData();
         GameMgr.S.AddCom<UIDataModule>();
         GameMgr.S.AddCom<InputModule>();
         // PENDING(GuideModule): GameMgr.S.AddCom<GuideModule>();

@@ -66,6 +66,6 @@ public partial class LogoPanel : AbstractPanel
         m_ObjectEffect.SetActive(false);
         CloseSelfPanel();
         Interlocked.Exchange(ref m_Listener, null)?.Invoke();
-        // PENDING(DataAnalysisMgr): DataAnalysisMgr.S.CustomEventWithAppsflyer("Game_enter");
+        DataAnalysisMgr.S.CustomEventWithAppsflyer("Game_enter");
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class CreditTaskMgr : TSingleton<CreditTaskMgr>
         EventSystem.S.Register(CreditEventID.OnCreditMissionVerified, OnCreditMissionVerified);
         EventSystem.S.Register(CreditEventID.OnCreditRequestTimeout, OnCreditTimeout);
         EventSystem.S.Register(CreditEventID.OnCreditTaskTrigger, OnCreditTaskTrigger);
-        // PENDING(SetAdCommonCallback): CustomExtensions.SetAdCommonCallback(OnRewardedAd);
+        CustomExtensions.SetAdCommonCallback(OnRewardedAd);
     }
 
     public void RegisterValidator(CreditGameParamValidator validator) => gameParamValidator = validator;
@@ -71,6 +71,6 @@ public sealed partial class CreditTaskMgr : TSingleton<CreditTaskMgr>
             return;
         if (gameParamValidator?.IsLevelReportEvt(REPORTED_LEVEL) != true)
             return;
-        // PENDING(DataAnalysisMgr): DataAnalysisMgr.S.CustomEvent("unlock_new_lvl_5");
+        DataAnalysisMgr.S.CustomEvent("unlock_new_lvl_5");
     }
 }

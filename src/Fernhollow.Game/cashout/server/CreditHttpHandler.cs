@@ -91,7 +91,7 @@ public sealed partial class CreditHttpHandler
                 callback?.Invoke(record);
             if (report == null)
                 return;
-            // PENDING(DataAnalysisMgr): DataAnalysisMgr.S.CustomEvent(report, "");
+            DataAnalysisMgr.S.CustomEvent(report, "");
         }
     }
 

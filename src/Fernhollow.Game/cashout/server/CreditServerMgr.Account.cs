@@ -77,7 +77,7 @@ public sealed partial class CreditServerMgr
         EventSystem.S.Send(CreditEventID.OnCreditUserInfoFetched);
         if (string.IsNullOrEmpty(user.id))
             return;
-        // PENDING(DataAnalysisMgr): DataAnalysisMgr.S.CustomEvent("user", user.id);
+        DataAnalysisMgr.S.CustomEvent("user", user.id);
     }
 
     private void HandleBindInviteCode(Bind_Invitation.DataReceive reply)

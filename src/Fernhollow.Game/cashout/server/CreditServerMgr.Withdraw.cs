@@ -54,12 +54,12 @@ public sealed partial class CreditServerMgr
             Account.SetPtCount((int)result.current_coin);
             Account.withdrawData.AddRecord(missionId);
             EventSystem.S.Send(CreditEventID.OnCreditWithdrawProgressed);
-            // PENDING(DataAnalysisMgr): DataAnalysisMgr.S.CustomEvent("WithdrawSucc", missionId);
+            DataAnalysisMgr.S.CustomEvent("WithdrawSucc", missionId);
         }
         else
         {
             EventSystem.S.Send(CreditEventID.OnCreditWithdrawError, [reply.msg]);
-            // PENDING(DataAnalysisMgr): DataAnalysisMgr.S.CustomEvent("WithdrawFailed", reply.code.ToString());
+            DataAnalysisMgr.S.CustomEvent("WithdrawFailed", reply.code.ToString());
         }
     }
 }

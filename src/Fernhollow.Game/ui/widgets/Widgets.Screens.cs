@@ -55,7 +55,9 @@ public static partial class Widgets
             root.Stretch().SortAt(SortOrder.Popup).Add<CanvasGroup>();
             root.Add<Animator>().WithDefault(Motions.Open("Open")).With(Motions.Close("Close"));
             root.Dim();
-            return root.Add<T>();
+            var popup = root.Add<T>();
+            (popup as ADPopup)?.m_ADView = AdMixViewView.AddTo(root);
+            return popup;
         }
     }
 }
