@@ -29,6 +29,7 @@ internal sealed class DesktopHost(GameLoop loop, GameWindow window, QuitSignals 
         using var window = new GameWindow(icon);
         using var audio = AudioDevice.TryOpen();
 
+        Services.Provide<ILinkOpener>(new SystemLinkOpener());
         FernhollowGame.Start(options.Launch);
         new DesktopHost(loop, window, signals).RunFrames();
         // Here, while the window is still there for whatever the game does as it quits.

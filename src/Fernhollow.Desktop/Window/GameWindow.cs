@@ -3,8 +3,6 @@ namespace Fernhollow.Desktop;
 /// <summary>The game's window: it keeps the engine's screen fitted to its pixels and draws the frames into them.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const float StandardDpi = 96;
-
     /// <summary>The forest's deepest shade, beside or above the game's screen.</summary>
     private static readonly SKColor BarColor = new(0x12, 0x26, 0x1A);
 
@@ -32,7 +30,6 @@ internal sealed unsafe class GameWindow : IDisposable
         _pixels = new SKSizeI(width, height);
         _letterbox = Letterbox.Fit(_pixels);
         Screen.Resize(_letterbox.Width, _letterbox.Height);
-        Screen.Dpi = StandardDpi * SDL_GetWindowDisplayScale(Handle);
     }
 
     /// <summary>The point of the game's screen under a mouse position, which on a dense display is not in pixels.</summary>
