@@ -36,7 +36,7 @@ public sealed partial class Painter
         var toPixels = material.Shader.Space switch
         {
             ShaderSpace.World => View,
-            ShaderSpace.Viewport => new Matrix3x2(_bounds.Width, 0, 0, -_bounds.Height, 0, _bounds.Height),
+            ShaderSpace.Viewport => ViewportToPixels,
             _ => new Matrix3x2(area.Width, 0, 0, area.Height, area.X, area.Y) * local,
         };
         _effectPaint.Shader = material.ToSkia(toPixels);

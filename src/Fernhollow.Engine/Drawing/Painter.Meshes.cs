@@ -21,6 +21,7 @@ public sealed partial class Painter
         }
 
         _meshPaint.Color = Faded(Color.White);
+        _meshPaint.BlendMode = BlendMode;
         _canvas.Save();
         _canvas.Concat(_transform.ToSkia());
         _canvas.DrawVertices(vertices, SKBlendMode.Modulate, _meshPaint);

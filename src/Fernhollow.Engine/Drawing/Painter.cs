@@ -21,6 +21,8 @@ public sealed partial class Painter
     /// <summary>From the world to pixels, as the current camera sees it.</summary>
     public Matrix3x2 View { get; internal set; }
 
+    internal Matrix3x2 ViewportToPixels => new(_bounds.Width, 0, 0, -_bounds.Height, 0, _bounds.Height);
+
     /// <summary>The camera being drawn for; null for the overlay.</summary>
     internal Camera? Camera { get; set; }
 

@@ -51,34 +51,35 @@ public static class Renderer
                 DrawInto(target, camera, isStill);
         }
 
-        using var restore = new SavedCanvas(canvas);
+        int depth = canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));
         canvas.Clear(SKColors.Black);
         _painter.Begin(canvas, width, height, isStill);
         foreach (var camera in _list.Cameras)
         {
             if (camera.Target is null)
-                DrawView(camera, width, height);
+                DrawView(camera);
         }
 
-        DrawView(null, width, height);
+        DrawView(null);
+        canvas.RestoreToCount(depth);
     }
 
     private static void DrawInto(Texture target, Camera camera, bool isStill)
     {
         using var surface = SKSurface.Create(new SKImageInfo(target.Width, target.Height));
         _painter.Begin(surface.Canvas, target.Width, target.Height, isStill);
-        DrawView(camera, target.Width, target.Height);
+        DrawView(camera);
         CopyTo(target, surface);
     }
 
-    private static void DrawView(Camera? camera, int width, int height)
+    private static void DrawView(Camera? camera)
     {
         if (camera?.ClearColor is { } color)
             _painter.Clear(color);
 
         var toViewport = camera?.WorldToViewportMatrix ?? Matrix3x2.CreateScale(Vector2.One / Screen.Size);
-        _painter.View = toViewport * new Matrix3x2(width, 0, 0, -height, 0, height);
+        _painter.View = toViewport * _painter.ViewportToPixels;
         _painter.Camera = camera;
         foreach (ref readonly var item in _list.Items)
         {
@@ -91,12 +92,5 @@ public static class Renderer
     {
         using var image = surface.Snapshot();
         texture.CopyFrom(image, SKPointI.Empty);
-    }
-
-    private readonly ref struct SavedCanvas(SKCanvas canvas)
-    {
-        private readonly int _depth = canvas.Save();
-
-        public void Dispose() => canvas.RestoreToCount(_depth);
     }
 }

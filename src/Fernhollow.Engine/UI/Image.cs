@@ -41,13 +41,16 @@ public class Image : Graphic
     /// <summary>Fits an unsliced sprite into the rectangle without distorting it.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>How many units of the sprite's size make one canvas unit of its native size.</summary>
+    public float PixelsPerUnit { get; set; } = 1;
+
     /// <summary>Scales the borders of a sliced sprite.</summary>
     public float BorderScale { get; set; } = 1;
 
     /// <summary>Adds its light to what is behind it, as a glow does.</summary>
     public bool Additive { get; set; }
 
-    public override Vector2 PreferredSize => Sprite?.Size ?? Vector2.Zero;
+    public override Vector2 PreferredSize => (Sprite?.Size ?? Vector2.Zero) / PixelsPerUnit;
 
     private bool IsRound => Mode == ImageMode.Filled && FillDirection >= FillDirection.Clockwise;
 
@@ -73,7 +76,7 @@ public class Image : Graphic
             return;
 
         Owner.AnchorMax = Owner.AnchorMin;
-        Owner.SizeDelta = Sprite.Size;
+        Owner.SizeDelta = PreferredSize;
     }
 
     protected override void Draw(Painter painter)

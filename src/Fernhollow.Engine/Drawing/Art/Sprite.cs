@@ -38,7 +38,16 @@ public sealed class Sprite : Asset
         return new Sprite(Path.GetFileNameWithoutExtension(file), art, art.Size, art.Border);
     }
 
+    /// <summary>A sprite of a part of this one, given in texture coordinates: 0 to 1 from the bottom left.</summary>
+    public Sprite Part(string name, Rect uv) => new(name, new SourcePart(Source, uv), Size * uv.Size, default);
+
     internal Sprite Renamed(string name) => new(name, Source, Size, Border);
+
+    private sealed class SourcePart(IPixelSource whole, Rect uv) : IPixelSource
+    {
+        public Raster RasterFor(Vector2 pixels, bool exact, ref Color color) =>
+            whole.RasterFor(pixels / uv.Size, exact, ref color).Part(uv);
+    }
 
     private sealed class TextureArea(Texture texture, Rect area) : IPixelSource
     {
