@@ -31,25 +31,26 @@ public static class Renderer
     /// <summary>Draws what one camera sees into a texture, now.</summary>
     public static void Render(Camera camera, Texture target)
     {
-        Prepare();
+        Prepare(isStill: true);
         DrawInto(target, camera, isStill: true);
     }
 
-    private static void Prepare()
+    /// <summary>Sorts the frame and brings the cameras' textures up to date, since any view may show them.</summary>
+    private static void Prepare(bool isStill)
     {
         Canvas.FitAll();
         _list.Collect();
-    }
-
-    private static void DrawScreen(SKCanvas canvas, int width, int height, bool isStill)
-    {
-        RasterCache.BeginFrame(width, height);
-        Prepare();
         foreach (var camera in _list.Cameras)
         {
             if (camera.Target is { IsDisposed: false } target)
                 DrawInto(target, camera, isStill);
         }
+    }
+
+    private static void DrawScreen(SKCanvas canvas, int width, int height, bool isStill)
+    {
+        RasterCache.BeginFrame(width, height);
+        Prepare(isStill);
 
         int depth = canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));

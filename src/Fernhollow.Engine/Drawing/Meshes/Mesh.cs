@@ -10,6 +10,9 @@ public sealed class Mesh(string name) : Asset(name)
     /// <summary>Three indices into <see cref="Vertices"/> for each triangle.</summary>
     public int[] Triangles { get; set; } = [];
 
+    /// <summary>A colour for each triangle; one without is white.</summary>
+    public Color[] TriangleColors { get; set; } = [];
+
     /// <summary>One set of texture coordinates; empty if it was never set.</summary>
     public IReadOnlyList<Vector2> GetUvs(int set) => _uvSets.GetValueOrDefault(set, []);
 
