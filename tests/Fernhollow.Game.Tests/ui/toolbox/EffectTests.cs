@@ -72,7 +72,7 @@ public sealed class EffectTests : PanelStageTests
 
         AssertNear(new Vector2(cornerX, cornerY), panel.InverseTransformPoint(page.Owner.Position).XY());
         AssertNear(new Vector2(footX, footY), clipping.Owner.LocalPosition.XY());
-        Assert.True(clipping.Owner.ContainsScreenPoint(page.Owner.ScreenCenter(), UIMgr.S.uiRoot.uiCamera));
+        Assert.True(clipping.Owner.Rect.Contains(page.Owner.LocalPosition.XY()), "The turned corner is clipped away.");
     }
 
     [Fact]

@@ -29,6 +29,7 @@ public sealed class RichTextTests : PanelStageTests
     {
         var text = Box(300, 100).Add(new Text { Value = "one", FontSize = fontSize, Alignment = alignment, Color = Color.Red });
         text.Owner.Add<LinkText>();
+        text.Canvas!.Owner.Add<Raycaster>();
         Game.Step();
         text.Value = "first line\n\nthird";
         Game.Step();

@@ -30,7 +30,7 @@ internal static class EffectPages
         foreach (var type in Enum.GetValues<MirrorImage.MirrorType>())
         {
             var picture = mirrors.Picture($"{type}", "acorn", x: 190 * ((int)type - 1));
-            picture.PixelsPerUnit = picture.PreferredSize.Y / 80;
+            (picture.PreserveAspect, picture.PixelsPerUnit) = (false, picture.PreferredSize.Y / 80);
             picture.Owner.Add(new MirrorImage { mirrorType = type }).SetNativeSize();
         }
 
@@ -40,7 +40,7 @@ internal static class EffectPages
         reshaped.Picture("Grid", "postcard", x: 130, size: 170).Owner.Add<TestMeshEffect>();
 
         var book = Book(card.Exhibit("Page turn", -280, 360));
-        game.Send(InputEvent.PointerMove(book.BookPanel.ScreenCenter() + new Vector2(-70, -40)));
+        game.Send(InputEvent.PointerMove(book.BookPanel.ScreenCenter() + new Vector2(-60, -85)));
         book.pageDragging = true;
     }
 

@@ -107,7 +107,7 @@ public sealed class BookEffect : Behaviour
         var foot = sb with { X = MathF.Max(footX, sb.X) };
 
         // With the corner on the bottom edge the foot is the middle itself, and the fold stands upright.
-        return (foot, foot == middle ? -RIGHT_ANGLE : Degrees(foot - middle));
+        return (foot, foot == middle ? RIGHT_ANGLE : Degrees(foot - middle));
     }
 
     private void Place(SceneObject part, Vector2 point, float worldRotation)
