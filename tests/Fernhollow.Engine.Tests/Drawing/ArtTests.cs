@@ -9,7 +9,8 @@ public sealed class ArtTests : StageTests
         Screen.Resize(188, 334);
         using var target = new Texture(188, 334);
 
-        var paths = Art.AtlasNames.SelectMany(atlas => Art.FindAtlas(atlas)!.SpriteNames.Select(name => $"{atlas}/{name}")).ToList();
+        var paths = Art.AtlasNames
+            .SelectMany(atlas => Art.FindAtlas(atlas)!.SpriteNames.Select(name => $"{atlas}/{name}")).ToList();
         Assert.NotEmpty(paths);
         Assert.All(paths, path =>
         {

@@ -30,7 +30,8 @@ public abstract class StageTests : IDisposable
     {
         using var picture = Renderer.Snapshot();
         var actual = picture.GetPixel((int)OnScreen(x, y).X, (int)OnScreen(x, y).Y);
-        Assert.True(Vector4.Distance(expected.ToVector4(), actual.ToVector4()) < 0.03f, $"({x}, {y}) is {actual}, not {expected}.");
+        float error = Vector4.Distance(expected.ToVector4(), actual.ToVector4());
+        Assert.True(error < 0.03f, $"({x}, {y}) is {actual}, not {expected}.");
     }
 
     protected SceneObject Box(float width = 100, float height = 100, float x = 0, float y = 0, SceneObject? parent = null) =>

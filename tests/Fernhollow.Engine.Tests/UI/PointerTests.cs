@@ -136,7 +136,8 @@ public sealed class PointerTests : StageTests
         return button;
     }
 
-    private sealed class Probe : Component, IPointerEnterHandler, IPointerExitHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+    private sealed class Probe
+        : Component, IPointerEnterHandler, IPointerExitHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
     {
         public List<string> Heard { get; init; } = [];
 

@@ -61,7 +61,7 @@ public sealed class EffectTests : PanelStageTests
     [InlineData(100, 0, 100, 0, 100, -100)]
     [InlineData(-900, -100, -200, -100, 0, -100)]
     [InlineData(100, -100, 100, -100, 150, -100)]
-    public void APagesCornerFollowsAsFarAsThePaperReaches(float x, float y, float cornerX, float cornerY, float footX, float footY)
+    public void ACornerFollowsAsFarAsThePaperReaches(float x, float y, float cornerX, float cornerY, float footX, float footY)
     {
         var panel = Box(401, 200);
         var (clipping, page) = (panel.Node("Clipping").Add<Image>(), panel.Node("Page", 200, 200).Add<Image>());

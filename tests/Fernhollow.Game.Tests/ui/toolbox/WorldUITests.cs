@@ -7,7 +7,8 @@ public sealed class WorldUITests : PanelStageTests
     {
         new SceneObject { Tag = Camera.MainTag }.Add<Camera>();
         var (followed, label) = (new SceneObject(), Box(10, 10));
-        var binder = label.Add(new WorldUIBindTransform { targetUI = label, followTransform = followed, uiOffset = new(0, 50, 0) });
+        var binder = label.Add(
+            new WorldUIBindTransform { targetUI = label, followTransform = followed, uiOffset = new(0, 50, 0) });
 
         AssertPlaced(worldX: 1, new Vector2(100, 50));
         AssertPlaced(worldX: -4.5f, new Vector2(-450, 50));

@@ -10,7 +10,7 @@ internal static class EffectPages
     {
         var card = ToolboxCard("Rich text");
         var emoji = Theme.Heading.ApplyTo(card.Exhibit("Emoji", 300, 280).Node("Text", 540, 200).Add<EmojiText>());
-        emoji.Value = "Well played [smile] That combo [wow][love] was [cool] So close [sad][cry] Once more? [wink][laugh] [plain]";
+        emoji.Value = "Well played [smile] That combo [wow][love] was [cool] So close [sad][cry] Again? [wink][laugh] [plain]";
 
         var link = Theme.Body.ApplyTo(card.Exhibit("Links", -30, 220).Node("Text", 420, 120).Add<Text>());
         link.Value = "Read the rules of the glade before you feed the owl";
@@ -54,7 +54,8 @@ internal static class EffectPages
         clipping.Owner.Add(new Mask { ShowsGraphic = false });
         var turning = Page(panel.Node("Turning", 240, 280), Theme.Sky, "star");
         turning.Owner.Pivot = Vector2.Zero;
-        return panel.Add(new BookEffect { canvas = turning.Canvas, BookPanel = panel, ClippingPlane = clipping, Right = turning });
+        return panel.Add(
+            new BookEffect { canvas = turning.Canvas, BookPanel = panel, ClippingPlane = clipping, Right = turning });
     }
 
     private static Image Page(SceneObject page, Color paper, string picture)

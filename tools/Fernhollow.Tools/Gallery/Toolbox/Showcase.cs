@@ -12,7 +12,8 @@ internal static class Showcase
     }
 
     /// <summary>A captioned well that holds one widget.</summary>
-    public static SceneObject Exhibit(this SceneObject card, string caption, float y, float height, float width = 600, float x = 0)
+    public static SceneObject Exhibit(
+        this SceneObject card, string caption, float y, float height, float width = 600, float x = 0)
     {
         card.Label("Caption", caption, Theme.Note, x, y + height / 2 + 24, width);
         return card.Inset(caption, width, height, x, y);

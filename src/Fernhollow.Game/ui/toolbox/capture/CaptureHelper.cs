@@ -57,7 +57,8 @@ public static class CaptureHelper
         var size = camera.WorldToScreen(topRight.Position) - corner;
         if (sendEvent)
             EventSystem.S.Send(EngineEventID.OnShareCaptureBegin);
-        yield return CaptureScreenTexture(prefixName, (int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y, callBack, sendEvent);
+        yield return CaptureScreenTexture(
+            prefixName, (int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y, callBack, sendEvent);
     }
 
     /// <summary>The path that was written, or null. Making the path can fail too, as it creates the folder.</summary>

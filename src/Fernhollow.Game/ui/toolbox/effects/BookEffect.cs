@@ -1,6 +1,8 @@
 namespace Kavrin;
 
-/// <summary>Turns the right page of an open book to the left, after the pointer. All points are in the book's own space.</summary>
+/// <summary>
+/// Turns the right page of an open book to the left, after the pointer. All points are in the book's own space.
+/// </summary>
 public sealed class BookEffect : Behaviour
 {
     private const float FOLLOW_SPEED = 10;

@@ -4,7 +4,8 @@ namespace Kavrin;
 public static class UIEffectHelper
 {
     /// <summary>The sorting order that lies <paramref name="offsetOrder"/> above the parent's canvas.</summary>
-    public static int GetLayerOffset(SceneObject? parent, int offsetOrder) => offsetOrder + (Canvas.Of(parent)?.SortingOrder ?? 0);
+    public static int GetLayerOffset(SceneObject? parent, int offsetOrder) =>
+        offsetOrder + (Canvas.Of(parent)?.SortingOrder ?? 0);
 
     public static void AddUIEffect(SceneObject? parent, SceneObject? effectRoot, int offsetOrder)
     {
