@@ -5,7 +5,7 @@ public static class LevelRecords
 {
     public const int MaxStars = 3;
 
-    const string NextLevelKey = "next_level";
+    public const string NextLevelKey = "next_level";
 
     /// <summary>The highest unlocked level.</summary>
     public static int NextLevel => Math.Max(1, Preferences.GetInt(NextLevelKey));
@@ -28,6 +28,14 @@ public static class LevelRecords
     {
         SaveIfHigher(StarsKey(level), stars);
         SaveIfHigher("level_score_" + level, score);
+    }
+
+    /// <summary>Forgets the levels won and their stars, but not the best scores.</summary>
+    public static void ResetProgress()
+    {
+        Preferences.SetInt(NextLevelKey, 0);
+        for (int level = 1; level <= PuzzleGameManager.LastLevel; level++)
+            Preferences.DeleteKey(StarsKey(level));
     }
 
     static string StarsKey(int level) => "level_stars_" + level;

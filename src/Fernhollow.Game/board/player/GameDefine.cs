@@ -10,7 +10,4 @@ public static class GameDefine
     public const string SAVEKEY_NOTIFICATIONS = "notifications_enabled";
     public const string SAVEKEY_NAME = "username";
     public const string SAVEKEY_AVATAR_INDEX = "avatar_selected";
-    public const string SAVEKEY_NEXT_LEVEL = "next_level";
-
-    public static string StarsKey(int level) => $"level_stars_{level}";
 }

@@ -18,9 +18,6 @@ public sealed class PuzzleGameManager : Behaviour
 
     static PuzzleGameManager() => Statics.OnReset(() => instance = null!);
 
-    /// <summary>The first level that the player has not won yet.</summary>
-    public static int NextLevel => Math.Max(1, Preferences.GetInt(GameDefine.SAVEKEY_NEXT_LEVEL));
-
     /// <summary>Every puzzle scene carries a manager, so that any of them can be the first; later copies remove themselves.</summary>
     public static void AddTo(Scene scene)
     {

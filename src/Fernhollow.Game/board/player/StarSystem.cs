@@ -5,10 +5,7 @@ public sealed class StarSystem : Component
 {
     int m_MaxLevel;
 
-    /// <summary>The best result on a level, from 0 to 3.</summary>
-    public static int StarsOf(int level) => Preferences.GetInt(GameDefine.StarsKey(level));
-
-    public int GetAllStar() => Enumerable.Range(1, Math.Max(0, m_MaxLevel)).Sum(StarsOf);
+    public int GetAllStar() => Enumerable.Range(1, Math.Max(0, m_MaxLevel)).Sum(LevelRecords.Stars);
 
     public void SetMaxLevel(int level) => m_MaxLevel = level;
 }

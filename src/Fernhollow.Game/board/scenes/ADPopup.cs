@@ -1,11 +1,13 @@
 namespace Marrowby.Core;
 
-/// <summary>A popup with a native ad beside it. Every few closes also ask for an interstitial.</summary>
+/// <summary>A popup with a native ad above it. Every few closes also ask for an interstitial.</summary>
 public class ADPopup : Popup
 {
     public const string CloseCountKey = "ADPopup_Close";
 
-    const string Placement = "PopupMixView";
+    /// <summary>Where a card lies so that it leaves room for the ad.</summary>
+    protected const float CardBelowAd = -130;
+
     const int FreeCloses = 5;
 
     public AdMixViewView m_ADView = null!;
@@ -24,7 +26,7 @@ public class ADPopup : Popup
     protected override void Awake()
     {
         base.Awake();
-        m_ADView.BindAdInterface(Placement);
+        m_ADView.BindAdInterface("PopupMixView");
     }
 
     protected override void Start()
@@ -33,9 +35,5 @@ public class ADPopup : Popup
         m_ADView.ShowAdAtAnchor();
     }
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        m_ADView.HideAd();
-    }
+    protected override void OnDestroy() => m_ADView.HideAd();
 }

@@ -65,11 +65,15 @@ public static partial class Widgets
         public Toggle Switch(string name, float x = 0, float y = 0)
         {
             var frame = parent.Node(name, width: 124, height: 64, x, y);
-            var off = frame.Picture("Off", "ui/switch_off").Owner;
-            off.Picture("Knob", "ui/knob", x: -32);
-            var on = frame.Picture("On", "ui/switch_on").Owner;
-            on.Picture("Knob", "ui/knob", x: 32);
-            return frame.AsToggle(on, off);
+            return frame.AsToggle(frame.SwitchFace("On", on: true), frame.SwitchFace("Off", on: false));
+        }
+
+        /// <summary>The look of a <see cref="Switch"/> in one of its two states.</summary>
+        public SceneObject SwitchFace(string name, bool on, float x = 0, float y = 0)
+        {
+            var face = parent.Picture(name, on ? "ui/switch_on" : "ui/switch_off", x, y).Owner;
+            face.Picture("Knob", "ui/knob", x: on ? 32 : -32);
+            return face;
         }
 
         public Toggle Checkbox(string name, float x = 0, float y = 0)

@@ -1,0 +1,25 @@
+namespace Marrowby.Game.Common;
+
+/// <summary>Asks before the player leaves a level for the lobby.</summary>
+public sealed class ExitGamePopup : Popup
+{
+    public void OnExitButtonPressed() => Owner.Require<SceneTransition>().PerformTransition();
+
+    public void OnResumeButtonPressed() => Close();
+
+    public void OnCloseButtonPressed() => Close();
+
+    [Template("Popups/ExitGamePopup")]
+    static void Build(SceneObject root)
+    {
+        var popup = root.AddPopup<ExitGamePopup>();
+        root.Add<SceneTransition>().scene = "LevelScene";
+
+        var card = root.Card("Background", width: 600, height: 740).Ribbon(Phrase("LeaveLevel"));
+        card.CloseButton(popup.OnCloseButtonPressed);
+        card.Picture("Owl", "owl_sad", y: 175, size: 320).Owner.Bob();
+        card.Paragraph("Warning", Phrase("LeaveLevelWarning"), y: -2, width: 480, height: 90);
+        card.PillButton("ResumeButton", Phrase("KeepPlaying"), Theme.Go, y: -120, popup.OnResumeButtonPressed, width: 420);
+        card.PillButton("ExitButton", Phrase("Leave"), Theme.Stop, y: -245, popup.OnExitButtonPressed, width: 420);
+    }
+}

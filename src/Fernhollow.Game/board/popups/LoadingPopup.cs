@@ -1,0 +1,15 @@
+namespace Marrowby.Game.Common;
+
+/// <summary>Holds the screen while something is on its way. Whoever opens it closes it.</summary>
+public sealed class LoadingPopup : Popup
+{
+    [Template("Popups/LoadingPopup")]
+    static void Build(SceneObject root)
+    {
+        root.AddPopup<LoadingPopup>();
+
+        var card = root.Card("Background", width: 360, height: 320);
+        card.Picture("Acorn", "acorn", y: 45, size: 130).Owner.Spin(secondsPerTurn: 1.5f);
+        card.Label("Text", Phrase("PleaseWait"), Theme.Heading, y: -70, width: 280);
+    }
+}
