@@ -3,7 +3,7 @@ namespace Marrowby.Core;
 /// <summary>Takes an object's listeners off the event bus when the object is destroyed.</summary>
 public sealed class SceneListeners : Component
 {
-    public EventRegisterHelper Registrations { get; } = new();
+    public EventRegisterHelper Registrations { get; } = new(EventSystem.S);
 
     protected override void OnDestroy() => Registrations.UnRegisterAll();
 }

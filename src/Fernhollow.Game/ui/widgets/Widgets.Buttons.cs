@@ -26,7 +26,7 @@ public static partial class Widgets
 
         /// <summary>The red cross on a card's top right corner. Add it after the ribbon.</summary>
         public Button CloseButton(Action? onClick = null, string name = "CloseButton") =>
-            parent.RoundButton(name, "close", Theme.Stop, parent.Size.X / 2 - 24, parent.Size.Y / 2 - 24, onClick, size: 84);
+            parent.RoundButton(name, "close", Theme.Stop, parent.Size.X / 2 - 22, parent.Size.Y / 2 - 8, onClick, size: 84);
 
         /// <summary>An icon on a plaque with a "Text" under it, as along the lobby's sides.</summary>
         public Button TileButton(string name, string icon, string caption, float x = 0, float y = 0, Action? onClick = null)

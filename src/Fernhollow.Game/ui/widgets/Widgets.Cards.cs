@@ -3,7 +3,7 @@ namespace Torvane.Game;
 public static partial class Widgets
 {
     const float RibbonHeight = 124;
-    const float WidestRibbon = 640;
+    const float WidestRibbon = 730;
 
     extension(SceneObject parent)
     {
@@ -75,9 +75,9 @@ public static partial class Widgets
         public Text Title(string title, Tone? tone = null, float? y = null)
         {
             tone ??= Theme.Stop;
-            float width = Math.Clamp(card.Size.X - 60, 420, WidestRibbon);
-            var ribbon = card.Plate("Ribbon", $"ui/ribbon_{tone.Name}", width, RibbonHeight, y: y ?? card.Size.Y / 2 - 12).Owner;
-            return ribbon.Label("Title", title, tone.Lettering(50), y: 17, width: width - 170);
+            float width = Math.Clamp(card.Size.X + 70, 420, WidestRibbon);
+            var ribbon = card.Plate("Ribbon", $"ui/ribbon_{tone.Name}", width, RibbonHeight, y: y ?? card.Size.Y / 2 - 14).Owner;
+            return ribbon.Label("Title", title, tone.Lettering(50), y: 17, width: width - 220);
         }
     }
 }
