@@ -17,7 +17,8 @@ internal sealed class VectorArt : IPixelSource
 
     private readonly string _file;
     private readonly List<CachedRaster> _rasters = [];
-    private SKSvg? _svg;
+    private SKPicture? _picture;
+    private bool _isParsed;
     private int _generation;
 
     public VectorArt(string file)
@@ -94,16 +95,16 @@ internal sealed class VectorArt : IPixelSource
         return surface.Snapshot();
     }
 
+    // Only the picture is kept: the parsed document is far larger. A broken file is reported once and stays blank.
     private SKPicture? Parse()
     {
-        if (_svg is null)
+        if (!_isParsed)
         {
-            // Kept before loading: a broken file is reported once and stays blank.
-            _svg = new SKSvg();
-            _svg.Load(_file);
+            _isParsed = true;
+            _picture = new SKSvg().Load(_file);
         }
 
-        return _svg.Picture;
+        return _picture;
     }
 
     // Rounded up, so that tiles laid edge to edge never leave a gap; the slack forgives rounding errors.
