@@ -50,6 +50,16 @@ public sealed class ToolTests : IDisposable
         Assert.Equal(new SkiaSharp.SKSizeI(750, 1334), SkiaSharp.SKBitmap.DecodeBounds(_folder["shots/a.png"]).Size);
     }
 
+    [Fact]
+    public void TheSameSeedGivesTheSameGalleryPicture()
+    {
+        foreach (var run in new[] { "first", "second" })
+            Assert.Equal(0, Tool.Run(["gallery", _folder[run], "--only", "LevelScene", "--seed", "5"], _output, _errors));
+
+        var picture = Assert.Single(Directory.GetFiles(_folder["first"]));
+        Assert.Equal(File.ReadAllBytes(picture), File.ReadAllBytes(_folder["second/LevelScene.png"]));
+    }
+
     private int Drive(params string[] script)
     {
         File.WriteAllLines(_folder["script"], script);

@@ -2,7 +2,7 @@ namespace Fernhollow.Tools;
 
 /// <summary>
 /// Makes a <c>static void Stage(HeadlessPlayer game)</c> a page of the gallery. It gets a fresh game, puts believable data on
-/// the screen, and is then photographed as NAME.png.
+/// the screen, and is then photographed as NAME.png. Name it after the template that it shows.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class GalleryPageAttribute(string name, GalleryStart start = GalleryStart.Bare) : Attribute

@@ -3,7 +3,7 @@ namespace Torvane.Game;
 /// <summary>What a mission paid, and the balances after it.</summary>
 public abstract class RewardReceipt
 {
-    public Dictionary<string,object?>? record { get; set; }
+    public Dictionary<string, object?>? record { get; set; }
     public int coin_delta { get; set; }
     public double cash_delta { get; set; }
     public int current_coin { get; set; }

@@ -3,26 +3,26 @@ namespace Fernhollow.Tools;
 /// <summary>The splash and the panel framework's own panels.</summary>
 internal static class FrameworkPages
 {
-    [GalleryPage("splash", GalleryStart.Splash, Wait = 0.65)]
+    [GalleryPage("LogoPanel", GalleryStart.Splash, Wait = 0.65)]
     private static void Splash(HeadlessPlayer game) => game.Until("Progress");
 
-    [GalleryPage("level-cover", GalleryStart.Lobby)]
+    [GalleryPage("LogoPanel-short", GalleryStart.Lobby)]
     private static void LevelCover(HeadlessPlayer game) => UIMgr.S.OpenTopPanel(UIID.LogoPanel, null, null, LogoPanel.SHORT_MODE);
 
-    [GalleryPage("loading", GalleryStart.Lobby)]
+    [GalleryPage("LoadingPanel", GalleryStart.Lobby)]
     private static void Loading(HeadlessPlayer game) => UIMgr.S.OpenPanel(UIID.LoadingPanel);
 
-    [GalleryPage("mask", GalleryStart.Lobby)]
+    [GalleryPage("MaskPanel", GalleryStart.Lobby)]
     private static void Mask(HeadlessPlayer game) => UIMgr.S.OpenPanel(EngineUI.MaskPanel);
 
-    [GalleryPage("message-box", GalleryStart.Lobby)]
+    [GalleryPage("MsgBoxPanel", GalleryStart.Lobby)]
     private static void MessageBox(HeadlessPlayer game) =>
         MsgBox.S.Show("Start over?", "Your stars and coins stay with you, but this level begins again.", isModal: true);
 
-    [GalleryPage("spinner", GalleryStart.Lobby, Wait = 0.5)]
+    [GalleryPage("TipsWaitting", GalleryStart.Lobby, Wait = 0.5)]
     private static void Spinner(HeadlessPlayer game) => TipsMgr.S.WaitingOpen();
 
-    [GalleryPage("toast", GalleryStart.Lobby, Wait = 0.8)]
+    [GalleryPage("FloatMessagePanel", GalleryStart.Lobby, Wait = 0.8)]
     private static void Toast(HeadlessPlayer game)
     {
         FloatMessage.S.ShowMsg("Network connection failed, please check the network");
