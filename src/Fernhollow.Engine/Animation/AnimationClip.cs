@@ -19,7 +19,7 @@ public sealed class AnimationClip(string name)
 
     public bool IsLooping { get; private set; }
 
-    /// <summary>The state that an <see cref="Animator"/> goes on to when this one ends; without one it holds the last pose.</summary>
+    /// <summary>The state that an <see cref="Animator"/> plays after this one; without one it holds the last pose.</summary>
     public string? Next { get; private set; }
 
     internal List<KeyedCurve> Curves { get; } = [];

@@ -88,11 +88,12 @@ public sealed partial class ParticleEmitter : Drawable
             var life = particle.Age / particle.Lifetime;
             var size = particle.Size * SizeOverLife.ValueAt(life).AsVector2();
             var color = particle.Color * Color.FromVector4(ColorOverLife.ValueAt(life));
+            var alpha = color.A * AlphaOverLife.ValueAt(life).X;
             var radians = particle.Angle * Scalar.DegreesToRadians
                 + (FacesTravel ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : 0);
 
             painter.Transform = Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(particle.Position) * local;
-            painter.DrawSprite(particle.Sprite, new Rect(-size / 2, size), color.WithAlpha(color.A * AlphaOverLife.ValueAt(life).X));
+            painter.DrawSprite(particle.Sprite, new Rect(-size / 2, size), color.WithAlpha(alpha));
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Fernhollow.Engine;
 
-/// <summary>One animatable property of a scene object, as up to four numbers; tweens and clips both write through these.</summary>
+/// <summary>One animatable property of a scene object, as up to four numbers; tweens and clips write through it.</summary>
 public sealed partial class Channel(Func<SceneObject, Vector4> get, Action<SceneObject, Vector4> set)
 {
     public static readonly Channel Position = OfVector3(o => o.Position, (o, v) => o.Position = v);

@@ -8,7 +8,8 @@ public static class ObjectTweens
     extension(SceneObject target)
     {
         /// <summary>Moves to a world position.</summary>
-        public ValueTween TweenMove(Vector3 to, float duration) => target.TweenChannel(Channel.Position, to.AsVector4(), duration);
+        public ValueTween TweenMove(Vector3 to, float duration) =>
+            target.TweenChannel(Channel.Position, to.AsVector4(), duration);
 
         public ValueTween TweenMoveX(float to, float duration) => target.TweenAxis(Channel.Position, X, to, duration);
 

@@ -7,7 +7,8 @@ public sealed class ParticleTests : StageTests
     {
         var expected = Chance.Value;
         Engine.Restart();
-        var emitter = new SceneObject().Add(new ParticleEmitter { Sprites = [CornerSprite()], Burst = 5, Rate = 10, Lifetime = 2 });
+        var emitter = new ParticleEmitter { Sprites = [CornerSprite()], Burst = 5, Rate = 10, Lifetime = 2 };
+        new SceneObject().Add(emitter);
 
         emitter.Play();
         Engine.RunSeconds(0.55);

@@ -23,7 +23,8 @@ public sealed class ScrollViewTests : StageTests
     public void APullPastTheStart(MovementType movement, float whileHeld, float afterwards)
     {
         (_view.Movement, _view.Inertia) = (movement, false);
-        Send(InputEvent.PointerDown(OnScreen(0, 150)), InputEvent.PointerMove(OnScreen(0, 100)), InputEvent.PointerMove(OnScreen(50, -100)));
+        Send(InputEvent.PointerDown(OnScreen(0, 150)), InputEvent.PointerMove(OnScreen(0, 100)));
+        Send(InputEvent.PointerMove(OnScreen(50, -100)));
         Assert.Equal(whileHeld, Scrolled, 0.1f);
 
         Send(InputEvent.PointerUp(OnScreen(50, -100)));

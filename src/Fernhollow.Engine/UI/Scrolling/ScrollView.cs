@@ -91,7 +91,8 @@ public partial class ScrollView : Behaviour
     }
 
     /// <summary>How far <paramref name="scrolled"/> is through the range; without a range, which end it leans to.</summary>
-    protected static float ShareOf(float scrolled, float range) => range > Tolerance ? scrolled / range : scrolled > Tolerance ? 1 : 0;
+    protected static float ShareOf(float scrolled, float range) =>
+        range > Tolerance ? scrolled / range : scrolled > Tolerance ? 1 : 0;
 
     /// <summary>Moves the content by <paramref name="distance"/> and stops it on that axis.</summary>
     protected void Jump(Axis axis, float distance)

@@ -46,11 +46,12 @@ public sealed class CircleRotateAnim : Behaviour, IPointerDownHandler
 
     private IEnumerator Swing(float reach, float decay)
     {
-        for (float elapsed = 0, phase = 0; reach - elapsed * decay > 0; elapsed += Time.Delta, phase += m_RotateSpeed * Time.Delta)
+        for (float elapsed = 0, phase = 0; reach - elapsed * decay > 0; elapsed += Time.Delta)
         {
             var angle = (reach - elapsed * decay) * MathF.Sin(phase * Scalar.DegreesToRadians);
             m_Target?.Rotation += angle - m_PreRotateAngle;
             m_PreRotateAngle = angle;
+            phase += m_RotateSpeed * Time.Delta;
             yield return null;
         }
 

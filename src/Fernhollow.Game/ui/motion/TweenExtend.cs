@@ -14,8 +14,8 @@ public static class TweenExtend
         DoScroll(view, Axis.Vertical, endValue, duration);
 
     public static Tween DoCustomRotate(this TransformHandler handler, float endValue, float duration) =>
-        Tween.Value(() => handler.degreeValue, endValue, duration, value => handler.degreeValue = value).WithTarget(handler.target);
+        Tween.Value(() => handler.degreeValue, endValue, duration, v => handler.degreeValue = v).WithTarget(handler.target);
 
     private static Tween DoScroll(ScrollView view, Axis axis, float endValue, float duration) =>
-        Tween.Value(() => view.GetNormalized(axis), endValue, duration, value => view.SetNormalized(axis, value)).WithTarget(view);
+        Tween.Value(() => view.GetNormalized(axis), endValue, duration, v => view.SetNormalized(axis, v)).WithTarget(view);
 }

@@ -26,13 +26,15 @@ public static class TweenHelper
     /// <summary>Only takes time; callers hang their completion calls on it.</summary>
     public static Tween DoDelay(float duration) => Tween.Delay(duration);
 
-    /// <summary>Grows an image, holds it, shrinks it away and then calls back. Returns the growing; null without an image.</summary>
+    /// <summary>Grows an image, holds it, shrinks it away and calls back. Returns the growing; null without an image.</summary>
     public static Tween? DoSpriteScale(Image? image, Run<bool>? callback, bool bWin)
     {
         if (!image.IsAlive())
             return null;
-        return image.Owner.TweenScale(1, SPRITE_SCALE_TIME).OnComplete(
-            () => image.Owner.TweenScale(0, SPRITE_SCALE_TIME).WithDelay(SPRITE_HOLD_TIME).OnComplete(() => callback?.Invoke(bWin)));
+        return image.Owner.TweenScale(1, SPRITE_SCALE_TIME).OnComplete(Shrink);
+
+        void Shrink() =>
+            image.Owner.TweenScale(0, SPRITE_SCALE_TIME).WithDelay(SPRITE_HOLD_TIME).OnComplete(() => callback?.Invoke(bWin));
     }
 
     /// <summary>Pulses to a scale and back, <paramref name="loop"/> times or for ever (-1).</summary>

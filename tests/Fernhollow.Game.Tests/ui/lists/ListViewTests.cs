@@ -57,7 +57,8 @@ public sealed class ListViewTests : CanvasTests
     [Fact]
     public void CellsOfDifferentSizesEachFollowAGap()
     {
-        var list = Build(new USimpleDiffSizeListView { layout = Layout.Horizontal, spacing = new(10, 0) }, 3, item: new GrowingItem());
+        var list = new USimpleDiffSizeListView { layout = Layout.Horizontal, spacing = new(10, 0) };
+        Build(list, count: 3, item: new GrowingItem());
         Assert.Equal(330, list.content.Size.X);
         Assert.Equal([35, 120, 255], list.content.Children.Select(cell => cell.AnchoredPosition.X + 165));
     }

@@ -111,7 +111,8 @@ public sealed class RecyclingScrollViewTests : CanvasTests
     {
         if (_content.Get<LayoutGroup>() is null)
             _content.Add<VerticalLayout>();
-        var list = _view.Add(new ListView { Content = _content, Horizontal = false, totalCount = count, reverseDirection = reversed });
+        var list = _view.Add(new ListView { Content = _content, Horizontal = false, totalCount = count });
+        list.reverseDirection = reversed;
         list.m_PrefabGameObject = _row;
         list.cellUpdateDelegate = (cell, index) => cell.Tag = index.ToString();
         list.RefillCells();

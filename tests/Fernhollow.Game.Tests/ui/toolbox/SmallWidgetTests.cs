@@ -77,7 +77,8 @@ public sealed class SmallWidgetTests : CanvasTests
         for (var i = 0; i < 3; i++)
             Box($"Button{i}", parent: container).Add<Button>().Owner.AddChild("Text").Add<Text>();
         var controller = Box("Controller").Add<Button>();
-        var menu = Root.Add(new PopupMenu { m_ContextRoot = container, m_ControllerButton = controller, m_Direction = Vector3.UnitX });
+        var menu = Root.Add(new PopupMenu { m_ContextRoot = container, m_ControllerButton = controller });
+        menu.m_Direction = Vector3.UnitX;
         foreach (var name in new[] { "Map", "Shop" })
             Assert.True(menu.AddSubButton(name, () => chosen = name));
 

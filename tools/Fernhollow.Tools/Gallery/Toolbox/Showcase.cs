@@ -6,7 +6,9 @@ internal static class Showcase
     /// <summary>A titled card that fills the screen, on the panels' canvas.</summary>
     public static SceneObject ToolboxCard(string title)
     {
-        var panel = UIMgr.S.uiRoot.panelRoot;
+        var panel = UIMgr.S.uiRoot.panelRoot.Node("Showcase").Stretch();
+        panel.Add<Canvas>();
+        panel.Add<Raycaster>();
         panel.Glade("level");
         return panel.Card("Card", 700, 1180, y: -20).Ribbon(title);
     }

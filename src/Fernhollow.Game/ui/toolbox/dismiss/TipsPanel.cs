@@ -37,7 +37,7 @@ public sealed class TipsPanel : TipsBehaviour
     protected override void OnClickEmptyArea()
     {
         // The tap that opened this panel, or closed one above it, must not count here as well.
-        if (m_Panel is not { hasOpen: true } panel || m_PanelEventFrame == Time.FrameCount || panel.lastOpenFrame >= Time.FrameCount)
+        if (m_Panel is not { hasOpen: true } panel || Math.Max(m_PanelEventFrame, panel.lastOpenFrame) >= Time.FrameCount)
             return;
         if (m_CheckOnlyTop && UIMgr.S.FindTopPanel() != panel.uiID)
             return;
