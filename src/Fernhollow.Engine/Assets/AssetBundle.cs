@@ -28,13 +28,17 @@ public sealed class AssetBundle : Asset
     {
         try
         {
-            return File.ReadAllLines(file) is [Header, .. var lines] ? new AssetBundle(Path.GetFileName(file), lines) : null;
+            return Parse(Path.GetFileName(file), File.ReadAllText(file));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return null;
         }
     }
+
+    /// <summary>Null when the text is no manifest.</summary>
+    public static AssetBundle? Parse(string name, string manifest) =>
+        manifest.ReplaceLineEndings("\n").Split('\n') is [Header, .. var lines] ? new AssetBundle(name, lines) : null;
 
     public static AssetRequest OpenAsync(string file) => new(() => Open(file));
 

@@ -8,7 +8,7 @@ public static class ResourceFolder
 {
     private const string ArtFolder = "art/";
 
-    private static readonly string[] Extensions = [".json", ".txt", ".wav", ".ogg", ".png", ".jpg"];
+    private static readonly string[] Extensions = [".json", ".txt", ".wav", ".ogg", ".png", ".jpg", ".sksl"];
 
     /// <summary>The asset at a path, or null.</summary>
     public static Asset? Load(string path) => FindShared(path) ?? ReadFile(FindFile(path));
@@ -47,6 +47,7 @@ public static class ResourceFolder
                 null => null,
                 ".wav" or ".ogg" => AudioClip.Load(file!),
                 ".png" or ".jpg" => Texture.Decode(File.ReadAllBytes(file!)),
+                ".sksl" => new Shader(ShaderSpace.Rectangle, File.ReadAllText(file!), Path.GetFileNameWithoutExtension(file)!),
                 _ => new TextAsset(Path.GetFileNameWithoutExtension(file)!, File.ReadAllText(file!)),
             };
         }

@@ -20,9 +20,19 @@ public enum ShaderSpace
 /// point: <c>half4(1)</c> keeps it and <c>half4(0)</c> cuts it away.
 /// Its uniforms are floats and vectors; "uniform float a, b;" must be written as two declarations.
 /// </summary>
-public sealed partial class Shader(ShaderSpace space, string source)
+public sealed partial class Shader(ShaderSpace space, string source, string name = "") : Asset(name)
 {
     public ShaderSpace Space => space;
+
+    /// <summary>Whether the program compiles.</summary>
+    public bool IsSupported
+    {
+        get
+        {
+            using var effect = SKRuntimeEffect.CreateShader(source, out _);
+            return effect is not null;
+        }
+    }
 
     internal SKRuntimeEffect Effect => field ??= SKRuntimeEffect.CreateShader(source, out string errors)
         ?? throw new InvalidOperationException($"A shader does not compile: {errors}");
@@ -33,4 +43,7 @@ public sealed partial class Shader(ShaderSpace space, string source)
 
     [GeneratedRegex(@"\buniform\s+(?:float|half)([234]?)\s+(\w+)")]
     private static partial Regex UniformDeclaration { get; }
+
+    /// <summary>The program in content/shaders/NAME.sksl, or null.</summary>
+    public static Shader? Find(string name) => ResourceFolder.Load<Shader>("Shaders/" + name);
 }

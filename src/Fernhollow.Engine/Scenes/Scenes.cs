@@ -37,6 +37,21 @@ public static class Scenes
     public static void Load(string name, Action<Scene> builder, bool additive = false) =>
         Requests.Enqueue(() => LoadNow(name, builder, additive));
 
+    /// <summary>As <see cref="Load(string, bool)"/>, with a handle that tells how it went. An unknown scene just fails.</summary>
+    public static SceneLoad LoadAsync(string name, bool additive = false)
+    {
+        var load = new SceneLoad();
+        Requests.Enqueue(() =>
+        {
+            load.IsDone = true;
+            if (Builders.FindScene(name) is not { } builder)
+                return;
+            LoadNow(name, builder, additive);
+            load.Succeeded = true;
+        });
+        return load;
+    }
+
     /// <summary>Unloads a scene at the start of the next frame.</summary>
     public static void Unload(string name) => Requests.Enqueue(() => UnloadNow(scene => scene.Name == name));
 

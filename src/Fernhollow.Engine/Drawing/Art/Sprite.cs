@@ -41,6 +41,16 @@ public sealed class Sprite : Asset
     /// <summary>A sprite of a part of this one, given in texture coordinates: 0 to 1 from the bottom left.</summary>
     public Sprite Part(string name, Rect uv) => new(name, new SourcePart(Source, uv), Size * uv.Size, default);
 
+    /// <summary>A new texture of the sprite's pixels, one for each unit of its size.</summary>
+    public Texture ToTexture()
+    {
+        var tint = Color.White;
+        var (image, area) = Source.RasterFor(Size, exact: true, ref tint);
+        var texture = new Texture((int)area.Width, (int)area.Height, Name);
+        texture.CopyFrom(image, new SKPointI((int)area.Left, (int)area.Top));
+        return texture;
+    }
+
     internal Sprite Renamed(string name) => new(name, Source, Size, Border);
 
     private sealed class SourcePart(IPixelSource whole, Rect uv) : IPixelSource

@@ -23,7 +23,8 @@ public class HotUpdateRes : DownloadRes
         (m_LocalPath, this.url, m_FileSize, m_Checker) = (localPath, url, fileSize, checker);
 
     // One more than the total, so that the divisor is never 0.
-    public override void SetDownloadProgress(int totalSize, int download) => (m_TotalSize, m_DownloadSize) = (totalSize + 1, download);
+    public override void SetDownloadProgress(int totalSize, int download) =>
+        (m_TotalSize, m_DownloadSize) = (totalSize + 1, download);
 
     public override bool OnValidCheck(byte[] raw) => m_Checker?.Invoke(raw) ?? true;
 
@@ -38,20 +39,14 @@ public class HotUpdateRes : DownloadRes
     protected override void DoLoadWork()
     {
         SetDownloadProgress(0, 0);
-        if (File.Exists(m_LocalPath))
-        {
-            ERunner.Run(File.Delete, m_LocalPath);
-        }
 
-        // PENDING(ResDownloader): ResDownloader.S.AddDownloadTask(this);
+        // An installed file stays until a sound one replaces it.
+        ResDownloader.S.AddDownloadTask(this);
     }
 
     protected override void OnDownloaded() => resState = eResState.kReady;
 
     protected override float CalculateProgress() => (float)m_DownloadSize / m_TotalSize;
 
-    protected override void OnReleaseRes()
-    {
-        // PENDING(ResDownloader): ResDownloader.S.RemoveDownloadTask(this);
-    }
+    protected override void OnReleaseRes() => ResDownloader.S.RemoveDownloadTask(this);
 }

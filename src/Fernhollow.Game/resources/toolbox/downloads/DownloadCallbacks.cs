@@ -1,0 +1,16 @@
+namespace Kavrin;
+
+/// <summary>Hears the file's length once the server has told it.</summary>
+public delegate void OnDownloadBegin(int totalLength);
+
+/// <summary>Hears how many bytes have arrived.</summary>
+public delegate void OnDownloadProgress(int download, int totalFileLenght);
+
+/// <summary>Hears that the whole file is in its place.</summary>
+public delegate void OnDownloadFinished(string fileName, int download, int totalFileLenght);
+
+/// <summary>Hears why a download ended without its file.</summary>
+public delegate void OnDownloadError(string errorMsg);
+
+/// <summary>Judges downloaded bytes before they are saved.</summary>
+public delegate bool OnDownloadValidCheck(byte[] rawData);
