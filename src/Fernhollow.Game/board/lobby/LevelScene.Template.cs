@@ -3,7 +3,7 @@ namespace Marrowby.Game.Common;
 public sealed partial class LevelScene
 {
     const float TopRow = 598;
-    const float SideColumn = 296;
+    const float SideColumn = 292;
 
     /// <summary>The rows of the side buttons. The lower two hold the groups that can be switched off.</summary>
     static readonly float[] s_SideRows = [255, 95, -95, -250];
@@ -42,8 +42,8 @@ public sealed partial class LevelScene
         m_LoginText = frame.Label("LoginText", Phrase("Guest"), Theme.Caption, y: -56, width: 130);
         frame.AsButton(frame.Add<MyInfoHead>().OpenMyInfo);
 
-        BuyLivesBar.AddTo(screen, this, x: -62, y: TopRow);
-        BuyCoinsBar.AddTo(screen, this, x: 220, y: TopRow);
+        BuyLivesBar.AddTo(screen, this, x: -66, y: TopRow);
+        BuyCoinsBar.AddTo(screen, this, x: 226, y: TopRow);
     }
 
     void AddSideButtons(SceneObject screen)
@@ -79,7 +79,7 @@ public sealed partial class LevelScene
 
     void AddPlayButton(SceneObject screen)
     {
-        m_BtnPlay = screen.PillButton("BtnLevel", "", Theme.Go, y: -325, OnButtonPressed, width: 420, height: 140);
+        m_BtnPlay = screen.PillButton("BtnLevel", "", Theme.Go, y: -325, OnButtonPressed, width: 410, height: 140);
         m_BtnPlay.Owner.SortAt(SortOrder.SceneHighlight).Sparkles(width: 360, height: 100).Rate = 1.5f;
         m_TexLevel = m_BtnPlay.Caption;
     }

@@ -25,7 +25,7 @@ public sealed class AlertPopup : Popup
         popup.titleText = card.Title(Phrase("Notice"), Theme.Neutral);
         card.CloseButton(popup.OnCloseButtonPressed);
         card.Picture("Owl", "owl_wave", y: 140, size: 300).Owner.Bob();
-        popup.bodyText = card.Paragraph("Body", "", y: -50, width: 500, height: 140);
+        popup.bodyText = card.Paragraph("Body", "", Theme.Body.Sized(36), y: -50, width: 500, height: 140);
         card.PillButton("OkButton", Phrase("Okay"), Theme.Go, y: -205, popup.OnButtonPressed);
     }
 }

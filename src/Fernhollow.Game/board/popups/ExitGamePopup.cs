@@ -18,7 +18,7 @@ public sealed class ExitGamePopup : Popup
         var card = root.Card("Background", width: 600, height: 740).Ribbon(Phrase("LeaveLevel"));
         card.CloseButton(popup.OnCloseButtonPressed);
         card.Picture("Owl", "owl_sad", y: 175, size: 320).Owner.Bob();
-        card.Paragraph("Warning", Phrase("LeaveLevelWarning"), y: -2, width: 480, height: 90);
+        card.Paragraph("Warning", Phrase("LeaveLevelWarning"), y: -2, width: 420, height: 90);
         card.PillButton("ResumeButton", Phrase("KeepPlaying"), Theme.Go, y: -120, popup.OnResumeButtonPressed, width: 420);
         card.PillButton("ExitButton", Phrase("Leave"), Theme.Stop, y: -245, popup.OnExitButtonPressed, width: 420);
     }

@@ -8,8 +8,8 @@ public sealed class LoadingPopup : Popup
     {
         root.AddPopup<LoadingPopup>();
 
-        var card = root.Card("Background", width: 360, height: 320);
-        card.Picture("Acorn", "acorn", y: 45, size: 130).Owner.Spin(secondsPerTurn: 1.5f);
-        card.Label("Text", Phrase("PleaseWait"), Theme.Heading, y: -70, width: 280);
+        var card = root.Card("Background", width: 400, height: 350);
+        card.Picture("Acorn", "acorn", y: 60, size: 130).Owner.Spin(secondsPerTurn: 1.5f);
+        card.Label("Text", Phrase("PleaseWait"), Theme.Heading, y: -55, width: 280);
     }
 }

@@ -32,7 +32,7 @@ public sealed class RegenLevelPopup : Popup
     {
         var popup = root.AddPopup<RegenLevelPopup>();
 
-        var card = root.Card("Background", width: 600, height: 400);
+        var card = root.Card("Background", width: 600, height: 440);
         card.Picture("Owl", "owl_think", y: 55, size: 280).Owner.Bob();
         popup.text = card.Label("Text", s_Frames[0], Theme.Heading, y: -105, width: 500);
     }

@@ -12,7 +12,7 @@ public sealed partial class StartGamePopup
         popup.levelText = card.Title("");
         card.CloseButton(popup.OnCloseButtonPressed);
         popup.enabledStarSprite = Theme.Sprite("star");
-        popup.m_StarImages = card.Stars("Stars", y: 365, size: 140);
+        popup.m_StarImages = card.Stars("Stars", y: 385, size: 150);
         popup.m_Goals = GoalPreview.AddTo(card, y: 170, iconScale: 0.6f);
 
         card.Label("BoostersHeadline", Phrase("ChooseBoosters"), Theme.Heading, y: 22);

@@ -11,17 +11,17 @@ public sealed class BuyLivesBar : Behaviour
 
     public static void AddTo(SceneObject screen, BaseScene scene, float x, float y)
     {
-        var plate = screen.Plate("LivesBar", "ui/bar", width: 270, height: 58, x, y).Owner;
+        var plate = screen.Plate("LivesBar", "ui/bar", width: 246, height: 58, x, y).Owner;
         var bar = plate.Add(new BuyLivesBar { levelScene = scene });
         plate.AsButton(bar.OnAddLiveBtnClick);
 
-        var heart = plate.Picture("Heart", "heart_empty", x: -112, size: 90).Owner;
+        var heart = plate.Picture("Heart", "heart_empty", x: -102, size: 90).Owner;
         bar.m_LivesBar = heart.Picture("Fill", "heart", size: 90);
         bar.m_LivesBar.Mode = ImageMode.Filled;
         bar.m_LivesBar.FillDirection = FillDirection.FromBottom;
         bar.numLivesText = heart.Label("Lives", "", Theme.Stop.Lettering(29), y: 5, width: 80);
-        bar.timeToNextLifeText = plate.Label("Time", "", Theme.Light.Sized(34), x: 12, y: 1, width: 130);
-        bar.m_ObjectBg = plate.RoundButton("Add", "plus", Theme.Go, x: 112, onClick: bar.OnBuyButtonPressed, size: 62).Owner;
+        bar.timeToNextLifeText = plate.Label("Time", "", Theme.Light.Sized(34), x: 7, y: 1, width: 120);
+        bar.m_ObjectBg = plate.RoundButton("Add", "plus", Theme.Go, x: 100, onClick: bar.OnBuyButtonPressed, size: 62).Owner;
     }
 
     public void OnBuyButtonPressed() => levelScene.OpenPopup<BuyLivesPopup>(BuyLivesPopup.TemplateName);
