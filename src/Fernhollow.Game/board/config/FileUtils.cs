@@ -16,21 +16,19 @@ public static class FileUtils
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
-    public static bool FileExists(string path) => File.Exists(FileOf(path));
+    public static bool FileExists(string path) => ResourceFolder.Load(path) is TextAsset;
 
     /// <exception cref="DataFileException">The file is missing or does not describe a <typeparamref name="T"/>.</exception>
     public static T LoadJsonFile<T>(string path) where T : class
     {
+        var file = ResourceFolder.Load<TextAsset>(path) ?? throw new DataFileException(path, "there is no such file");
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(FileOf(path)), Serializer)
-                ?? throw new DataFileException(path, "it holds no record");
+            return JsonSerializer.Deserialize<T>(file.Text, Serializer) ?? throw new DataFileException(path, "it holds no record");
         }
-        catch (Exception error) when (error is JsonException or NotSupportedException or IOException)
+        catch (Exception error) when (error is JsonException or NotSupportedException)
         {
             throw new DataFileException(path, error.Message);
         }
     }
-
-    static string FileOf(string path) => Content.PathOf(path.ToLowerInvariant() + ".json");
 }

@@ -38,6 +38,13 @@ public sealed class GameConfiguration
 
     public static GameConfiguration Load() => FileUtils.LoadJsonFile<GameConfiguration>(FileName);
 
+    public int GetScore(TileEntity tile) => tile switch
+    {
+        Block block => ScoreOf(block.type),
+        Booster booster => ScoreOf(booster.type),
+        _ => defaultTileScore,
+    };
+
     public int GetBlockerScore(BlockerType blockerType) => ScoreOf(blockerType);
 
     public float GetZoomLevel() => OverrideForScreen()?.zoomLevel ?? defaultZoomLevel;

@@ -1,0 +1,43 @@
+namespace Marrowby.Game.Common;
+
+/// <summary>The template of the <see cref="NoMovesOrTimePopup"/>.</summary>
+static class NoMovesOrTimePopupTemplate
+{
+    const float PrizeY = 210;
+    const float ButtonWidth = 480;
+
+    [Template("Popups/NoMovesOrTimePopup")]
+    static void Build(SceneObject root)
+    {
+        var popup = root.AddPopup<NoMovesOrTimePopup>();
+        var card = root.Card("Background", EndGameParts.CardWidth, height: 840, y: 70);
+        popup.title1Text = card.Title("", Theme.Offer);
+        card.CloseButton(popup.OnClickClose).Clicked.Add(popup.OnExitButtonPressed);
+        popup.numCoinsText = root.CounterBar("Coins", "coin", width: 250, x: 220, y: 600);
+
+        card.Picture("Owl", "owl_surprised", x: -130, y: PrizeY, size: 220);
+        card.Halo(x: 110, y: PrizeY, size: 290);
+        popup.movesGroup = card.Picture("Moves", "ui/round_blue", x: 110, y: PrizeY, size: 160).Owner.Pulse();
+        popup.numExtraMovesText = popup.movesGroup.Label("Amount", "", Theme.Neutral.Lettering(72), y: 10, width: 130);
+        popup.timeGroup = card.Picture("Time", "clock", x: 110, y: PrizeY, size: 170).Owner.Sway();
+        popup.title2Text = card.Label("Offer", "", Theme.Heading.Sized(42), y: 70);
+
+        popup.goalGroup = AddGoalGroup(card);
+        popup.goalPrefab = GoalUiElement.Template;
+
+        var play = card.PillButton("PlayButton", Phrase("PlayOn"), Theme.Go, y: -202, popup.OnPlayButtonPressed, width: ButtonWidth);
+        popup.costText = play.Owner.Price("");
+        string bonus = string.Format(Phrase("PlayOnBonus"), NoMovesOrTimePopup.AdBonus);
+        card.AdButton("AdButton", $"{bonus} <sprite=BoostersAltas/ColorBomb>", y: -318, popup.OnADButtomPressed, width: ButtonWidth);
+        popup.coinParticles = card.Burst("CoinParticles", "coin", y: -202);
+    }
+
+    /// <summary>The popup shrinks its goal icons, and the group enlarges them again to the size of the goal strip.</summary>
+    static SceneObject AddGoalGroup(SceneObject card)
+    {
+        var group = card.Inset("Goals", width: 500, height: 160, y: -50).Node("Group", y: 18);
+        group.LocalScale = new Vector3(1 / NoMovesOrTimePopup.GoalScale);
+        group.Add(new HorizontalLayout { Spacing = 8 - GoalIconTemplate.Width * (1 - NoMovesOrTimePopup.GoalScale) });
+        return group;
+    }
+}

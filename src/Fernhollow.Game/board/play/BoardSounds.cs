@@ -1,0 +1,21 @@
+namespace Marrowby.Game.Common;
+
+/// <summary>The names of the level's sound effects.</summary>
+public static class BoardSounds
+{
+    public const string CubePress = "CubePress";
+    public const string CubePressError = "CubePressError";
+    public const string Collectable = "Collectable_Sound";
+    public const string Ball = "Ball_Sound";
+    public const string Stone = "Stone_Sound";
+    public const string IceBreak = "IceBreak";
+    public const string Bomb = "Bomb1";
+    public const string Dynamite = "Dynamite_Sound";
+    public const string ColorBomb = "ColorBomb_Sound";
+    public const string BoosterAward = "BoosterAward";
+    public const string ReachedGoal = "ReachedGoal";
+    public const string Purchase = "CoinsPopButton";
+    public const string Refused = "Button";
+
+    public static void Play(string name) => SoundManager.instance?.PlaySound(name);
+}

@@ -1,0 +1,117 @@
+namespace Marrowby.Game.Common;
+
+// The shows of the colour bomb: sparks that mark the blocks of its colour, or turn them into boosters.
+public sealed partial class GameScene
+{
+    const float MarkSecondsPerUnit = 0.125f;
+    const float ConvertSecondsPerUnit = 1 / 6f;
+    const float TopSpinsOnSeconds = 0.6f;
+    const float LastSparkSeconds = 0.3f;
+    const float FlashSeconds = 0.3f;
+    const float PauseAfterSparks = 0.5f;
+
+    static bool HasColorBoom(List<TileEntity> tiles) => tiles.Exists(tile => tile is ColorBomb);
+
+    /// <summary>The first colour bomb of each colour.</summary>
+    static List<ColorBomb> GetColorBoom(List<TileEntity> tiles) => [.. tiles.OfType<ColorBomb>().DistinctBy(bomb => bomb.type)];
+
+    List<int> GetSameColorList(ColorBomb colorBomb) => CellsWhere(cell => BlockTypeAt(cell) == colorBomb.TargetColor);
+
+    float SparkSeconds(ColorBomb colorBomb) => ColorSparks.TotalDelay(GetSameColorList(colorBomb).Count);
+
+    IEnumerator PlayColorAnimations(List<ColorBomb> bombs)
+    {
+        float longest = bombs.Max(SparkSeconds);
+        if (bombs is [var only])
+        {
+            yield return StepEffect(only, single: true, longest + TopSpinsOnSeconds);
+            yield break;
+        }
+
+        foreach (var bomb in bombs)
+            StartRoutine(StepEffect(bomb, single: false, longest + TopSpinsOnSeconds));
+        yield return Wait.Seconds(longest + PauseAfterSparks);
+    }
+
+    IEnumerator StepEffect(ColorBomb curColor, bool single, float endTime)
+    {
+        var remaining = GetSameColorList(curColor);
+        if (remaining.Count == 0)
+            yield break;
+
+        int origin = CellOf(curColor);
+        var color = curColor.TargetColor;
+        ShowFx(origin, endTime);
+
+        float lastFlight = 0;
+        for (int count = 1; remaining.Count > 0; count++)
+        {
+            int target = TakeRandom(remaining);
+            lastFlight = ThrowSpark(origin, target, MarkSecondsPerUnit, () => MarkBlock(target, color)).Duration;
+            yield return Wait.Seconds(ColorSparks.SetDelayTime(count));
+        }
+
+        if (single)
+            yield return Wait.Seconds(MathF.Min(lastFlight, LastSparkSeconds));
+        gamePools.BombParticlesPool.Play(tilePositions[origin]);
+        yield return Wait.Seconds(FlashSeconds);
+        foreach (int cell in ColorCells())
+            ((Block)tileEntities[cell]!).SetWhiteBg(false);
+    }
+
+    void MarkBlock(int cell, BlockType color)
+    {
+        // A spark with a long way to go can arrive after the clear, when another block has the cell.
+        if (isPlayEffect && tileEntities[cell] is Block block && block.type == color)
+            block.SetWhiteBg(true);
+    }
+
+    /// <summary>A colour bomb with a bomb or a dynamite: the blocks of its colour become boosters, and all are fired.</summary>
+    IEnumerator CreateBoosterEffect(Booster booster, List<TileEntity> blocksToDestroy)
+    {
+        int origin = booster is ColorBomb ? CellOf(booster) : booster.curIdx;
+        bool makesDynamite = booster.Combination == BoomCombinationType.RocketAndColor;
+        var remaining = blocksToDestroy.ConvertAll(CellOf);
+        ShowFx(origin, ColorSparks.TotalDelay(remaining.Count) - PauseAfterSparks);
+
+        List<Tween> sparks = [];
+        for (int count = remaining.Count + 1; remaining.Count > 0; count++)
+        {
+            int target = TakeRandom(remaining);
+            sparks.Add(ThrowSpark(origin, target, ConvertSecondsPerUnit, () => CreateBooster(ConvertedType(makesDynamite), target)));
+            yield return Wait.Seconds(ColorSparks.SetDelayTime(count));
+        }
+
+        yield return Wait.Seconds(PauseAfterSparks);
+        while (sparks.Exists(static spark => spark.IsActive))
+            yield return null;
+
+        // A pair that meets in a running sweep only adds to it.
+        isPlayEffect = false;
+        if (!currentlyAwardingBoosters)
+            yield return SweepAfterCombination();
+    }
+
+    static BoosterType ConvertedType(bool makesDynamite) =>
+        makesDynamite ? BoosterType.Dynamite : RandomHelper.Range(0, 2) == 1 ? BoosterType.HorizontalBomb : BoosterType.VerticalBomb;
+
+    Tween ThrowSpark(int from, int to, float secondsPerUnit, Action onArrival)
+    {
+        var (start, end) = (tilePositions[from], tilePositions[to]);
+        var spark = gamePools.tuoLuoParticlesPool.Play(start);
+        return spark.TweenPath(ColorSparks.Path(start, end), Vector2.Distance(start, end) * secondsPerUnit).OnComplete(() =>
+        {
+            spark.ReturnToPool();
+            gamePools.heParticlesPool.Play(end);
+            onArrival();
+        });
+    }
+
+    /// <summary>Spins the top of the colour bomb in a cell for a while.</summary>
+    void ShowFx(int idx, float durTime)
+    {
+        var bomb = (ColorBomb)tileEntities[idx]!;
+        gamePools.SpinningTopPool(bomb.TargetColor).Take<SpinningTop>().Spin(tilePositions[idx], durTime);
+        BoardSounds.Play(BoardSounds.ColorBomb);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Marrowby.Game.Common;
+
+/// <summary>The level scene: it owns the board and plays one level on it. This file holds its state and its life cycle.</summary>
+public sealed partial class GameScene : BaseScene
+{
+    public const string SceneName = "GameScene";
+
+    public GamePools gamePools = null!;
+    public GameUi gameUi = null!;
+    public Template goalPrefab = null!;
+    public ObjectPool scoreTextPool = null!;
+    public Button m_BtnSetting = null!;
+
+    /// <summary>Read from the selected level's file, unless a tool has put one here before the scene starts.</summary>
+    public Level level = null!;
+    public GameConfiguration gameConfig = null!;
+
+    readonly GameState gameState = new();
+    readonly EventRegisterHelper m_Events = new();
+    Camera mainCamera = null!;
+
+    public bool gameStarted { get; private set; }
+    public bool gameFinished { get; private set; }
+
+    public GameState GetGameState() => gameState;
+
+    /// <summary>Sets the level up from its beginning and shows its goals; play starts when that popup closes.</summary>
+    public void ResetLevelData()
+    {
+        StopPlay();
+        gameState.Reset();
+        CountNeededCollectables();
+        gameUi.ResetFor(level);
+        m_LeftPanel.SetActive(false);
+
+        BuildBoard();
+        FitCamera();
+        StartGame(); // PENDING(LevelGoalsPopup): in place of this call: OpenPopup<LevelGoalsPopup>("Popups/LevelGoalsPopup", popup => popup.SetGoals(level.goals));
+    }
+
+    public void RestartGame() => ResetLevelData();
+
+    /// <summary>Begins play. Whatever <see cref="currentLimit"/> already holds is a bonus on top of the level's limit.</summary>
+    public void StartGame()
+    {
+        if (gameStarted)
+            return;
+
+        currentLimit += level.limit;
+        UpdateLimitText();
+        gameUi.HideLimitIcons();
+        RestartCountdown();
+
+        gameUi.SetGoals(level.goals, goalPrefab);
+        BounsMgr.S.StartNewGame();
+        gameStarted = true;
+        RefreshAllBlockTypes();
+        StartRoutine(SetFirstBoom());
+
+        LevelAnalytics.PlayStarted(level.id);
+        EventSystem.S.Send(EventID.OnCloseGoalPanel, level.id);
+    }
+
+    protected override void Start()
+    {
+        mainCamera = Camera.Main!;
+        gameConfig = GameConfiguration.Load();
+        int number = PuzzleGameManager.instance.lastSelectedLevel;
+        if ((level ?? Level.Load(number)) is not { } loaded)
+        {
+            ApologiseForLevel();
+            return;
+        }
+
+        level = loaded;
+        m_BtnSetting.Clicked.Add(() => UIMgr.S.OpenTopPanel(UIID.SettingMenuPanel));
+        ResetLevelData();
+        CreateBackgroundTiles();
+        SetUpBoosterBar();
+        RegisterListeners();
+        LevelAnalytics.SceneOpened(number);
+        // PENDING(OnlineRewardData): OnlineDataMgr.S.RewardData.IsCanOpenActivity(); // starts the online gifts' cool-down
+    }
+
+    protected override void OnDestroy()
+    {
+        m_Events.UnRegisterAll();
+        CancelBoosterHold();
+
+        // The level may be left in the middle of a sweep, which speeds the clock up.
+        Time.Scale = 1;
+    }
+
+    void RegisterListeners()
+    {
+        m_Events.Register(EventID.OnCloseLevelPassRedpacket, OnCloseLevelPassRedpacket);
+        m_Events.Register(EventID.OnDestroyPanel, DestroyPanel);
+        m_Events.Register(EventID.OnShowTimeBomb, OnShowTimeBombEffect);
+        m_Events.Register(EngineEventID.OnFinishGuide, FinishGuid);
+        m_Events.Register(EngineEventID.OnStartGuide, StartGuide);
+        m_Events.Register(EventID.OnCloseWinPopPanel, CloseWinPopPanel);
+        m_Events.Register(EventID.OnExitBtnClick, OnExitBtnClick);
+    }
+
+    /// <summary>Drops whatever an earlier attempt still has under way.</summary>
+    void StopPlay()
+    {
+        StopAllRoutines();
+        CancelBoosterHold();
+        DisableBoosterMode();
+        WithdrawHint();
+        Time.Scale = 1;
+        gameStarted = gameFinished = false;
+        isPlayEffect = isApplyGravity = currentlyAwardingBoosters = applyingPenalty = m_IsShufflePending = false;
+        m_RunningSettles = m_CreateTileCount = currentLimit = 0;
+    }
+
+    void ApologiseForLevel()
+    {
+        gameUi.Owner.SetActive(false);
+        // PENDING(AlertPopup): OpenPopup<AlertPopup>("Popups/AlertPopup", popup => { popup.SetText(Phrase("LevelUnreadable")); popup.onClose.Add(LevelFlow.LeaveForLobby); });
+    }
+
+}

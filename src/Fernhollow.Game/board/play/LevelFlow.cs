@@ -1,0 +1,28 @@
+namespace Marrowby.Game.Common;
+
+/// <summary>The steps out of a level: on to the next one, or back to the lobby.</summary>
+public static class LevelFlow
+{
+    public const string LobbyScene = "LevelScene";
+
+    const float FadeSeconds = 1;
+
+    public static void StartNextLevel()
+    {
+        DataAnalysisMgr.S.CustomEvent("congratulation_next");
+        PlayerInfoMgr.PassLevel();
+        var manager = PuzzleGameManager.instance;
+        manager.lastSelectedLevel = Math.Min(manager.lastSelectedLevel + 1, Define.MAX_LEVEL);
+        Transition.LoadLevel(GameScene.SceneName, FadeSeconds, Color.Black);
+        // PENDING(DiamondMgr): DiamondMgr.S.AddPassLevel();
+    }
+
+    public static void LeaveForLobby() => Transition.LoadLevel(LobbyScene, FadeSeconds, Color.Black);
+
+    /// <summary>Asks for an interstitial, which the first levels are spared.</summary>
+    public static void OfferInterstitial()
+    {
+        if (LevelRecords.NextLevel > CreditRemoteConfMgr.S.globalRemoteHandler.Data.interStartLevel)
+            AdHelper.S.ShowInterAD();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Fernhollow.Tools;
+
+// Playing a level: going straight to one, and tapping its cells.
+public partial class HeadlessPlayer
+{
+    private GameScene? _levelScene;
+
+    /// <summary>The level scene that is running.</summary>
+    public GameScene Scene => _levelScene.IsAlive() ? _levelScene : _levelScene = Find<GameScene>();
+
+    /// <summary>The board as <see cref="BoardDrawing"/> draws it.</summary>
+    public string Board => BoardDrawing.Of(Scene);
+
+    /// <summary>Goes straight to a level and waits for its goals popup.</summary>
+    /// <param name="number">The level's number.</param>
+    /// <param name="inPlaceOfFile">A level to play instead of the one in that number's file.</param>
+    public void OpenLevel(int number, Level? inPlaceOfFile = null)
+    {
+        if (_bootedWith is not null && !Scenes.IsLoaded(GameScene.SceneName) && !Scenes.IsLoaded(LobbyScene))
+            UntilLobby();
+
+        void Choose(Scene loaded)
+        {
+            PuzzleGameManager.instance.lastSelectedLevel = number;
+            if (inPlaceOfFile is not null)
+                Scene.level = inPlaceOfFile;
+        }
+
+        Scenes.SceneLoaded.Add(Choose);
+        Scenes.Load(GameScene.SceneName);
+        Step();
+        Scenes.SceneLoaded.Remove(Choose);
+        // PENDING(LevelGoalsPopup): Until(() => Scene.currentPopups.Count > 0, what: "the level's first popup");
+    }
+
+    /// <summary>Opens a level and closes its goals popup, so that the board takes taps.</summary>
+    public void StartLevel(int number, Level? inPlaceOfFile = null)
+    {
+        OpenLevel(number, inPlaceOfFile);
+        // PENDING(LevelGoalsPopup): var goals = Scenes.FindComponent<LevelGoalsPopup>() ?? throw new ToolException(Errors.LastOrDefault() ?? "No level opened.");
+        // PENDING(LevelGoalsPopup): goals.OnCloseBtnClick();
+        // PENDING(LevelGoalsPopup): Until(() => !goals.IsAlive(), what: "the goals popup to go");
+    }
+
+    /// <summary>Clicks the middle of a cell, whatever is there.</summary>
+    public void Tap(int cell)
+    {
+        if (cell < 0 || cell >= Scene.Grid.Count)
+            throw new ToolException($"The board has no cell {cell}.");
+        ClickAt(ScreenSpace.FromWorld(Camera.Main, new Vector3(Scene.tilePositions[cell], 0)));
+    }
+
+    /// <summary>Waits until every clear, fall and sweep has ended, or the level has.</summary>
+    public void UntilBoardRests() => Until(() => Scene.IsSettled || Scene.gameFinished, timeout: 600);
+}
