@@ -9,17 +9,17 @@ internal static class BoardGallery
     private const string EveryTile =
         "_???????_/???@?????/???????a?/??-??o???/?##???*??/????xx?|?/?^?^???+???/?^?^?^??'??~?~?/_???????_";
 
-    [GalleryPage("level")]
+    [GalleryPage("GameScene")]
     private static void AtRest(HeadlessPlayer game) => Start(game, EveryTile).Wait(0.5);
 
-    [GalleryPage("level-outline")]
+    [GalleryPage("GameScene-outline")]
     private static void Outline(HeadlessPlayer game) =>
         Start(game, "?_?????_?/__??_??__/?????????/_?_???_?_/_?_???_?_/???????_?/?__?_?___/????_????/_?___?_?_", LimitType.Time);
 
-    [GalleryPage("level-armed")]
+    [GalleryPage("GameScene-armed")]
     private static void Armed(HeadlessPlayer game) => Start(game, EveryTile).Click("HammerButton");
 
-    [GalleryPage("level-hammer", Wait = 0.12)]
+    [GalleryPage("GameScene-hammer", Wait = 0.12)]
     private static void Hammer(HeadlessPlayer game)
     {
         Armed(game);
@@ -27,46 +27,46 @@ internal static class BoardGallery
         game.Tap(38);
     }
 
-    [GalleryPage("level-shuffle", Wait = 0.8)]
+    [GalleryPage("GameScene-shuffle", Wait = 0.8)]
     private static void Shuffle(HeadlessPlayer game) => Start(game, EveryTile).Click("RubikCubeButton");
 
-    [GalleryPage("blast-group", Wait = 0.25)]
+    [GalleryPage("GameScene-blast-group", Wait = 0.25)]
     private static void Group(HeadlessPlayer game) => Fire(game, "RRRRR");
 
-    [GalleryPage("blast-obstacles", Wait = 0.2)]
+    [GalleryPage("GameScene-blast-obstacles", Wait = 0.2)]
     private static void Obstacles(HeadlessPlayer game) => Fire(game, "#R~RR^x");
 
-    [GalleryPage("blast-rocket", Wait = 0.33)]
+    [GalleryPage("GameScene-blast-rocket", Wait = 0.33)]
     private static void Rocket(HeadlessPlayer game) => Fire(game, "??-??");
 
-    [GalleryPage("blast-dynamite", Wait = 0.68)]
+    [GalleryPage("GameScene-blast-dynamite", Wait = 0.68)]
     private static void Dynamite(HeadlessPlayer game) => Fire(game, "??*??");
 
-    [GalleryPage("blast-top", Wait = 1.7)]
+    [GalleryPage("GameScene-blast-top", Wait = 1.7)]
     private static void Top(HeadlessPlayer game) => Fire(game, "??@??");
 
-    [GalleryPage("blast-two-rockets", Wait = 0.33)]
+    [GalleryPage("GameScene-blast-two-rockets", Wait = 0.33)]
     private static void TwoRockets(HeadlessPlayer game) => Fire(game, "??-|?");
 
-    [GalleryPage("blast-three-rows", Wait = 1.36)]
+    [GalleryPage("GameScene-blast-three-rows", Wait = 1.36)]
     private static void ThreeRows(HeadlessPlayer game) => Fire(game, "??-*?");
 
-    [GalleryPage("blast-three-columns", Wait = 0.5)]
+    [GalleryPage("GameScene-blast-three-columns", Wait = 0.5)]
     private static void ThreeColumns(HeadlessPlayer game) => Fire(game, "??|*?");
 
-    [GalleryPage("blast-two-dynamites", Wait = 1.2)]
+    [GalleryPage("GameScene-blast-two-dynamites", Wait = 1.2)]
     private static void TwoDynamites(HeadlessPlayer game) => Fire(game, "??**?");
 
-    [GalleryPage("blast-rocket-and-top", Wait = 1.4)]
+    [GalleryPage("GameScene-blast-rocket-and-top", Wait = 1.4)]
     private static void RocketAndTop(HeadlessPlayer game) => Fire(game, "??@-?");
 
-    [GalleryPage("blast-dynamite-and-top", Wait = 4)]
+    [GalleryPage("GameScene-blast-dynamite-and-top", Wait = 4)]
     private static void DynamiteAndTop(HeadlessPlayer game) => Fire(game, "??*@?");
 
-    [GalleryPage("blast-two-tops", Wait = 1.1)]
+    [GalleryPage("GameScene-blast-two-tops", Wait = 1.1)]
     private static void TwoTops(HeadlessPlayer game) => Fire(game, "??@@?");
 
-    [GalleryPage("popup-win", Wait = 1.6)]
+    [GalleryPage("WinPopup", Wait = 1.6)]
     private static void Win(HeadlessPlayer game)
     {
         Start(game, EveryTile).Wait(0.5);
@@ -77,13 +77,13 @@ internal static class BoardGallery
         game.Until("WinPopup");
     }
 
-    [GalleryPage("popup-no-moves")]
+    [GalleryPage("NoMovesOrTimePopup")]
     private static void NoMoves(HeadlessPlayer game) => RunOut(game, LimitType.Moves);
 
-    [GalleryPage("popup-no-time")]
+    [GalleryPage("NoMovesOrTimePopup-time")]
     private static void NoTime(HeadlessPlayer game) => RunOut(game, LimitType.Time);
 
-    [GalleryPage("popup-lose")]
+    [GalleryPage("LosePopup")]
     private static void Lose(HeadlessPlayer game)
     {
         NoMoves(game);

@@ -11,12 +11,15 @@ public partial class HeadlessPlayer
     /// <summary>The board as <see cref="BoardDrawing"/> draws it.</summary>
     public string Board => BoardDrawing.Of(Scene);
 
-    /// <summary>Goes straight to a level and waits for its goals popup.</summary>
+    /// <summary>Goes straight to a level, booting the game if need be, and waits for its goals popup.</summary>
     /// <param name="number">The level's number.</param>
     /// <param name="inPlaceOfFile">A level to play instead of the one in that number's file.</param>
     public void OpenLevel(int number, Level? inPlaceOfFile = null)
     {
-        if (_bootedWith is not null && !Scenes.IsLoaded(GameScene.SceneName) && !Scenes.IsLoaded(LobbyScene))
+        // PENDING(GuideMgr): a game that is booted here is not a newcomer's: mark every guide as finished first.
+        if (_bootedWith is null)
+            Boot();
+        if (!Scenes.IsLoaded(GameScene.SceneName))
             UntilLobby();
 
         void Choose(Scene loaded)
@@ -30,16 +33,16 @@ public partial class HeadlessPlayer
         Scenes.Load(GameScene.SceneName);
         Step();
         Scenes.SceneLoaded.Remove(Choose);
-        // PENDING(LevelGoalsPopup): Until(() => Scene.currentPopups.Count > 0, what: "the level's first popup");
+        Until(() => Scene.currentPopups.Count > 0, what: "the level's first popup");
     }
 
     /// <summary>Opens a level and closes its goals popup, so that the board takes taps.</summary>
     public void StartLevel(int number, Level? inPlaceOfFile = null)
     {
         OpenLevel(number, inPlaceOfFile);
-        // PENDING(LevelGoalsPopup): var goals = Scenes.FindComponent<LevelGoalsPopup>() ?? throw new ToolException(Errors.LastOrDefault() ?? "No level opened.");
-        // PENDING(LevelGoalsPopup): goals.OnCloseBtnClick();
-        // PENDING(LevelGoalsPopup): Until(() => !goals.IsAlive(), what: "the goals popup to go");
+        var goals = Scenes.FindComponent<LevelGoalsPopup>() ?? throw new ToolException(Errors.LastOrDefault() ?? "No level opened.");
+        goals.OnCloseBtnClick();
+        Until(() => !goals.IsAlive(), what: "the goals popup to go");
     }
 
     /// <summary>Clicks the middle of a cell, whatever is there.</summary>

@@ -47,7 +47,7 @@ public sealed partial class GameScene
 
         if (OwnedBoosters.Count(type) <= 0)
         {
-            // PENDING(BuyBoostersPopup): OpenPopup<BuyBoostersPopup>("Popups/BuyBoostersPopup", popup => popup.SetBooster(button));
+            OpenPopup<BuyBoostersPopup>("Popups/BuyBoostersPopup", popup => popup.SetBooster(button));
             return;
         }
 

@@ -16,7 +16,6 @@ public sealed partial class GameScene : BaseScene
     public GameConfiguration gameConfig = null!;
 
     readonly GameState gameState = new();
-    readonly EventRegisterHelper m_Events = new();
     Camera mainCamera = null!;
 
     public bool gameStarted { get; private set; }
@@ -35,7 +34,7 @@ public sealed partial class GameScene : BaseScene
 
         BuildBoard();
         FitCamera();
-        StartGame(); // PENDING(LevelGoalsPopup): in place of this call: OpenPopup<LevelGoalsPopup>("Popups/LevelGoalsPopup", popup => popup.SetGoals(level.goals));
+        OpenPopup<LevelGoalsPopup>("Popups/LevelGoalsPopup", popup => popup.SetGoals(level.goals));
     }
 
     public void RestartGame() => ResetLevelData();
@@ -84,7 +83,6 @@ public sealed partial class GameScene : BaseScene
 
     protected override void OnDestroy()
     {
-        m_Events.UnRegisterAll();
         CancelBoosterHold();
 
         // The level may be left in the middle of a sweep, which speeds the clock up.
@@ -93,13 +91,13 @@ public sealed partial class GameScene : BaseScene
 
     void RegisterListeners()
     {
-        m_Events.Register(EventID.OnCloseLevelPassRedpacket, OnCloseLevelPassRedpacket);
-        m_Events.Register(EventID.OnDestroyPanel, DestroyPanel);
-        m_Events.Register(EventID.OnShowTimeBomb, OnShowTimeBombEffect);
-        m_Events.Register(EngineEventID.OnFinishGuide, FinishGuid);
-        m_Events.Register(EngineEventID.OnStartGuide, StartGuide);
-        m_Events.Register(EventID.OnCloseWinPopPanel, CloseWinPopPanel);
-        m_Events.Register(EventID.OnExitBtnClick, OnExitBtnClick);
+        Owner.Listen(EventID.OnCloseLevelPassRedpacket, OnCloseLevelPassRedpacket);
+        Owner.Listen(EventID.OnDestroyPanel, DestroyPanel);
+        Owner.Listen(EventID.OnShowTimeBomb, OnShowTimeBombEffect);
+        Owner.Listen(EngineEventID.OnFinishGuide, FinishGuid);
+        Owner.Listen(EngineEventID.OnStartGuide, StartGuide);
+        Owner.Listen(EventID.OnCloseWinPopPanel, CloseWinPopPanel);
+        Owner.Listen(EventID.OnExitBtnClick, OnExitBtnClick);
     }
 
     /// <summary>Drops whatever an earlier attempt still has under way.</summary>
@@ -118,7 +116,11 @@ public sealed partial class GameScene : BaseScene
     void ApologiseForLevel()
     {
         gameUi.Owner.SetActive(false);
-        // PENDING(AlertPopup): OpenPopup<AlertPopup>("Popups/AlertPopup", popup => { popup.SetText(Phrase("LevelUnreadable")); popup.onClose.Add(LevelFlow.LeaveForLobby); });
+        OpenPopup<AlertPopup>(AlertPopup.TemplateName, popup =>
+        {
+            popup.SetText(Phrase("LevelUnreadable"));
+            popup.onClose.Add(LevelFlow.LeaveForLobby);
+        });
     }
 
 }

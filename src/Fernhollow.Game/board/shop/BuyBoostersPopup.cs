@@ -33,7 +33,9 @@ public sealed partial class BuyBoostersPopup : ADPopup
 
     public void OnBuyButtonPressed()
     {
-        // PENDING(GameScene): if (parentScene is not GameScene) return;
+        if (parentScene is not GameScene)
+            return;
+
 
         int cost = Config.ingameBoosterCost[Booster];
         if (PlayerInfoMgr.data.CoinCount >= cost)

@@ -42,8 +42,8 @@ public sealed class GoalPreview : Component
 
     void AddIcon(CollectGoal goal, float slot)
     {
-        var icon = goalGroup.Picture("Goal", $"GoalsItemAltas/{goal.ItemType()}", size: 100);
-        // PENDING(GoalUiElement): make the icon with GoalUiElement.Create(goalPrefab, goalGroup, m_IconScale) and icon.Fill(goal)
+        var icon = GoalUiElement.Template.Instantiate<GoalUiElement>(goalGroup);
+        icon.Fill(goal);
         float width = icon.Owner.Size.X * m_IconScale;
         icon.Owner.LocalScale = new Vector3(m_IconScale, m_IconScale, 1);
         icon.Owner.AnchoredPosition = new Vector2(slot * width, 0);

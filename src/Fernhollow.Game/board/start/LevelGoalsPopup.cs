@@ -19,7 +19,7 @@ public sealed class LevelGoalsPopup : Popup
             return;
 
         Close();
-        // PENDING(GameScene): (parentScene as GameScene)?.StartGame();
+        (parentScene as GameScene)?.StartGame();
     }
 
     public void OnAddStepBtnClick()
@@ -45,7 +45,7 @@ public sealed class LevelGoalsPopup : Popup
 
     void OnAdSuccess()
     {
-        // PENDING(GameScene): (parentScene as GameScene).OrNull()?.OnAddCurrentLimit(ExtraSteps);
+        (parentScene as GameScene).OrNull()?.OnAddCurrentLimit(ExtraSteps);
         OnCloseBtnClick();
     }
 
