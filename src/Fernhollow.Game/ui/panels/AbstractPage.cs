@@ -67,8 +67,6 @@ public partial class AbstractPage : AbstractUIElement
 
     public void CloseDependPanel<T>(T uiID) where T : IConvertible => UIMgr.S.CloseDependPanel(panelID, uiID);
 
-    // PENDING(UIMgr.AttachPage): AttachPage(uiID, parent, listener, singleton) and GetPage(uiID) forward to UIMgr with panelID
-
     public void OpenPage()
     {
         if (hasOpen)

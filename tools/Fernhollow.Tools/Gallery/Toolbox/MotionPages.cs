@@ -7,26 +7,14 @@ internal static class MotionPages
 {
     private const float HalfWidth = 290;
     private const float Column = 155;
+    private const float ControllerY = -250;
 
-    [GalleryPage("ToolboxPopupMenus", Wait = 2.2)]
+    [GalleryPage("ToolboxPopupMenus", Wait = 2.5)]
     private static void PopupMenus(HeadlessPlayer game)
     {
         var card = ToolboxCard("Popup menus");
-        var laacorned = card.Exhibit("With labels", 130, 660, HalfWidth, -Column);
-        var menu = FoldOut(laacorned, new PopupMenu(), laacorned.PillButton("Menu", "", Theme.Go, y: -250, width: 230));
-        for (var i = 0; i < 4; i++)
-            menu.m_ContextRoot!.PillButton($"Choice{i}", "", Theme.Neutral, width: 230);
-        menu.controllerButtonText = "Go to";
-        foreach (var place in new[] { "Glade", "Store", "Wheel" })
-            menu.AddSubButton(place, null);
-
-        var icons = card.Exhibit("With icons", 130, 660, HalfWidth, Column);
-        var fan = icons.Node("Fan").Hidden();
-        var custom = FoldOut(fan, new CustomPopopMeau(), icons.RoundButton("Gear", "gear", Theme.Go, y: -250));
-        foreach (var icon in new[] { "exit", "help", "music", "sound" })
-            custom.m_ContextRoot!.RoundButton(icon, icon, Theme.Neutral);
-        fan.SetActive(true);
-
+        AddLabelledMenu(card.Exhibit("With labels", 130, 660, HalfWidth, -Column));
+        AddIconMenu(card.Exhibit("With icons", 130, 660, HalfWidth, Column));
         AddPopupAction(card.Exhibit("Items with places of their own", -380, 200));
         game.Step(2);
         foreach (var controller in new[] { "Menu", "Gear", "Spread" })
@@ -100,11 +88,28 @@ internal static class MotionPages
         });
     }
 
-    private static T FoldOut<T>(SceneObject holder, T menu, Button controller) where T : FoldOutMenu
+    private static void AddLabelledMenu(SceneObject well)
     {
-        menu.m_ControllerButton = controller;
-        menu.m_ContextRoot = holder.Node("Buttons", y: controller.Owner.AnchoredPosition.Y);
-        return holder.Add(menu);
+        string[] places = ["Glade", "Store", "Wheel", "Tasks"];
+        var buttons = well.Node("Buttons", y: ControllerY);
+        foreach (var place in places)
+            buttons.PillButton(place, "", Theme.Neutral, width: 230);
+
+        var controller = well.PillButton("Menu", "", Theme.Go, ControllerY, width: 230);
+        var menu = well.Add(new PopupMenu { m_ContextRoot = buttons, m_ControllerButton = controller });
+        menu.controllerButtonText = "Go to";
+        foreach (var place in places)
+            menu.AddSubButton(place, null);
+    }
+
+    private static void AddIconMenu(SceneObject well)
+    {
+        var buttons = well.Node("Buttons", y: ControllerY);
+        foreach (var icon in new[] { "exit", "help", "music", "sound" })
+            buttons.RoundButton(icon, icon, Theme.Neutral);
+
+        var controller = well.RoundButton("Gear", "gear", Theme.Go, y: ControllerY);
+        well.Add(new CustomPopopMeau { m_ContextRoot = buttons, m_ControllerButton = controller });
     }
 
     private static void AddPopupAction(SceneObject well)

@@ -8,6 +8,7 @@ internal static class PanelPages
     [GalleryPage("ExitPanel", GalleryStart.Lobby)]
     private static void Exit(HeadlessPlayer game)
     {
+        UIDataTable.SetABMode(false);
         UIDataTable.AddPanelData(EngineUI.ExitPanel, typeof(ExitPanel), "Common/ExitPanel");
         UIMgr.S.OpenPanel(EngineUI.ExitPanel);
     }

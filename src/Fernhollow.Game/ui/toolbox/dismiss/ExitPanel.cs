@@ -29,7 +29,7 @@ public sealed class ExitPanel : AbstractPanel
     {
         var panel = root.AddPanel<ExitPanel>();
         var card = root.Card("Background", width: 620, height: 600).Ribbon(Phrase("QuitGameTitle"));
-        card.Picture("Owl", "owl_sad", y: 100, size: 230);
+        card.Picture("Owl", "owl_sad", y: 95, size: 270);
         card.Paragraph("Question", Phrase("QuitGameQuestion"), Theme.Heading, y: -65, height: 90);
         panel.m_OkButton = card.PillButton("OkButton", Phrase("QuitGameYes"), Theme.Stop, y: -180, x: -132, width: 245);
         panel.m_CancelButton = card.PillButton("CancelButton", Phrase("QuitGameNo"), Theme.Go, y: -180, x: 132, width: 245);
