@@ -1,6 +1,8 @@
 namespace Kavrin;
 
-/// <summary>The entry point of the cash-out client: start-up calls its hooks, and gameplay starts it with <see cref="Init"/>.</summary>
+/// <summary>
+/// The entry point of the cash-out client: start-up calls its hooks, and gameplay starts it with <see cref="Init"/>.
+/// </summary>
 public sealed partial class CreditMgr : TMonoSingleton<CreditMgr>
 {
     private CreditLocalInfoMgr? m_LocalInfo;
@@ -12,10 +14,12 @@ public sealed partial class CreditMgr : TMonoSingleton<CreditMgr>
     public static void RegisterPanels()
     {
         UIDataTable.s_IsABMode = true;
-        UIDataTable.AddPanelData(CreditUI.CreditCommonPopPanel, null, "CreditPanels_Common/CreditCommonPopPanel/CreditCommonPopPanel", true, 0);
+        UIDataTable.AddPanelData(CreditUI.CreditCommonPopPanel, null, CreditCommonPopPanel.PATH, singleton: true, cacheCount: 0);
     }
 
-    /// <summary>Starts the client, or starts it again, and logs the player in: as a guest unless there is a WeChat code.</summary>
+    /// <summary>
+    /// Starts the client, or starts it again, and logs the player in: as a guest unless there is a WeChat code.
+    /// </summary>
     public void Init(string? wechatId)
     {
         if (CustomExtensions.CheckIsNewDay(CreditDefine.SIGN_DAY_KEY) > 0)
@@ -40,15 +44,9 @@ public sealed partial class CreditMgr : TMonoSingleton<CreditMgr>
         CreditServerMgr.S.BindUserWechat(CreditHttpConfig.wxAppid, tmpCode);
     }
 
-    public void OnWechatLoginFailed(string info)
-    {
-        FloatMessage.S.ShowMsg("微信登录失败，请重试");
-    }
+    public void OnWechatLoginFailed(string info) => FloatMessage.S.ShowMsg("微信登录失败，请重试");
 
-    public void OnWechatLoginCancel(string info)
-    {
-        FloatMessage.S.ShowMsg("您已取消微信登录");
-    }
+    public void OnWechatLoginCancel(string info) => FloatMessage.S.ShowMsg("您已取消微信登录");
 
     protected override void OnApplicationFocus(bool hasFocus) => CreditLocalInfoMgr.Save(false);
 

@@ -106,6 +106,8 @@ public abstract class TDTable<TSelf, TKey, TRow>
         }
     }
 
-    /// <summary>Whether a file with these columns gives each row a key. A missing number reads 0; a text has no such default.</summary>
+    /// <summary>
+    /// Whether a file with these columns gives each row a key. A missing number reads 0; a text has no such default.
+    /// </summary>
     protected virtual bool HasKeys(int[] fieldIndex) => typeof(TKey).IsValueType || fieldIndex.Contains(m_FieldIds[m_KeyColumn]);
 }

@@ -77,7 +77,8 @@ public sealed class ShippedTablesTests : IDisposable
             Assert.True(TDPuzzleRewardTable.GetCurrentData(level)!.GetProgress() > 0);
             var box = TDPropRewardItemTable.dataList[level / 5];
             List<int>[] ranges =
-                [box.GetCrossRocketRange(), box.GetHammerRange(), box.GetColorDoubleRange(), box.GetTNTRange(), box.GetGyroRange()];
+                [box.GetCrossRocketRange(), box.GetHammerRange(), box.GetColorDoubleRange(),
+                    box.GetTNTRange(), box.GetGyroRange()];
             Assert.All(ranges, range => Assert.True(range is [> 0 and var least, var bound] && bound > least));
         });
         Assert.Equal(64, TDPuzzlePlanTable.dataList.Count(piece => piece.progressPlan > 0));

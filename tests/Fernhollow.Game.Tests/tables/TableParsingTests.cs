@@ -41,7 +41,8 @@ public sealed class TableParsingTests : IDisposable
 
         Assert.Null(TDGuideStepTable.GetData(4));
         Assert.Equal(["Invaild,  TDGuideStepTable Id already exists 101", "Can't find key 4 in TDGuideStep"], m_Game.Errors);
-        Assert.Equal([(101, true), (103, false), (102, true)], TDGuideStepTable.GetDataAsGuideID(1).Select(s => (s.id, s.keyFrame)));
+        Assert.Equal([(101, true), (103, false), (102, true)],
+            TDGuideStepTable.GetDataAsGuideID(1).Select(s => (s.id, s.keyFrame)));
         Assert.Equal(102, TDGuideStepTable.GetGuideLastStep(1)!.id);
         Assert.Throws<InvalidDataException>(() => TDAdPlacementTable.Parse(TableFiles.Of("IsEnable", "1;")));
     }
@@ -98,7 +99,8 @@ public sealed class TableParsingTests : IDisposable
     {
         TDPuzzleRewardTable.Parse(TableFiles.Of("LevelExtent,RewardCount,RewardWeight", "1|10,1|2|3,5|0|5;10|20,4,0;"));
 
-        Assert.Equal([1, 3], Enumerable.Range(0, 50).Select(_ => TDPuzzleRewardTable.GetCurrentData(10)!.GetProgress()).Distinct().Order());
+        Assert.Equal([1, 3],
+            Enumerable.Range(0, 50).Select(_ => TDPuzzleRewardTable.GetCurrentData(10)!.GetProgress()).Distinct().Order());
         Assert.Equal(0, TDPuzzleRewardTable.GetCurrentData(11)!.GetProgress());
         Assert.Null(TDPuzzleRewardTable.GetCurrentData(21));
     }

@@ -58,8 +58,7 @@ public sealed class CreditTickMgr : TSingleton<CreditTickMgr>
 
     private static void ShowNetworkFailure()
     {
-        if (CreditHttpConfig.IsOffline)
-            return;
-        FloatMessage.S.ShowMsg("Network connection failed, please check the network");
+        if (!CreditHttpConfig.IsOffline)
+            FloatMessage.S.ShowMsg("Network connection failed, please check the network");
     }
 }

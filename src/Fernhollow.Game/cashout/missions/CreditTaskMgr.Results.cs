@@ -39,21 +39,13 @@ public sealed partial class CreditTaskMgr
             return;
 
         if (mission.Contains("day") && mission.Contains("_single"))
-        {
             UIMgr.S.OpenTopPanel(UIID.GetBonusPanel, null, coins, mission, record.id, args is [_, true, ..]);
-        }
         else if (mission == MISSION_DAILY_POPCOIN)
-        {
             FloatMessage.S.ShowMsg($"Coin+{coins}");
-        }
         else if (mission == MISSION_JACKPOT_COINBAG || IsEgg(mission))
-        {
             UIMgr.S.OpenTopPanel(CreditUI.GetPropertyPanel, null, PropertyType.Coin, coins);
-        }
         else if (IsDropCoin(mission))
-        {
             UIMgr.S.OpenTopPanel(CreditUI.GetPropertyPanel, null, PropertyType.Coin, coins, OFFERED_MULTIPLE, mission, record.id);
-        }
     }
 
     private static bool IsEgg(string missionId) => missionId.Contains(MISSION_EGG) && !missionId.Contains(MISSION_TYPE_DAILY);

@@ -56,9 +56,9 @@ public sealed partial class CreditTaskMgr : TSingleton<CreditTaskMgr>
 
     private void UpdateMissionInfo(List<Get_Mission_Info.SubDataItem> missions)
     {
-        foreach (var mission in missions)
+        foreach (var mission in missions.Where(mission => mission.limit_type == CreditDefine.MISSION_TYPE_GLOBAL))
         {
-            if (mission.limit_type == CreditDefine.MISSION_TYPE_GLOBAL && TDCreditSignTable.GetConfByServerId(mission.id!) != null)
+            if (TDCreditSignTable.GetConfByServerId(mission.id!) != null)
                 m_DictSignValues.TryAdd(mission.id!, (int)mission.bonus);
         }
     }
@@ -69,8 +69,7 @@ public sealed partial class CreditTaskMgr : TSingleton<CreditTaskMgr>
     {
         if (m_LatestMissions == null || args is not [var task, ..] || $"{task}" != nameof(CreditTaskType.CheckMaxLvlUp))
             return;
-        if (gameParamValidator?.IsLevelReportEvt(REPORTED_LEVEL) != true)
-            return;
-        DataAnalysisMgr.S.CustomEvent("unlock_new_lvl_5");
+        if (gameParamValidator?.IsLevelReportEvt(REPORTED_LEVEL) == true)
+            DataAnalysisMgr.S.CustomEvent("unlock_new_lvl_5");
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class BonusMgr : TSingleton<BonusMgr>
     public BonusType GetBonusTypeByWeight()
     {
         var rules = Rules;
-        return RandomHelper.Range(0, rules.fakeCashRate + rules.coinRate) < rules.fakeCashRate ? BonusType.FakeCash : BonusType.Coin;
+        int drawn = RandomHelper.Range(0, rules.fakeCashRate + rules.coinRate);
+        return drawn < rules.fakeCashRate ? BonusType.FakeCash : BonusType.Coin;
     }
 
     public float GetSingleMinRewardValue(BonusType bt) =>

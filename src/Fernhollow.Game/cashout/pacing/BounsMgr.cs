@@ -1,6 +1,8 @@
 namespace Torvane.Game;
 
-/// <summary>Finds the red-packet amounts for the player's cash, and keeps the state that paces red packets on the board.</summary>
+/// <summary>
+/// Finds the red-packet amounts for the player's cash, and keeps the state that paces red packets on the board.
+/// </summary>
 public sealed class BounsMgr : TSingleton<BounsMgr>
 {
     private const float RANDOM_PACKET_SECONDS = 30;

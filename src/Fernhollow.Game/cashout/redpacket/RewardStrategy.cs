@@ -1,6 +1,9 @@
 namespace Torvane.Game;
 
-/// <summary>What follows a red packet. Each red packet ends in exactly one of <see cref="RewardSuccess"/> and <see cref="Close"/>.</summary>
+/// <summary>
+/// What follows a red packet. Each red packet ends in exactly one of <see cref="RewardSuccess"/> and
+/// <see cref="Close"/>.
+/// </summary>
 public interface IRewardStrategy
 {
     /// <summary>The red packet has been paid.</summary>

@@ -1,6 +1,8 @@
 namespace Kavrin;
 
-/// <summary>How many level red packets come at full speed. Registering doesn't fetch it; <see cref="FetchCTRFrequency"/> does.</summary>
+/// <summary>
+/// How many level red packets come at full speed. Registering doesn't fetch it; <see cref="FetchCTRFrequency"/> does.
+/// </summary>
 public sealed class CreditRCBonusSpeedHandler : CreditRCHandler
 {
     public const string key = "level_redpack_fullspeed";

@@ -10,7 +10,10 @@ public abstract class CreditRCHandler
     /// <summary>Runs when the handler is registered: the place to fetch its key.</summary>
     public virtual void Init(string channelId) { }
 
-    /// <summary>Asks for a key and hands over its value, if it has one. A value that makes <paramref name="apply"/> throw is logged.</summary>
+    /// <summary>
+    /// Asks for a key and hands over its value, if it has one. A value that makes <paramref name="apply"/> throw is
+    /// logged.
+    /// </summary>
     protected void Fetch(string key, string channelId, Action<string> apply) => RestClient.Send(
         CreditRemoteConfMgr.S.GetRequestHelper_Get(key, channelId),
         text =>

@@ -8,7 +8,8 @@ public sealed class CreditRCInvitationHandler : CreditRCHandler
     public int inviteCountNeed { get; private set; } = 5;
 
     /// <summary>The coins needed, as cash at today's rate; 0 while there is no rate.</summary>
-    public int inviteCoinNeed => CreditLocalInfoMgr.data.withdrawData.todayRatio is not 0 and var ratio ? m_InviteCoinNeed / ratio : 0;
+    public int inviteCoinNeed =>
+        CreditLocalInfoMgr.data.withdrawData.todayRatio is not 0 and var ratio ? m_InviteCoinNeed / ratio : 0;
 
     public override void Init(string channelId) => FetchInviteNeeds(channelId);
 

@@ -1,6 +1,8 @@
 namespace Torvane.Game;
 
-/// <summary>Formats lines about other players' wins. Registering doesn't fetch the texts; <see cref="FetchNotice"/> does.</summary>
+/// <summary>
+/// Formats lines about other players' wins. Registering doesn't fetch the texts; <see cref="FetchNotice"/> does.
+/// </summary>
 public sealed class WinningTipsRCHandler(string key) : CreditRCHandler
 {
     private const int MAX_ARGUMENTS = 6;

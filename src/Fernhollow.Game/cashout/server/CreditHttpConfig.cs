@@ -1,6 +1,8 @@
 namespace Kavrin;
 
-/// <summary>The addresses and keys of the cash-out client. They ship empty, and a service without an address is offline.</summary>
+/// <summary>
+/// The addresses and keys of the cash-out client. They ship empty, and a service without an address is offline.
+/// </summary>
 public sealed class CreditHttpConfig
 {
     public const string CREDIT_HTTP_CONFIG_PATH = "Resources/Config/CreditHttpConfig";
@@ -46,6 +48,11 @@ public sealed class CreditHttpConfig
     public static string logoutAgreement => S.m_LogoutAgreement;
     public static string shareLink => S.m_ShareLink;
 
-    private static CreditHttpConfig? LoadInstance() =>
-        SerializeHelper.DeserializeJson<CreditHttpConfig>(Content.PathOf("settings/CreditHttpConfig.json"), false);
+    private static CreditHttpConfig? LoadInstance()
+    {
+        var settings = SettingsFile.Load<CreditHttpConfig>(InternalRes.Name2Path(CREDIT_HTTP_CONFIG_PATH));
+        if (settings == null)
+            Log.e($"Not Find {CREDIT_HTTP_CONFIG_PATH}: the cash-out client stays offline");
+        return settings;
+    }
 }

@@ -67,7 +67,11 @@ public sealed partial class CreditHttpHandler
         ]);
 
     private static Field[] NewAccount() =>
-        [(RegisterKeys.installed_ts, CustomExtensions.GetTimeStamp()), (RegisterKeys.initial_coin, 0), (RegisterKeys.is_risky, false)];
+    [
+        (RegisterKeys.installed_ts, CustomExtensions.GetTimeStamp()),
+        (RegisterKeys.initial_coin, 0),
+        (RegisterKeys.is_risky, false),
+    ];
 
     private static Field[] Binding(string appId, string userId, string code, string social) =>
         [(BindKeys.app_id, appId), User(userId), (BindKeys.bind_type, social), (BindKeys.bind_code, code)];

@@ -89,9 +89,8 @@ public sealed partial class CreditHttpHandler
         {
             if (RestClient.Read<T>(text) is { } record)
                 callback?.Invoke(record);
-            if (report == null)
-                return;
-            DataAnalysisMgr.S.CustomEvent(report, "");
+            if (report != null)
+                DataAnalysisMgr.S.CustomEvent(report, "");
         }
     }
 

@@ -68,16 +68,17 @@ public sealed partial class CreditServerMgr
     public void RequestUserCancel(Action? callback, Action? failCallback)
     {
         if (HasUser(out string user))
-            HttpHandler.RequestUserCancel(user, reply => (IsResponeseCodeOk(reply.code, reply.msg) ? callback : failCallback)?.Invoke());
+            HttpHandler.RequestUserCancel(user, OnReply);
+
+        void OnReply(Reply reply) => (IsResponeseCodeOk(reply.code, reply.msg) ? callback : failCallback)?.Invoke();
     }
 
     private static void LogIn(UserData user)
     {
         Account.UpdateNetData(user);
         EventSystem.S.Send(CreditEventID.OnCreditUserInfoFetched);
-        if (string.IsNullOrEmpty(user.id))
-            return;
-        DataAnalysisMgr.S.CustomEvent("user", user.id);
+        if (!string.IsNullOrEmpty(user.id))
+            DataAnalysisMgr.S.CustomEvent("user", user.id);
     }
 
     private void HandleBindInviteCode(Bind_Invitation.DataReceive reply)

@@ -115,10 +115,8 @@ public sealed partial class CreditServerMgr
             EventSystem.S.Send(EventID.OnOpenCoinRewardPanel, result, showDouble);
     }
 
-    private static void HandleMissionRewardMultiple(Mission_Submit_Multi.SubData result)
-    {
+    private static void HandleMissionRewardMultiple(Mission_Submit_Multi.SubData result) =>
         UIMgr.S.OpenTopPanel(UIID.GetBonusPanel, null, 2 * result.coin_delta);
-    }
 
     private void HandleCompletionCountQuery(Mission_Count.DataReceive reply)
     {

@@ -72,10 +72,7 @@ public sealed partial class CreditServerMgr : TSingleton<CreditServerMgr>
     }
 
     /// <summary>Shows a text in the client's message popup.</summary>
-    internal static void ShowMessage(string text)
-    {
-        UIMgr.S.OpenTopPanel(CreditUI.CreditCommonPopPanel, null, text);
-    }
+    internal static void ShowMessage(string text) => UIMgr.S.OpenTopPanel(CreditUI.CreditCommonPopPanel, null, text);
 
     /// <summary>The result of a reply; null when it has none or is an error, which is then handled.</summary>
     private TData? Accept<TData>(Reply<TData>? reply) where TData : class =>

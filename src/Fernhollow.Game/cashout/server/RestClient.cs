@@ -20,7 +20,9 @@ internal static class RestClient
         new("GET", url) { Timeout = timeout, Retries = retries, RetryDelay = retryDelay, ContentType = JSON };
 
     /// <summary>Hands the body of a reply with status 200 to <paramref name="onReply"/>, and logs any other outcome.</summary>
-    /// <param name="describe">The log line for an exception in <paramref name="onReply"/>; without it the exception is logged.</param>
+    /// <param name="describe">
+    /// The log line for an exception in <paramref name="onReply"/>; without it the exception is logged.
+    /// </param>
     /// <param name="onFailure">Runs when no good reply came, and after such an exception.</param>
     public static void Send(
         WebRequest request, Action<string> onReply, Func<Exception, string>? describe = null, Action? onFailure = null) =>
@@ -53,10 +55,11 @@ internal static class RestClient
         }
         catch (Exception error)
         {
-            if (describe == null)
-                Log.e(error);
+            // An unreadable reply is the server's fault, and no exception of the game's.
+            if (describe != null || error is JsonException)
+                Log.e(describe?.Invoke(error) ?? error.ToString());
             else
-                Log.e(describe(error));
+                Log.e(error);
             return false;
         }
     }

@@ -42,7 +42,9 @@ public static class CreditWechatInfo
         return null;
     }
 
-    /// <summary>Copies nickname and portrait into the local account. An error record, which has neither, changes nothing.</summary>
+    /// <summary>
+    /// Copies nickname and portrait into the local account. An error record, which has neither, changes nothing.
+    /// </summary>
     public static void ProcessUserInfo(string json)
     {
         if (RestClient.Read<WXUserInfo>(json) is not { } profile || (profile.nickname ?? profile.headimgurl) == null)

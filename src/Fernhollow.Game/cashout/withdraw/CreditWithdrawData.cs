@@ -2,7 +2,9 @@ using static Kavrin.CreditHttpPortData.Get_Withdraw_Info;
 
 namespace Kavrin;
 
-/// <summary>The withdrawal options and past withdrawals of the account: the table's options until the server sends its own.</summary>
+/// <summary>
+/// The withdrawal options and past withdrawals of the account: the table's options until the server sends its own.
+/// </summary>
 public sealed class CreditWithdrawData : DataDirtyHandler
 {
     public bool hasWithdraw;

@@ -1,6 +1,8 @@
 namespace Kavrin;
 
-/// <summary>The type that a table file declares for a column. It documents the file; rows read cells as their own types.</summary>
+/// <summary>
+/// The type that a table file declares for a column. It documents the file; rows read cells as their own types.
+/// </summary>
 public enum FieldType
 {
     Unkown,

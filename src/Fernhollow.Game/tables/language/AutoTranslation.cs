@@ -12,7 +12,8 @@ public class AutoTranslation : Component
     /// <summary>Translates every active text under the UI root again, after the language has changed.</summary>
     public static void ReTranslationAll()
     {
-        foreach (var text in UIMgr.S.uiRoot.Owner.GetAllInChildren<AutoTranslation>()) text.Translate();
+        foreach (var text in UIMgr.S.uiRoot.Owner.GetAllInChildren<AutoTranslation>())
+            text.Translate();
     }
 
     public void SetKey(string key) => SetKeyValue(key, m_Value);

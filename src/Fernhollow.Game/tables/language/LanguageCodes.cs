@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Kavrin;
 
-/// <summary>The code of each <see cref="SystemLanguage"/>. Localised files are named after them, so "fu" and "tw" stay as they are.</summary>
+/// <summary>
+/// The code of each <see cref="SystemLanguage"/>. Localised files are named after them, so "fu" and "tw" stay as they
+/// are.
+/// </summary>
 internal static class LanguageCodes
 {
     private static readonly string[] s_Codes =

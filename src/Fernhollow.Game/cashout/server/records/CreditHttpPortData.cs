@@ -3,7 +3,9 @@ namespace Kavrin;
 /// <summary>The cash-out server's endpoints and replies. Members are named exactly as on the wire.</summary>
 public static partial class CreditHttpPortData
 {
-    /// <summary>One call of the server: its <c>portPath</c>, its keys in <c>DataSend</c> and its reply, <c>DataReceive</c>.</summary>
+    /// <summary>
+    /// One call of the server: its <c>portPath</c>, its keys in <c>DataSend</c> and its reply, <c>DataReceive</c>.
+    /// </summary>
     public abstract class Endpoint
     {
         public const string portMethod = "GET";

@@ -1,0 +1,66 @@
+namespace Fernhollow.Game.Tests;
+
+public sealed class RedPacketTests : IDisposable
+{
+    private const string Collect = "Pocket/CollectButton";
+    private const string Close = "RewardCashPanel/Background/CloseButton";
+    private const string WalletBalance = "Purse/Balance";
+
+    private readonly TestGame m_Game = TestGame.Booted();
+
+    private static PlayerInfoData Player => PlayerInfoMgr.data;
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Theory]
+    [InlineData(Collect, 100, 250, "1", "2.50", 350)]
+    [InlineData(Close, 5, 5, "0.05", "0.05", 10)]
+    [InlineData(Close, 9950, 500, "99.5", "0.49", 9999)]
+    [InlineData(Collect, 9999, 500, "99.99", "0.00", 9999)]
+    public void EitherButtonPaysOnceAndPassesOneLevel(string button, int cash, int amount, string before, string gain, int after)
+    {
+        Player.CashCount = cash;
+        var passes = new List<object[]>();
+        int closes = 0;
+        EventSystem.S.Register(EventID.OnCloseLevelPassRedpacket, (_, args) => passes.Add(args));
+        Open(new RewardStrategy_LevelPass(amount, "m"), () => { closes++; });
+
+        Assert.StartsWith($"{before}<", m_Game.Find("Pocket/Balance").GetInChildren<Text>()!.Value);
+        Assert.StartsWith($"+ {gain} ", m_Game.Find("Slip/Amount").Require<Text>().Value);
+        Assert.True(m_Game.Shows(TDLanguageTable.Get("PlayMoneyNote")));
+        m_Game.Click(button);
+        m_Game.UntilGone(Collect);
+
+        Assert.Equal([amount], Assert.Single(passes));
+        Assert.Equal((after, 1), (Player.CashCount, closes));
+    }
+
+    [Fact]
+    public void AFoundPacketOpensTheWalletWhichNeverPaysOut()
+    {
+        int resets = 0;
+        EventSystem.S.Register(EventID.LevelSceneBtnReset, (_, _) => resets++);
+        Open(new RewardStrategy_Bobble(250, "m"));
+        m_Game.Click(Close);
+        m_Game.Settle();
+        Assert.Contains("2.50", m_Game.TextOf(WalletBalance));
+
+        Player.AddCashCount(20000);
+        m_Game.Click("CashOut/Button");
+        m_Game.Click("Exchange/Button");
+        m_Game.Until(() => m_Game.Shows("Kamu perlu Rp 100"));
+        Assert.Contains("99.99", m_Game.TextOf(WalletBalance));
+        Assert.False(m_Game.IsActive("TestAddCash"));
+
+        m_Game.Press(Key.Escape);
+        m_Game.Settle();
+        Assert.Null(UIMgr.S.FindPanel(UIID.RedeemPanel));
+        Assert.Equal((9999, 1), (Player.CashCount, resets));
+    }
+
+    private void Open(RewardStrategy strategy, Action? onClosed = null)
+    {
+        UIMgr.S.OpenTopPanel(UIID.RewardCashPanel, null, strategy, onClosed!);
+        m_Game.Wait(1.2);
+    }
+}
