@@ -76,6 +76,8 @@ public class CreditPopPrizeItemBase : WorldUIBindPos
     private static void Build(SceneObject root)
     {
         var prize = root.Add<CreditPopPrizeItemBase>();
+        root.Add<Canvas>();
+        root.Add<Raycaster>();
         root.Halo(size: 190);
         prize.m_BtnCoin = root.Picture("Coin", "coin", size: 104).Owner.AsButton();
         prize.m_TxtGas = root.Label("Amount", "", Theme.Outlined, y: -66, width: 180);

@@ -1,0 +1,26 @@
+namespace Fernhollow.Game.Tests;
+
+public sealed class CashoutSettingsTests
+{
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{broken")]
+    public void WithoutReadableSettingsThePlayerReachesTheLobbyOffline(string? settings)
+    {
+        using var content = new TempFolder();
+        foreach (string file in Directory.EnumerateFiles(Content.DefaultRoot, "*", SearchOption.AllDirectories))
+        {
+            string copy = content[Path.GetRelativePath(Content.DefaultRoot, file)];
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            if (Path.GetFileName(file) != "CreditHttpConfig.json")
+                File.Copy(file, copy);
+            else if (settings != null)
+                File.WriteAllText(copy, settings);
+        }
+
+        using var game = TestGame.Booted(configure: host => host with { ContentFolder = content.Path });
+
+        Assert.True(CreditHttpConfig.IsOffline);
+        Assert.Single(game.Errors, error => error.Contains("stays offline"));
+    }
+}
