@@ -7,10 +7,11 @@ public sealed class CashoutSettingsTests
     [InlineData("{broken")]
     public void WithoutReadableSettingsThePlayerReachesTheLobbyOffline(string? settings)
     {
+        string shipped = new HostSettings { DataFolder = "" }.ContentFolder;
         using var content = new TempFolder();
-        foreach (string file in Directory.EnumerateFiles(Content.DefaultRoot, "*", SearchOption.AllDirectories))
+        foreach (string file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
         {
-            string copy = content[Path.GetRelativePath(Content.DefaultRoot, file)];
+            string copy = content[Path.GetRelativePath(shipped, file)];
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             if (Path.GetFileName(file) != "CreditHttpConfig.json")
                 File.Copy(file, copy);

@@ -36,6 +36,7 @@ public sealed partial class RewardCashPanel
 
         packet.Sparkles(width: 620, height: 420, y: 260);
         panel.m_BtnClose = packet.CloseButton();
-        packet.Paragraph("PlayMoney", Phrase("PlayMoneyNote"), Theme.Caption, y: -462, width: 560, height: 90);
+        var notice = packet.Plaque("PlayMoney", width: 560, height: 124, y: -482);
+        notice.Paragraph("Text", Phrase("PlayMoneyNote"), Theme.Note, y: 6, width: 500, height: 80);
     }
 }
