@@ -3,6 +3,8 @@ namespace Kavrin;
 /// <summary>Loads tables off the main thread. Its routines look in once a frame and call back on the main thread.</summary>
 public sealed class TableMgr : TSingleton<TableMgr>
 {
+    private readonly List<TableReadThreadWork> m_Works = [];
+
     /// <summary>Whether a <see cref="ReadAll"/> is running.</summary>
     public bool isLoading { get; private set; }
 
@@ -45,11 +47,16 @@ public sealed class TableMgr : TSingleton<TableMgr>
         work.Join();
     }
 
+    /// <summary>Blocks until no worker is reading.</summary>
+    public void WaitForWorkers() => m_Works.ForEach(work => work.Join());
+
     public TableReadThreadWork CreateTableReadJobs(IEnumerable<TDTableMetaData>? first, IEnumerable<TDTableMetaData>? second)
     {
         var work = new TableReadThreadWork();
         foreach (var table in (first ?? []).Concat(second ?? []))
             work.AddJob(table.tableName, table.onParse);
+        m_Works.RemoveAll(earlier => earlier.IsDone);
+        m_Works.Add(work);
         return work;
     }
 }

@@ -33,6 +33,9 @@ public sealed class TableModule : AbstractModule
         actor!.StartRoutine(TableMgr.S.PreReadAll(OnTableLoadFinish));
     }
 
+    // A game closed during the splash must not leave a worker reading from an engine that has stopped.
+    protected override void OnComDestroy() => TableMgr.S.WaitForWorkers();
+
     private void OnTableLoadFinish()
     {
         isTableLoadFinish = true;

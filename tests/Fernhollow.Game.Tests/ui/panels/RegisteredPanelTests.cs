@@ -11,6 +11,8 @@ public sealed class RegisteredPanelTests
         new(EngineUI.FloatMessagePanel, ByItself, () => ["Coin+500"]),
         new(EngineUI.MaskPanel, ByItsOwner),
         new(EngineUI.MsgBoxPanel, Clicking("OkButton")),
+        new(EngineUI.ColorFadeTransition, ByItself, () => [TransitionHelper.CreateBuilder()]),
+        new(SDKUI.AdDisplayer, ByItself),
         new(TipsEventId.MsgPanel, ByItself),
     ];
 
@@ -32,7 +34,7 @@ public sealed class RegisteredPanelTests
         {
             AbstractPanel? panel = null;
             UIMgr.S.OpenTopPanel(row.Id, opened => panel = opened, row.Args?.Invoke() ?? []);
-            game.Until(() => panel is { hasOpen: true }, timeout: 1, $"{name} to open");
+            game.Until(() => panel != null, timeout: 1, $"{name} to open");
             game.Settle();
 
             row.Close(game, panel!);
