@@ -9,9 +9,8 @@ public partial class LogoPanel
     public static void AddTitlePicture(SceneObject root)
     {
         root.Glade("title").RaycastTarget = true;
-        root.Picture("Logo", "backdrops/logo", y: 360);
-        root.Picture("Stump", "backdrops/stump", y: -230);
-        root.Picture("Owl", "owl_wave", y: -30, size: 380);
+        root.Logo(y: 370, size: 700);
+        root.OwlOnStump(y: -20);
     }
 
     // It holds no words, because at start-up it opens before the language tables have been read.
@@ -30,23 +29,23 @@ public partial class LogoPanel
 
         panel.m_RandomImg =
         [
-            BoosterLesson(root, "RocketLesson", "Block5", blocks: 5, "HorizontalBomb"),
-            BoosterLesson(root, "DynamiteLesson", "Block1", blocks: 6, "Dynamite"),
-            BoosterLesson(root, "TopLesson", "Block2", blocks: 7, "ColorBomb_Block2"),
+            BoosterLesson(root, "RocketLesson", BlockType.Block5, blocks: 5, "HorizontalBomb"),
+            BoosterLesson(root, "DynamiteLesson", BlockType.Block1, blocks: 6, "Dynamite"),
+            BoosterLesson(root, "TopLesson", BlockType.Block2, blocks: 7, "ColorBomb_Block2"),
         ];
-        panel.m_HintTxt = root.Label("Hint", "", Theme.Outlined.Sized(34), y: -600, width: 700);
+        panel.m_HintTxt = root.Label("Hint", "", Theme.Outlined.Sized(34), y: -610, width: 700);
     }
 
     /// <summary>A card that shows which booster a group of blocks leaves behind.</summary>
-    private static SceneObject BoosterLesson(SceneObject root, string name, string block, int blocks, string booster)
+    private static SceneObject BoosterLesson(SceneObject root, string name, BlockType block, int blocks, string booster)
     {
-        var card = root.Card(name, width: 660, height: 320, y: -390);
+        var card = root.Card(name, width: 660, height: 320, y: -410);
         int rows = (blocks + BLOCKS_PER_ROW - 1) / BLOCKS_PER_ROW;
         for (int i = 0; i < blocks; i++)
         {
             float x = (i % BLOCKS_PER_ROW - 1) * BLOCK_STEP - 150;
             float y = ((rows - 1) / 2f - i / BLOCKS_PER_ROW) * BLOCK_STEP + 12;
-            card.Picture($"Block{i + 1}", $"GameBlockSpritesData/{block}", x, y, size: BLOCK_STEP - 2);
+            card.BlockPicture($"Block{i + 1}", block, x, y, size: BLOCK_STEP - 2);
         }
 
         card.Picture("Arrow", "next", x: 36, y: 12, size: 72).Color = Theme.Sand;

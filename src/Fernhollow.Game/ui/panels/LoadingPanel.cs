@@ -9,7 +9,7 @@ public class LoadingPanel : AbstractPanel
         root.AddPanel<LoadingPanel>(PanelHideMask.Hide);
         root.Glade("lobby").RaycastTarget = true;
         root.Picture("Stump", "backdrops/stump", y: -190);
-        root.Picture("Owl", "owl_sleep", y: 10, size: 360).Owner.Pulse(amount: 0.02f, seconds: 2.6f);
+        root.Picture("Owl", "owl_sleep", y: -22, size: 360).Owner.Pulse(amount: 0.02f, seconds: 2.6f);
         root.Label("Caption", Phrase("Loading"), Theme.Outlined.Sized(52), y: -360).Owner.Bob();
     }
 }

@@ -3,7 +3,7 @@ namespace Torvane.Game;
 public partial class TipsWaitting
 {
     private const int BLOCK_COUNT = 5;
-    private const float RING_RADIUS = 96;
+    private const float RING_RADIUS = 94;
     private const float BLOCK_SPACING_DEGREES = 40;
 
     [Template("UI/Panels/TipsPanel/TipsWaitting")]
@@ -11,7 +11,7 @@ public partial class TipsWaitting
     {
         var tip = root.Stretch().Add<TipsWaitting>();
         tip.m_Bg = root.Blocker("Backing");
-        root.Picture("Glow", "ui/glow", size: 380).Color = Theme.Sunlight.WithAlpha(0.55f);
+        root.Plaque("Plaque", width: 320, height: 330, y: -6);
         root.Picture("Acorn", "acorn", size: 96).Owner.Pulse();
         tip.m_TrsParent = root.Node("Ring");
         tip.m_ArrChildTrs = [.. Enumerable.Range(0, BLOCK_COUNT).Select(i => Arm(tip.m_TrsParent, i))];
@@ -23,7 +23,7 @@ public partial class TipsWaitting
     {
         var arm = ring.Node($"Arm{index + 1}");
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-index * BLOCK_SPACING_DEGREES));
-        arm.Picture("Block", $"GameBlockSpritesData/Block{index + 1}", cos * RING_RADIUS, sin * RING_RADIUS, size: 58 - index * 4);
+        arm.BlockPicture("Block", BlockType.Block1 + index, cos * RING_RADIUS, sin * RING_RADIUS, size: 58 - index * 4);
         return arm;
     }
 }

@@ -2,6 +2,18 @@ namespace Torvane.Game;
 
 public static partial class Widgets
 {
+    extension(SceneObject parent)
+    {
+        /// <summary>A picture of a coloured block with its shape on it.</summary>
+        public SceneObject BlockPicture(string name, BlockType block, float x, float y, float size)
+        {
+            var body = parent.Picture(name, $"GameBlockSpritesData/{block}", x, y, size);
+            string shape = $"{SpriteHandler.BLOCK_ICON_ATLAS}/{SpriteHandler.BlockIconName(block, BoosterType.None)}";
+            body.Owner.Picture("Shape", shape).Owner.SizeDelta *= body.Owner.Size.X / body.Sprite!.Size.X;
+            return body.Owner;
+        }
+    }
+
     extension(SceneObject root)
     {
         /// <summary>Makes a template's root a panel that fills the screen. Add a <c>Dim</c> or a <c>Blocker</c> to make it modal.</summary>

@@ -8,6 +8,8 @@ public sealed class RegisteredPanelTests
         new(UIID.LogoPanel, ByItself, () => [null, LogoPanel.SHORT_MODE]),
         new(UIID.LoadingPanel, ByItsOwner),
         new(UIID.WorldUIPanel, ByItsOwner),
+        new(UIID.SettingPanel, Clicking("CloseButton")),
+        new(UIID.SettingMenuPanel, Clicking("SettingButton")),
         new(EngineUI.FloatMessagePanel, ByItself, () => ["Coin+500"]),
         new(EngineUI.MaskPanel, ByItsOwner),
         new(EngineUI.MsgBoxPanel, Clicking("OkButton")),
