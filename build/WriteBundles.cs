@@ -70,7 +70,8 @@ public class WriteBundles : Microsoft.Build.Utilities.Task
     }
 
     private IEnumerable<Entry> Sounds() =>
-        NamesOf(Directory.GetFiles(Path.Combine(ContentFolder, "audio"))).Select(name => new Entry("audio/sounds", "Audio/" + name));
+        NamesOf(Directory.GetFiles(Path.Combine(ContentFolder, "audio")))
+            .Select(name => new Entry("audio/sounds", "Audio/" + name));
 
     private IEnumerable<Entry> Templates() => File.ReadAllLines(Path.Combine(ContentFolder, "bundled-templates.txt"))
         .Select(line => line.Trim())
@@ -106,7 +107,8 @@ public class WriteBundles : Microsoft.Build.Utilities.Task
         using (var md5 = MD5.Create())
         {
             var digest = BitConverter.ToString(md5.ComputeHash(manifest)).Replace("-", "");
-            return $"{{\"abName\":{Quoted(name)},\"md5\":\"{digest}\",\"buildTime\":{_buildTime},\"fileSize\":{manifest.Length}}}";
+            return $"{{\"abName\":{Quoted(name)},\"md5\":\"{digest}\","
+                + $"\"buildTime\":{_buildTime},\"fileSize\":{manifest.Length}}}";
         }
     }
 

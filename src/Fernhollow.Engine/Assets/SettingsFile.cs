@@ -26,7 +26,9 @@ public static class SettingsFile
     /// <summary>The settings at a resource path such as "Config/AppConfig"; null when missing or malformed.</summary>
     public static T? Load<T>(string path) where T : class => Parse<T>(ResourceFolder.Load(path));
 
-    /// <summary>A new object from a loaded settings file; null for any other asset, and after an error for a malformed one.</summary>
+    /// <summary>
+    /// A new object from a loaded settings file; null for any other asset, and after an error for a malformed one.
+    /// </summary>
     public static T? Parse<T>(Asset? asset) where T : class
     {
         try
@@ -57,7 +59,9 @@ public static class SettingsFile
     private sealed class ColorConverter : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("A colour is written \"#RRGGBB\".");
+            Color.TryParse(reader.GetString(), out var color)
+                ? color
+                : throw new JsonException("A colour is written \"#RRGGBB\".");
 
         public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
             throw new NotSupportedException("Settings are only read.");

@@ -15,7 +15,8 @@ public class AppLoader : Behaviour
         scene.Add("AppLoader").Add<AppLoader>();
 
         // Behind the title scene, which is added to this one, and not the main camera, which is the title scene's.
-        var camera = scene.Add("Backdrop Camera").Add(new Camera { Depth = BACKDROP_DEPTH, ClearColor = Theme.Sky, CullingMask = 0 });
+        var camera =
+            scene.Add("Backdrop Camera").Add(new Camera { Depth = BACKDROP_DEPTH, ClearColor = Theme.Sky, CullingMask = 0 });
         LogoPanel.AddTitlePicture(scene.SceneCanvas(camera, "Backdrop").Owner);
     }
 }

@@ -1,6 +1,8 @@
 namespace Torvane.Game;
 
-/// <summary>The game's application object. It sets the engine and the services up and hands over to <see cref="GameMgr"/>.</summary>
+/// <summary>
+/// The game's application object. It sets the engine and the services up and hands over to <see cref="GameMgr"/>.
+/// </summary>
 [TMonoSingletonAttribute("[App]/ApplicationMgr")]
 public class ApplicationMgr : AbstractApplicationMgr<ApplicationMgr>
 {

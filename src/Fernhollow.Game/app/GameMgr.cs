@@ -1,6 +1,8 @@
 namespace Torvane.Game;
 
-/// <summary>The root of the running game. It owns the modules, and starts gameplay when splash and start-up have both ended.</summary>
+/// <summary>
+/// The root of the running game. It owns the modules, and starts gameplay when splash and start-up have both ended.
+/// </summary>
 public class GameMgr : AbstractModuleMgr
 {
     private const int GAMEPLAY_PRECONDITIONS = 2;

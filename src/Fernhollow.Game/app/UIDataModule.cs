@@ -1,6 +1,8 @@
 namespace Torvane.Game;
 
-/// <summary>Registers the game's panels. One that ships in a bundle also needs its line in content/bundled-templates.txt.</summary>
+/// <summary>
+/// Registers the game's panels. One that ships in a bundle also needs its line in content/bundled-templates.txt.
+/// </summary>
 public class UIDataModule : AbstractModule
 {
     private const string PANEL_FOLDER = "Resources/UI/Panels/{0}";

@@ -14,7 +14,8 @@ public class AndroidMgr : TSingleton<AndroidMgr>
     /// <summary>Logs whether a record survives a trip through JSON on this device.</summary>
     public void test()
     {
-        string json = JsonSerializer.Serialize(new Dictionary<string, string> { ["test01"] = "test01111", ["test02"] = "test0222" });
+        string json =
+            JsonSerializer.Serialize(new Dictionary<string, string> { ["test01"] = "test01111", ["test02"] = "test0222" });
         var record = JsonSerializer.Deserialize<TestRecord>(json);
         Log.e(record == null);
         if (record != null)

@@ -1,6 +1,8 @@
 namespace Kavrin;
 
-/// <summary>Settings read on first use from the file of the class's name in content/settings; see <see cref="SettingsFile"/>.</summary>
+/// <summary>
+/// Settings read on first use from the file of the class's name in content/settings; see <see cref="SettingsFile"/>.
+/// </summary>
 public abstract class TScriptableObjectSingleton<T> where T : TScriptableObjectSingleton<T>
 {
     private static readonly string PROJECT_CONFIG_PATH = "Resources/Config/" + typeof(T).Name;

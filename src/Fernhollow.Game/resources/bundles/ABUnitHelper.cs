@@ -3,7 +3,9 @@ namespace Kavrin;
 /// <summary>Compares two bundle indexes.</summary>
 public static class ABUnitHelper
 {
-    /// <summary>The bundles of the new index that differ from older ones, and on request those that the old index lacks.</summary>
+    /// <summary>
+    /// The bundles of the new index that differ from older ones, and on request those that the old index lacks.
+    /// </summary>
     public static List<ABUnit>? CalculateLateList(AssetDataTable? oldData, AssetDataTable? newData, bool addNew)
     {
         if (oldData == null || newData == null)

@@ -34,7 +34,8 @@ public class AssetDataPackage(string key, string exportPath, long buildTime)
     /// <summary>The bundle that holds an asset, or the bundle of that name.</summary>
     public ABUnit? GetABUnit(string assetName) => GetAssetData(assetName) is { } data ? UnitAt(data.m_AbIndex) : null;
 
-    public string? GetAssetBundleName(string assetName, int index) => GetAssetData(assetName) == null ? null : UnitAt(index)?.abName;
+    public string? GetAssetBundleName(string assetName, int index) =>
+        GetAssetData(assetName) == null ? null : UnitAt(index)?.abName;
 
     public string? GetAssetBundlePath(string assetName) => GetABUnit(assetName) is { } unit ? m_FolderPath + unit.abName : null;
 
@@ -85,7 +86,8 @@ public class AssetDataPackage(string key, string exportPath, long buildTime)
         }
 
         string oldBundle = GetABUnit(name)?.abName ?? "";
-        string message = $"Already Add AssetData :{data.m_AssetName} \n OldAB:{oldBundle}      NewAB:{UnitAt(data.m_AbIndex)?.abName}";
+        string message =
+            $"Already Add AssetData :{data.m_AssetName} \n OldAB:{oldBundle}      NewAB:{UnitAt(data.m_AbIndex)?.abName}";
         if (name.EndsWith("spritesdata", StringComparison.Ordinal) || oldBundle.Contains("anim"))
         {
             Log.w(message);

@@ -31,7 +31,9 @@ public class AssetDataTable : TSingleton<AssetDataTable>
 
     public AssetDataPackage? GetAssetDataPackage(string key) => m_AllAssetDataPackages.FindLast(package => package.key == key);
 
-    /// <summary>Reads an index file, which replaces a package of its key unless it is older. Select a language afterwards.</summary>
+    /// <summary>
+    /// Reads an index file, which replaces a package of its key unless it is older. Select a language afterwards.
+    /// </summary>
     public void LoadPackageFromFile(string? path)
     {
         if (string.IsNullOrEmpty(path) || AssetDataPackage.LoadFromFile(path) is not { } package)

@@ -33,7 +33,8 @@ public class FileMgr : TSingleton<FileMgr>
     public byte[]? ReadSync(string fileRelativePath) => ReadSyncExtenal(fileRelativePath) ?? ReadSyncInternal(fileRelativePath);
 
     /// <summary>Reads from the search folders only.</summary>
-    public byte[]? ReadSyncExtenal(string fileRelativePath) => ReadSyncByAbsoluteFilePath(FindFilePathInExteral(fileRelativePath));
+    public byte[]? ReadSyncExtenal(string fileRelativePath) =>
+        ReadSyncByAbsoluteFilePath(FindFilePathInExteral(fileRelativePath));
 
     /// <summary>Reads from the shipped files only.</summary>
     public byte[]? ReadSyncInternal(string fileRelativePath)
@@ -51,7 +52,8 @@ public class FileMgr : TSingleton<FileMgr>
 
     public string? FindFilePath(string file) => FindFilePathInExteral(file) ?? FindFilePathInternal(file);
 
-    private string? FindFilePathInExteral(string file) => m_SearchDirList.Select(dir => $"{dir}/{file}").FirstOrDefault(File.Exists);
+    private string? FindFilePathInExteral(string file) =>
+        m_SearchDirList.Select(dir => $"{dir}/{file}").FirstOrDefault(File.Exists);
 
     private string? FindFilePathInternal(string file) =>
         File.Exists(m_StreamingAssetsPath + file) ? m_StreamingAssetsPath + file : null;

@@ -1,6 +1,8 @@
 namespace Kavrin;
 
-/// <summary>Reuses the copies of one object or template. Idle copies wait under the pool's container, and all bear the pool's name.</summary>
+/// <summary>
+/// Reuses the copies of one object or template. Idle copies wait under the pool's container, and all bear the pool's name.
+/// </summary>
 public class GameObjectPool
 {
     private readonly Stack<SceneObject> m_CacheStack = [];

@@ -15,7 +15,8 @@ public class SpriteControl : TSingleton<SpriteControl>
 
     public Sprite? GetSprite(string assetName, string spriteName)
     {
-        if (!m_mapSprites.TryGetValue(spriteName, out var sprite) && (sprite = m_Loader.FindSprite(assetName, spriteName)) != null)
+        if (!m_mapSprites.TryGetValue(spriteName, out var sprite)
+            && (sprite = m_Loader.FindSprite(assetName, spriteName)) != null)
         {
             m_mapSprites.Add(spriteName, sprite);
         }

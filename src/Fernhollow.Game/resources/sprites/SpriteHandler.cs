@@ -1,6 +1,8 @@
 namespace Torvane.Game;
 
-/// <summary>Finds sprites by atlas and name, and knows how the board's icons are named. Atlases stay loaded for the run.</summary>
+/// <summary>
+/// Finds sprites by atlas and name, and knows how the board's icons are named. Atlases stay loaded for the run.
+/// </summary>
 public class SpriteHandler : TSingleton<SpriteHandler>
 {
     public const string BLOCK_ICON_ATLAS = "BlockIconSpritesAltas";
@@ -19,7 +21,8 @@ public class SpriteHandler : TSingleton<SpriteHandler>
     public void SetBoostersIcon(SpriteRenderer renderer, BlockType blockType) =>
         renderer.Sprite = GetSprite("BoostersAltas", "ColorBomb_" + blockType);
 
-    public void SetTimeBombIcon(SpriteRenderer renderer, string name) => renderer.Sprite = GetSprite("TImeBombAltas", "Img_" + name);
+    public void SetTimeBombIcon(SpriteRenderer renderer, string name) =>
+        renderer.Sprite = GetSprite("TImeBombAltas", "Img_" + name);
 
     public void GetBlockIconSprite(SpriteRenderer renderer, BlockType blockType, BoosterType boosterType) =>
         renderer.Sprite = GetSprite(BLOCK_ICON_ATLAS, BlockIconName(blockType, boosterType));

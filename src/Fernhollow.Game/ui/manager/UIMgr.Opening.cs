@@ -30,7 +30,8 @@ public partial class UIMgr
     public void OpenTopPanel<T>(T uiID, Action<AbstractPanel>? listener = null, params object?[] args) where T : IConvertible =>
         OpenPanel(uiID, PanelType.Top, listener, args);
 
-    public void OpenBottomPanel<T>(T uiID, Action<AbstractPanel>? listener = null, params object?[] args) where T : IConvertible =>
+    public void OpenBottomPanel<T>(T uiID, Action<AbstractPanel>? listener = null, params object?[] args)
+        where T : IConvertible =>
         OpenPanel(uiID, PanelType.Bottom, listener, args);
 
     public void OpenPanel<T>(T uiID, PanelType panelType, Action<AbstractPanel>? listener, params object?[] args)

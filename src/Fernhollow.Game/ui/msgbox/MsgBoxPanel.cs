@@ -30,7 +30,10 @@ public partial class MsgBoxPanel : AbstractPanel
 
     public string? context { set => m_Context.Value = value ?? ""; }
 
-    public string? okButtonTitle { set => m_OkButtonText.Value = m_CenterButtonText.Value = string.IsNullOrEmpty(value) ? "OK" : value; }
+    public string? okButtonTitle
+    {
+        set => m_OkButtonText.Value = m_CenterButtonText.Value = string.IsNullOrEmpty(value) ? "OK" : value;
+    }
 
     public string? cancelButtonTitle { set => m_CancelButtonText.Value = string.IsNullOrEmpty(value) ? "Cancel" : value; }
 

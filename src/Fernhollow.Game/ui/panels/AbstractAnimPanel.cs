@@ -81,7 +81,9 @@ public class AbstractAnimPanel : AbstractPanel
     private List<AnimatedElement> OwnElements() => ElementsNamed(uiName);
 
     private List<AnimatedElement> SubElements(string elementName, bool visible) =>
-        elementName == uiName ? [] : ElementsNamed(elementName).FindAll(element => element.Owner != Owner && element.IsVisible == visible);
+        elementName == uiName
+            ? []
+            : ElementsNamed(elementName).FindAll(element => element.Owner != Owner && element.IsVisible == visible);
 
     private void AnimEvtIntegration(bool on)
     {

@@ -1,6 +1,8 @@
 namespace Kavrin;
 
-/// <summary>A panel that opens and closes through states of its animator; the closing state ends in <see cref="OnCloseSelf"/>.</summary>
+/// <summary>
+/// A panel that opens and closes through states of its animator; the closing state ends in <see cref="OnCloseSelf"/>.
+/// </summary>
 public class AbstractAnimPopPanel : AbstractPanel
 {
     public const string OPEN_STATE = "PanelOpen";

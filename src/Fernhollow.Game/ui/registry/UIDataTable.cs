@@ -1,6 +1,8 @@
 namespace Kavrin;
 
-/// <summary>The panel registry, filled at start-up. An id is a value of any of the panel-id enumerations, or its number.</summary>
+/// <summary>
+/// The panel registry, filled at start-up. An id is a value of any of the panel-id enumerations, or its number.
+/// </summary>
 public static class UIDataTable
 {
     private static readonly Dictionary<int, UIData> m_UIDataMap = [];

@@ -1,6 +1,8 @@
 namespace Torvane.Game;
 
-/// <summary>Shows and removes the waiting spinner and the touch mask. A tip's arguments begin with its <see cref="TipsType"/>.</summary>
+/// <summary>
+/// Shows and removes the waiting spinner and the touch mask. A tip's arguments begin with its <see cref="TipsType"/>.
+/// </summary>
 public class TipsMgr : TSingleton<TipsMgr>
 {
     private const int POOL_SIZE = 20;
@@ -25,7 +27,9 @@ public class TipsMgr : TSingleton<TipsMgr>
 
     public override void OnSingletonInit() => InitTipsPool();
 
-    /// <summary>Shows the spinner over a dimmed screen. Any number of calls share one, until one <see cref="WaitingClose"/>.</summary>
+    /// <summary>
+    /// Shows the spinner over a dimmed screen. Any number of calls share one, until one <see cref="WaitingClose"/>.
+    /// </summary>
     public void WaitingOpen() => ShowSingleTipsMsg(TipsType.Waitting);
 
     public void WaitingClose() => Recycle(TipsType.Waitting);

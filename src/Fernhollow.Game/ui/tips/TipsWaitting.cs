@@ -1,6 +1,8 @@
 namespace Torvane.Game;
 
-/// <summary>The spinner: a ring that turns while its pieces chase each other. A second argument leaves the screen undimmed.</summary>
+/// <summary>
+/// The spinner: a ring that turns while its pieces chase each other. A second argument leaves the screen undimmed.
+/// </summary>
 public partial class TipsWaitting : TipsBase
 {
     private const float DIM_ALPHA = 0.4f;

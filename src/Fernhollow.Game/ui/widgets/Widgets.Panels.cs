@@ -16,7 +16,9 @@ public static partial class Widgets
 
     extension(SceneObject root)
     {
-        /// <summary>Makes a template's root a panel that fills the screen. Add a <c>Dim</c> or a <c>Blocker</c> to make it modal.</summary>
+        /// <summary>
+        /// Makes a template's root a panel that fills the screen. Add a <c>Dim</c> or a <c>Blocker</c> to make it modal.
+        /// </summary>
         public T AddPanel<T>(PanelHideMask hideMask = PanelHideMask.None) where T : AbstractPanel, new()
         {
             root.Stretch().Add<Canvas>();

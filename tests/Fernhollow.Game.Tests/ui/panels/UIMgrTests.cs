@@ -26,7 +26,8 @@ public sealed class UIMgrTests : IDisposable
         var panel = Open<Probe>(A, "second");
         panel.CloseSelfPanel();
 
-        Assert.Equal(["init", "visible", "open", "args first", "params", "callback", "args second", "params", "close"], panel.Calls);
+        Assert.Equal(
+            ["init", "visible", "open", "args first", "params", "callback", "args second", "params", "close"], panel.Calls);
         m_Game.Step();
         Assert.False(panel.IsAlive());
         Assert.Equal(-1, UIMgr.S.FindTopPanel());
@@ -198,7 +199,8 @@ public sealed class UIMgrTests : IDisposable
     {
         m_Game.Step(3);
         var panels = UIMgr.S.uiRoot.panelRoot.GetAllInChildren<AbstractPanel>();
-        return string.Join(' ', panels.OrderBy(panel => panel.Owner.Require<Canvas>().SortingOrder).Select(panel => panel.uiName));
+        return string.Join(' ', panels.OrderBy(panel => panel.Owner.Require<Canvas>().SortingOrder)
+            .Select(panel => panel.uiName));
     }
 
     private sealed class SelfClosing : AbstractAnimPanel
