@@ -88,11 +88,14 @@ public sealed class RecyclingScrollViewTests : CanvasTests
         var list = Build(100);
         Assert.Equal(165, list.threshold, 0.01f);
 
-        list.SetNormalized(Axis.Vertical, 1);
-        Assert.Equal(_view.WorldRect.Min.Y, list.GetCellAtIndex(99)!.WorldRect.Min.Y, 0.1f);
-        list.SetNormalized(Axis.Vertical, 0);
-        Game.Step(10);
-        Assert.Equal(Enumerable.Range(0, 12), Shown);
+        for (var trip = 0; trip < 5; trip++)
+        {
+            list.SetNormalized(Axis.Vertical, 1);
+            Assert.Equal(_view.WorldRect.Bottom, list.GetCellAtIndex(99)!.WorldRect.Bottom, 0.1f);
+            list.SetNormalized(Axis.Vertical, 0);
+            Game.Step();
+            Assert.Equal(Enumerable.Range(0, 12), Shown);
+        }
     }
 
     [Fact]

@@ -21,6 +21,9 @@ public abstract partial class RecyclingScrollView
 
     private bool hasRowAfter => totalCount < 0 || itemTypeEnd < totalCount;
 
+    // At either end of the list rows stay for the spring back from a pull past it, but not so many that jumps pile them up.
+    private bool hasSurplus => GetDimension(ContentBounds.Size - ViewBounds.Size) > 2 * threshold;
+
     protected float NewItemAtEnd()
     {
         var size = 0f;
@@ -36,8 +39,7 @@ public abstract partial class RecyclingScrollView
 
     protected float DeleteItemAtEnd()
     {
-        // At the start of the list a pull past the end must find its rows again when it springs back.
-        if (!hasRowBefore || cellCount == 0)
+        if ((!hasRowBefore && !hasSurplus) || cellCount == 0)
             return 0;
 
         var size = 0f;
@@ -69,7 +71,7 @@ public abstract partial class RecyclingScrollView
 
     protected float DeleteItemAtStart()
     {
-        if (totalCount >= 0 && itemTypeEnd >= totalCount - 1)
+        if (totalCount >= 0 && itemTypeEnd >= totalCount - 1 && !hasSurplus)
             return 0;
 
         var size = 0f;
