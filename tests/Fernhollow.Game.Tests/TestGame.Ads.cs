@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Fernhollow.Game.Tests;
+namespace Fernhollow.Testing;
 
 public sealed partial class TestGame
 {
