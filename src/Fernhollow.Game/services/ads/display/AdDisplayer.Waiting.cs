@@ -6,6 +6,7 @@ public sealed partial class AdDisplayer
     private const float SPIN_SECONDS = 5;
 
     public SceneObject m_LoadingRoot = null!;
+    public SceneObject m_Spinner = null!;
     public Image m_MaskImg = null!;
 
     private int m_WaitTimer = Timer.NONE;
@@ -17,9 +18,10 @@ public sealed partial class AdDisplayer
         var panel = root.AddPanel<AdDisplayer>();
         root.Blocker("Blocker");
         panel.m_MaskImg = root.Dim("Mask");
-        panel.m_LoadingRoot = root.Node("Loading", 260, 260);
-        panel.m_LoadingRoot.Picture("Rays", "ui/rays", size: 260).Color = Theme.Sunlight;
-        panel.m_LoadingRoot.Picture("Acorn", "acorn", size: 120);
+        panel.m_LoadingRoot = root.Dim("Loading").Owner;
+        var plaque = panel.m_LoadingRoot.Plaque("Plaque", 300, 300);
+        panel.m_Spinner = plaque.Halo(size: 250);
+        plaque.Picture("Video", "video", size: 130);
     }
 
     private void StartWaitAdLoading(float seconds)
@@ -28,8 +30,8 @@ public sealed partial class AdDisplayer
             return;
         m_WaitTimer = Timer.S.Post2Really(OnWaitOver, seconds);
         m_LoadingRoot.SetActive(true);
-        m_Spin = Tween.Value(0, -360, SPIN_SECONDS, degrees => m_LoadingRoot.Rotation = degrees)
-            .WithLoops(Tween.Forever).WithTarget(m_LoadingRoot).Unscaled();
+        m_Spin = Tween.Value(0, -360, SPIN_SECONDS, degrees => m_Spinner.Rotation = degrees)
+            .WithLoops(Tween.Forever).WithTarget(m_Spinner).Unscaled();
     }
 
     private void CancelWaitAdLoading()

@@ -1,6 +1,6 @@
 namespace Fernhollow.Game.Tests;
 
-public sealed class PacingTests : IDisposable
+public sealed class AdPacingTests : IDisposable
 {
     private readonly TestGame _game = TestGame.Bare();
 
