@@ -35,6 +35,35 @@ public sealed class RedPacketTests : IDisposable
         Assert.Equal((after, 1), (Player.CashCount, closes));
     }
 
+    [Theory]
+    [InlineData(Collect, 0)]
+    [InlineData(Close, 0)]
+    [InlineData(Close, 9998)]
+    [InlineData(null, 9999)]
+    public void AWinLeadsThroughItsPacketToExactlyTheNextLevel(string? button, int cash)
+    {
+        Player.CashCount = cash;
+        var level = BoardDrawing.ToLevel("RRB/GBY");
+        (level.id, level.limit, level.goals) = (1, 1, [new ReachScoreGoal { score = 1 }]);
+        level.availableColors = [.. Enum.GetValues<ColorBlockType>()];
+        m_Game.StartLevel(1, level);
+        var won = m_Game.Scene;
+        m_Game.Tap(0);
+        m_Game.Until(() => m_Game.CanClick("NextButton"));
+        m_Game.Click("NextButton");
+
+        if (button != null)
+        {
+            m_Game.Settle();
+            m_Game.Click(button);
+        }
+
+        m_Game.Until(() => !won.IsAlive());
+        Assert.Equal((2, 2), (PuzzleGameManager.instance.lastSelectedLevel, LevelRecords.NextLevel));
+        Assert.InRange(Player.CashCount, Math.Min(cash + 1, PlayerInfoData.MAX_CASH), PlayerInfoData.MAX_CASH);
+        Assert.False(m_Game.IsActive(Collect));
+    }
+
     [Fact]
     public void AFoundPacketOpensTheWalletWhichNeverPaysOut()
     {
