@@ -53,15 +53,27 @@ public sealed class ToolTests : IDisposable
     }
 
     [Fact]
-    public void TheSameSeedGivesTheSameGalleryPicture()
+    public void TheGalleryDrawsOnlyThePagesAskedFor()
     {
-        foreach (var run in new[] { "first", "second" })
-            Assert.Equal(0, Tool.Run(["gallery", _folder[run], "--only", "LevelScene", "--seed", "5"], _output, _errors));
+        Assert.Equal(0, Tool.Run(["gallery", _folder.Path, "--only", "LogoPanel"], _output, _errors));
 
-        using var first = SKBitmap.Decode(Assert.Single(Directory.GetFiles(_folder["first"])));
-        using var second = SKBitmap.Decode(_folder["second/LevelScene.png"]);
-        // Art that has meanwhile moved onto an atlas page rounds a shade differently.
-        Assert.InRange(first.Bytes.Zip(second.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 3);
+        Assert.Equal([_folder["LogoPanel.png"]], Directory.GetFiles(_folder.Path));
+        using var picture = SKBitmap.Decode(_folder["LogoPanel.png"]);
+        Assert.True(picture.Pixels.Distinct().Count() > 500, "The picture is blank.");
+    }
+
+    [Fact]
+    public void TheSameSeedGivesTheSameRun()
+    {
+        Assert.Equal(Run(seed: 5), Run(seed: 5));
+        Assert.NotEqual(Run(seed: 5), Run(seed: 6));
+
+        static string[] Run(int seed)
+        {
+            using var game = TestGame.Booted(configure: host => host with { Seed = seed });
+            var places = Scenes.AllObjects().Select(placed => $"{placed.Position}");
+            return [$"{Time.FrameCount} {Chance.Value}", .. game.Tree(), .. places];
+        }
     }
 
     private int Drive(params string[] script)
