@@ -16,6 +16,7 @@ public class GameDataMgr : TSingleton<GameDataMgr>
     public void NewDay()
     {
         PlayerInfoMgr.NewDay();
-        // PENDING(DiamondMgr): DiamondMgr.S.NewDayReduce();
+        PlayerInfoMgr.data.OnDayRefresh();
+        DiamondMgr.S.NewDayReduce();
     }
 }

@@ -7,13 +7,13 @@ public class GameDataModule : TSingleton<GameDataModule>
     public void InitModule()
     {
         // PENDING(OnlineModuleMgr): OnlineModuleMgr.S.Init();
-        // PENDING(TaskModuleMgr): TaskModuleMgr.S.Init();
+        TaskModuleMgr.S.Init();
     }
 
     /// <summary>Loads their records and turns auto-save on.</summary>
     public void InitData()
     {
         // PENDING(OnlineDataMgr): m_OnlineDataMgr = new OnlineDataMgr();
-        // PENDING(TaskDataMgr): m_TaskDataMgr = new TaskDataMgr();
+        _ = new TaskDataMgr();
     }
 }

@@ -32,10 +32,7 @@ public class InputModule : AbstractModule
         UIMgr.S.OpenTopPanel(UIID.RewardCashPanel, null, new RewardStrategy_LevelPass(21323, "gyugygyu"));
     }
 
-    private static void OnClickF3()
-    {
-        // PENDING(TaskDataMgr): TaskDataMgr.data.NewDay();
-    }
+    private static void OnClickF3() => TaskDataMgr.data.NewDay();
 
     private static void OnClickF4() => TipsMgr.S.WaitingClose();
 

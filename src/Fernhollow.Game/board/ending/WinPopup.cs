@@ -25,7 +25,7 @@ public sealed class WinPopup : EndGamePopup
     public void SetStars(int count)
     {
         int gained = count - CurrentStar;
-        // PENDING(SlotTaskMgr): SlotTaskMgr.S.AddSlotTaskProgress(SlotTaskType.CollectStar, gained);
+        SlotTaskMgr.S.AddSlotTaskProgress(SlotTaskType.CollectStar, gained);
         PlayerInfoMgr.data.AddStar(gained);
         CurrentStar = count;
 
@@ -96,7 +96,7 @@ public sealed class WinPopup : EndGamePopup
     static void GrantPostcardProgress()
     {
         int progress = TDPuzzleRewardTable.GetCurrentData(LevelRecords.NextLevel)?.GetProgress() ?? 0;
-        // PENDING(PuzzleData): PlayerInfoMgr.data.puzzleData.AddProgress(progress);
+        PlayerInfoMgr.data.puzzleData.AddProgress(progress);
         FloatMessage.S.ShowMsg($"Naikkan sebanyak {progress} kemajuan");
         Timer.S.Post2Really(_ => UIMgr.S.OpenTopPanel(UIID.PuzzlePanel), PostcardDelay);
         Report(Define.FIRSTTRY_AD_WATCHED);

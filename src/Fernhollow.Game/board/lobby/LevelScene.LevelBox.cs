@@ -37,10 +37,7 @@ public sealed partial class LevelScene
     public void OpenRewardPanel() => UIMgr.S.OpenTopPanel(UIID.RewardItemPanel);
 
     /// <summary>Gives coins for nothing, so no button of the lobby calls it.</summary>
-    public void OpenRewardCashPanel()
-    {
-        // PENDING(CoinType): OpenReward(new CoinType(true), 10);
-    }
+    public void OpenRewardCashPanel() => OpenReward(new CoinType(true), 10);
 
     static void OpenReward(params object[] kindAndAmount) => UIMgr.S.OpenTopPanel(UIID.GetRewardPanel, null, kindAndAmount);
 
@@ -54,19 +51,19 @@ public sealed partial class LevelScene
 
         if (!isCashCapped && roll < coinsBelow)
         {
-            // PENDING(CoinType): OpenReward(new CoinType(true), row.coin);
+            OpenReward(new CoinType(true), row.coin);
         }
         else if (isCashCapped || roll < diamondsBelow)
         {
-            // PENDING(DiamondType): OpenReward(new DiamondType(true), row.diamondCount);
+            OpenReward(new DiamondType(true), row.diamondCount);
         }
         else if (roll < cashBelow)
         {
-            // PENDING(CashType): OpenReward(new CashType(true), row.fakeCash, true);
+            OpenReward(new CashType(true), row.fakeCash, true);
         }
         else if (roll < piecesBelow)
         {
-            // PENDING(PuzzleType): OpenReward(new PuzzleType(true), row.puzzleCount);
+            OpenReward(new PuzzleType(true), row.puzzleCount);
             FloatMessage.S.ShowMsg($"Dapatkan {row.puzzleCount} potongan puzzle");
         }
         else

@@ -86,7 +86,7 @@ public sealed partial class LevelScene : BaseScene
 
     void ShowSlotTask()
     {
-        m_SlotTaskTxt.Value = "Selesai";
-        // PENDING(SlotData): if (PlayerInfoMgr.data.slotData is { curSlotTask: not 0 } slots) m_SlotTaskTxt.Value = $"Perlu {slots.GetCurrentTaskGoal() - slots.curSlotProgress} bintang";
+        var slots = PlayerInfoMgr.data.slotData;
+        m_SlotTaskTxt.Value = slots.curSlotTask == SlotData.NO_TASK ? "Selesai" : slots.GetRemainingText();
     }
 }

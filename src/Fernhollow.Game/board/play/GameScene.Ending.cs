@@ -86,7 +86,7 @@ public sealed partial class GameScene
         ShowResult(popup);
         popup.SetCoin(num);
         EventSystem.S.Send(TaskEventId.OnceTimesAdd);
-        // PENDING(SlotTaskMgr): SlotTaskMgr.S.AddSlotTaskProgress(SlotTaskType.PassLevel, 1);
+        SlotTaskMgr.S.AddSlotTaskProgress(SlotTaskType.PassLevel, 1);
     });
 
     void OpenNoMovesOrTimePopup() => OpenPopup<NoMovesOrTimePopup>("Popups/NoMovesOrTimePopup", popup =>

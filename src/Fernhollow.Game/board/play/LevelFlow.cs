@@ -14,7 +14,7 @@ public static class LevelFlow
         var manager = PuzzleGameManager.instance;
         manager.lastSelectedLevel = Math.Min(manager.lastSelectedLevel + 1, Define.MAX_LEVEL);
         Transition.LoadLevel(GameScene.SceneName, FadeSeconds, Color.Black);
-        // PENDING(DiamondMgr): DiamondMgr.S.AddPassLevel();
+        DiamondMgr.S.AddPassLevel();
     }
 
     public static void LeaveForLobby() => Transition.LoadLevel(LobbyScene, FadeSeconds, Color.Black);

@@ -20,8 +20,8 @@ public sealed partial class PlayerInfoData : IDataClass
     public string RefresTimeStamp = "0";
 
     public RecordData recordData = null!;
-    // PENDING(SlotData): public SlotData slotData = null!;
-    // PENDING(PuzzleData): public PuzzleData puzzleData = null!;
+    public SlotData slotData = null!;
+    public PuzzleData puzzleData = null!;
     public int WatchADCount;
     public int dailyRandomBonusCount;
     public int dailyLevelCompleteBonusCount;
@@ -41,10 +41,10 @@ public sealed partial class PlayerInfoData : IDataClass
     public override void InitWithEmptyData()
     {
         recordData = new RecordData();
-        // PENDING(SlotData): slotData = new SlotData();
-        // PENDING(SlotData): slotData.SetDefaultValue();
-        // PENDING(PuzzleData): puzzleData = new PuzzleData();
-        // PENDING(PuzzleData): puzzleData.SetDefauleValue();
+        slotData = new SlotData();
+        slotData.SetDefaultValue();
+        puzzleData = new PuzzleData();
+        puzzleData.SetDefauleValue();
         Set(out wheelCount, Define.DAILY_WHEEL_COUNT);
     }
 
@@ -52,17 +52,17 @@ public sealed partial class PlayerInfoData : IDataClass
     public void Init()
     {
         recordData ??= new RecordData();
-        // PENDING(SlotData): slotData ??= new SlotData();
-        // PENDING(PuzzleData): puzzleData ??= new PuzzleData();
-        // PENDING(SlotData): slotData.Init();
-        // PENDING(PuzzleData): puzzleData.Init();
+        slotData ??= new SlotData();
+        puzzleData ??= new PuzzleData();
+        slotData.Init();
+        puzzleData.Init();
     }
 
     public void OnDayRefresh()
     {
         SetRandomBonusCount(0);
         SetLevelBonusCount(0);
-        // PENDING(SlotData): slotData.OnDayRefresh();
+        slotData.OnDayRefresh();
     }
 
     public void SetLevelBonusCount(int count) => Set(out dailyLevelCompleteBonusCount, count);

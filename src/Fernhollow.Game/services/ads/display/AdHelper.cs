@@ -53,7 +53,7 @@ public sealed class AdHelper : TSingleton<AdHelper>
         if (isShowSuccess && isRewardSuccess)
         {
             onSuccess?.Invoke();
-            // PENDING(SlotTaskMgr): SlotTaskMgr.S.AddSlotTaskProgress(SlotTaskType.WatchIncentiveAds, 1);
+            SlotTaskMgr.S.AddSlotTaskProgress(SlotTaskType.WatchIncentiveAds, 1);
         }
         else
         {
