@@ -21,7 +21,7 @@ static class BoosterBarTemplate
         (game.buyCrossBombButton, game.m_CrossItemImg, game.booster3Locked) =
             AddSlot(bar, BoosterType.CrossBomb, SlotDistance, game.OnCrossBombButtonPressed);
 
-        game.m_BtnSetting = canvas.RoundButton("SettingsButton", "gear", Theme.Neutral, x: 308, y: BarY, size: 92);
+        game.m_BtnSetting = SettingMenuPanel.AddGear(canvas, "SettingsButton");
         AddArmedOverlay(game, canvas);
     }
 

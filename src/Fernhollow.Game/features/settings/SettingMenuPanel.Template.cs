@@ -4,14 +4,15 @@ public sealed partial class SettingMenuPanel
 {
     const float Rise = 70;
 
-    /// <summary>Where the level's own settings button lies. The menu's button takes its place.</summary>
-    public static readonly Vector2 ButtonPosition = new(310, -565);
-
     static readonly AnimationClip s_MenuIn =
         new AnimationClip("In").Fade("", (0, 0), (0.12f, 1)).MoveY("Tray", (0, -Rise), (0.22f, 0, Ease.OutBack));
 
     static readonly AnimationClip s_MenuOut =
         new AnimationClip("Out").Fade("", (0, 1), (0.15f, 0)).MoveY("Tray", (0, 0), (0.15f, -Rise, Ease.InQuad));
+
+    /// <summary>The level's settings button. The menu has one of its own, which covers the level's while it is open.</summary>
+    public static Button AddGear(SceneObject screen, string name = "MenuButton") =>
+        screen.RoundButton(name, "gear", Theme.Neutral, x: 308, y: -578, size: 92);
 
     [Template("UI/Panels/SettingMenuPanel/SettingMenuPanel")]
     static void Build(SceneObject root)
@@ -27,14 +28,14 @@ public sealed partial class SettingMenuPanel
         menu.Add(new AnimatedElement { ElementName = MenuElement, InClip = s_MenuIn, OutClip = s_MenuOut });
         menu.Dim().RaycastTarget = false;
 
-        var tray = menu.Plaque("Tray", width: 124, height: 360, ButtonPosition.X - 4, ButtonPosition.Y + 240);
+        panel.m_BtnSetting = AddGear(root);
+        var gear = panel.m_BtnSetting.Owner.Hidden().AnchoredPosition;
+
+        var tray = menu.Plaque("Tray", width: 120, height: 360, gear.X, gear.Y + 240);
         tray.Require<Image>().RaycastTarget = true;
         panel.m_ToggleMusic = AddToggle(tray, "MusicToggle", "music", y: 114);
         panel.m_ToggleSound = AddToggle(tray, "SoundToggle", "sound", y: 6);
         panel.m_BtnExit = tray.RoundButton("ExitButton", "exit", Theme.Stop, y: -102, size: 90);
-
-        panel.m_BtnSetting = root.RoundButton("SettingButton", "gear", Theme.Neutral, ButtonPosition.X, ButtonPosition.Y);
-        panel.m_BtnSetting.Owner.Hidden();
     }
 
     static Toggle AddToggle(SceneObject tray, string name, string icon, float y)

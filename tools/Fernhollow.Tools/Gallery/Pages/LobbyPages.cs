@@ -1,6 +1,6 @@
 namespace Fernhollow.Tools;
 
-/// <summary>The title scene, the lobby, and the popups and settings reached from them.</summary>
+/// <summary>The title scene, the lobby, and the small popups and settings of the lobby and the level.</summary>
 internal static class LobbyPages
 {
     private const int ShownLevel = 12;
@@ -23,26 +23,16 @@ internal static class LobbyPages
     }
 
     [GalleryPage("LevelGoalsPopup", GalleryStart.Lobby)]
-    private static void LevelGoals(HeadlessPlayer game) => Open<LevelGoalsPopup>(game, "LevelGoalsPopup").SetGoals(
-    [
-        new CollectBlockGoal { blockType = BlockType.Block5, amount = 24 },
-        new CollectBlockGoal { blockType = BlockType.Stone, amount = 6 },
-        new CollectBlockerGoal { blockerType = BlockerType.Ice, amount = 12 },
-        new ReachScoreGoal { score = 5000 },
-    ]);
+    private static void LevelGoals(HeadlessPlayer game) => game.OpenLevel(ShownLevel);
 
     [GalleryPage("BuyBoostersPopup")]
-    private static void BuyBoosters(HeadlessPlayer game)
-    {
-        EnterAsVeteran(game);
-        Open<BuyBoostersPopup>(game, "BuyBoostersPopup").SetBooster(new BuyBoosterButton { boosterType = BoosterType.RubikCube });
-    }
+    private static void BuyBoosters(HeadlessPlayer game) => PlayAsVeteran(game).Click("RubikCubeButton");
 
     [GalleryPage("BuyLivesPopup")]
     private static void BuyLives(HeadlessPlayer game) => ShowToVeteran(game, "BuyLivesPopup");
 
     [GalleryPage("BuyLivesPopup_In")]
-    private static void BuyLivesInLevel(HeadlessPlayer game) => ShowToVeteran(game, "BuyLivesPopup_In");
+    private static void BuyLivesInLevel(HeadlessPlayer game) => Open<Popup>(PlayAsVeteran(game), "BuyLivesPopup_In");
 
     [GalleryPage("BuyCoinsPopup")]
     private static void BuyCoins(HeadlessPlayer game) => ShowToVeteran(game, "BuyCoinsPopup");
@@ -59,17 +49,17 @@ internal static class LobbyPages
     [GalleryPage("AvatarPopup", GalleryStart.Lobby)]
     private static void Avatar(HeadlessPlayer game) => Open<Popup>(game, "AvatarPopup");
 
-    [GalleryPage("InGameSettingsPopup", GalleryStart.Lobby)]
-    private static void InGameSettings(HeadlessPlayer game) => Open<Popup>(game, "InGameSettingsPopup");
+    [GalleryPage("InGameSettingsPopup")]
+    private static void InGameSettings(HeadlessPlayer game) => Open<Popup>(PlayAsVeteran(game), "InGameSettingsPopup");
 
-    [GalleryPage("ExitGamePopup", GalleryStart.Lobby)]
-    private static void ExitGame(HeadlessPlayer game) => Open<Popup>(game, "ExitGamePopup");
+    [GalleryPage("ExitGamePopup")]
+    private static void ExitGame(HeadlessPlayer game) => Open<Popup>(PlayAsVeteran(game), "ExitGamePopup");
 
-    [GalleryPage("RegenLevelPopup", GalleryStart.Lobby, Wait = 0.5)]
-    private static void RegenLevel(HeadlessPlayer game) => Open<Popup>(game, "RegenLevelPopup");
+    [GalleryPage("RegenLevelPopup", Wait = 0.5)]
+    private static void RegenLevel(HeadlessPlayer game) => Open<Popup>(PlayAsVeteran(game), "RegenLevelPopup");
 
-    [GalleryPage("BoosterAwardPopup", GalleryStart.Lobby, Wait = 0.3)]
-    private static void BoosterAward(HeadlessPlayer game) => Open<Popup>(game, "BoosterAwardPopup");
+    [GalleryPage("BoosterAwardPopup", Wait = 0.3)]
+    private static void BoosterAward(HeadlessPlayer game) => Open<Popup>(PlayAsVeteran(game), "BoosterAwardPopup");
 
     [GalleryPage("LoadingPopup", GalleryStart.Lobby)]
     private static void Loading(HeadlessPlayer game) => Open<Popup>(game, "LoadingPopup");
@@ -77,8 +67,8 @@ internal static class LobbyPages
     [GalleryPage("SettingPanel", GalleryStart.Lobby)]
     private static void LobbySettings(HeadlessPlayer game) => game.Click("BtnHead");
 
-    [GalleryPage("SettingMenuPanel", GalleryStart.Lobby)]
-    private static void LevelMenu(HeadlessPlayer game) => UIMgr.S.OpenTopPanel(UIID.SettingMenuPanel);
+    [GalleryPage("SettingMenuPanel")]
+    private static void LevelMenu(HeadlessPlayer game) => PlayAsVeteran(game).Click("SettingsButton");
 
     [GalleryPage("LevelButton")]
     private static void LevelMap(HeadlessPlayer game)
@@ -114,6 +104,14 @@ internal static class LobbyPages
         PlayerInfoMgr.data.AddCashCount(1234);
     }
 
+    private static HeadlessPlayer PlayAsVeteran(HeadlessPlayer game)
+    {
+        EnterAsVeteran(game);
+        game.StartLevel(ShownLevel);
+        game.Settle();
+        return game;
+    }
+
     private static void ShowToVeteran(HeadlessPlayer game, string popup)
     {
         EnterAsVeteran(game);
@@ -122,7 +120,7 @@ internal static class LobbyPages
 
     private static T Open<T>(HeadlessPlayer game, string popup) where T : Popup
     {
-        game.Find<LevelScene>().OpenPopup<T>($"Popups/{popup}");
+        game.Find<BaseScene>().OpenPopup<T>($"Popups/{popup}");
         game.Wait(0.4);
         return game.Find<T>();
     }

@@ -1,0 +1,111 @@
+namespace Fernhollow.Game.Tests;
+
+public sealed class LobbyTests
+{
+    [Theory]
+    [InlineData(0, 5, "Level 1", "StartGamePopup")]
+    [InlineData(221, 5, "Level 221", "AlertPopup")]
+    [InlineData(221, 0, "Level 221", "BuyLivesPopup")]
+    public void ThePlayButtonLeadsToWhatStandsInTheWayAndBackAgain(int nextLevel, int lives, string caption, string popup)
+    {
+        using var game = TestGame.Bare();
+        Preferences.SetInt("next_level", nextLevel);
+        game.Boot();
+        game.UntilLobby();
+        game.SpendLivesDownTo(lives);
+        Assert.Equal(caption, game.TextOf("BtnLevel/Text"));
+
+        game.Go("BtnLevel");
+        game.Go($"{popup}/Background/CloseButton");
+
+        Assert.True(game.CanClick("BtnLevel"));
+        Assert.Equal(lives, LivesSystem.Lives);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOptionalGroupsFollowTheControlFlag(bool allFeatures)
+    {
+        using var game = TestGame.Booted(allFeatures);
+
+        Assert.All(["BtnCash", "BtnDiamond", "BtnWheel", "BtnOnline"], name => Assert.Equal(allFeatures, game.IsActive(name)));
+        Assert.All(game.Find("LevelScene").Scene.Roots.SelectMany(root => root.GetAllInChildren<Button>()),
+            button => Assert.True(game.CanClick(button.Owner.Path), button.Owner.Path));
+    }
+
+    [Fact]
+    public void TheBarsFollowThePlayersRecord()
+    {
+        using var game = TestGame.Booted(allFeatures: true);
+
+        PlayerInfoMgr.data.AddCashCount(5);
+        PlayerInfoMgr.data.SetCoinCount(1_234_567);
+        game.Settle();
+
+        Assert.Equal("0.05", game.TextOf("BtnCash/Text"));
+        Assert.Equal("1,234,567", game.TextOf("CoinsBar/Amount"));
+    }
+
+    [Fact]
+    public void TheLevelBoxOpensOnlyOnceItsLevelIsReached()
+    {
+        using var game = TestGame.Booted();
+        int needed = LevelScene.GetTDLevelReward()!.level;
+        Preferences.SetInt("next_level", needed - 1);
+
+        game.Click("BtnLevelReward");
+        game.Until(() => game.Shows("Perlu melewati 1 level"));
+        Assert.Equal(0, PlayerInfoMgr.data.LevelRewardCount);
+
+        Preferences.SetInt("next_level", needed);
+        game.Click("BtnLevelReward");
+        Assert.Equal((1, "level 2"), (PlayerInfoMgr.data.LevelRewardCount, game.TextOf("BtnLevelReward/Text")));
+    }
+
+    [Fact]
+    public void TheTutorialsDimLeavesOnlyItsTargetClickable()
+    {
+        using var game = TestGame.Booted();
+
+        EventSystem.S.Send(EngineEventID.OnFinishGuide, 10002);
+        Assert.True(game.IsActive("BtnLevel/Hand"));
+        Assert.False(game.CanClick("BtnTask"));
+        game.Go("BtnLevel");
+
+        EventSystem.S.Send(EngineEventID.OnFinishGuide, 10005);
+        Assert.True(game.IsActive("PlayButton/Hand"));
+        Assert.False(game.CanClick("StartGamePopup/Background/CloseButton"));
+        Assert.True(game.CanClick("PlayButton"));
+    }
+
+    [Fact]
+    public void TheTutorialSurvivesLosingItsHandOrItsTarget()
+    {
+        using var game = TestGame.Booted();
+        game.Go("BtnLevel");
+        game.Find<LevelScene>().SetGuid(false, game.Find("PlayButton"));
+
+        game.Click("StartGamePopup/Background/CloseButton");
+        EventSystem.S.Send(EngineEventID.OnFinishGuide, 10005);
+        game.Settle();
+
+        game.Go("BtnLevel");
+        Assert.True(game.CanClick("StartGamePopup/Background/CloseButton"));
+    }
+
+    [Fact]
+    public void TheTipsBarAlternatesTwoTipsAndStopsWithItsScene()
+    {
+        using var game = TestGame.Booted();
+        var (first, second) = (game.Find("Tip1"), game.Find("Tip2"));
+
+        game.Until(() => first.LocalPosition.Y == 0 && second.LocalPosition.Y < 0);
+        game.Until(() => second.LocalPosition.Y == 0 && first.LocalPosition.Y < 0);
+        game.Find("TipsBar").DestroyNow();
+        var leftAt = first.LocalPosition;
+        game.Wait(5);
+
+        Assert.Equal(leftAt, first.LocalPosition);
+    }
+}

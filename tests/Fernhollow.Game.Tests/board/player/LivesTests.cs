@@ -1,0 +1,94 @@
+namespace Fernhollow.Game.Tests;
+
+public sealed class LivesTests : IDisposable
+{
+    private const int Period = 1200;
+
+    private readonly TestGame _game = TestGame.Booted();
+
+    private static LivesSystem Lives => PuzzleGameManager.instance.livesSystem;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(3, Period + 2500, "5/5", "Selesai")]
+    [InlineData(1, Period + 2500, "4/5", "18:20")]
+    [InlineData(3, Period - 245, "3/5", "04:05")]
+    [InlineData(0, Period, "1/5", "20:00")]
+    public void LivesComeBackWhileTheGameIsAway(int lives, int secondsAway, string shownLives, string shownTime)
+    {
+        _game.SpendLivesDownTo(lives);
+
+        _game.AdvanceClock(TimeSpan.FromSeconds(secondsAway));
+        Lives.CheckLives();
+
+        Assert.Equal((shownLives, shownTime), (_game.TextOf("LivesBar/Heart/Lives"), _game.TextOf("LivesBar/Time")));
+        Assert.Equal(shownLives != "5/5", _game.IsActive("LivesBar/Add"));
+    }
+
+    [Fact]
+    public void TheCountdownSurvivesARestartAndAMinimisedWindow()
+    {
+        _game.SpendLivesDownTo(0);
+
+        _game.Restart(closedFor: TimeSpan.FromSeconds(2.5 * Period));
+        _game.UntilLobby();
+        Assert.Equal(2, LivesSystem.Lives);
+
+        _game.Minimize(TimeSpan.FromSeconds(0.6 * Period));
+        Assert.Equal(3, LivesSystem.Lives);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void ACountdownEndsWithALifeAndStartsTheNext(int seconds)
+    {
+        _game.SpendLivesDownTo(2);
+        Lives.StartCountdown(seconds);
+
+        _game.Wait(seconds + 1.5);
+
+        Assert.Equal(3, LivesSystem.Lives);
+        Assert.Matches("^(20:00|19:59)$", _game.TextOf("LivesBar/Time"));
+    }
+
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("-1")]
+    public void AnUnreadableMomentStartsANewCountdown(string stored)
+    {
+        Preferences.SetInt("num_lives", 1);
+        Preferences.SetString("next_life_time", stored);
+
+        Lives.CheckLives();
+
+        Assert.Equal((1, "20:00"), (LivesSystem.Lives, _game.TextOf("LivesBar/Time")));
+    }
+
+    [Fact]
+    public void TheMomentIsStoredAsUtcTicksWithTheTopBitSet()
+    {
+        Lives.SetTimeToNextLife(60);
+
+        long stored = long.Parse(Preferences.GetString("next_life_time"));
+        Assert.True(stored < 0);
+        Assert.Equal(Clock.UtcNow.AddSeconds(60), DateTime.FromBinary(stored).ToUniversalTime());
+    }
+
+    [Fact]
+    public void CoinsStayWithinTheirBoundsAndStarsAreSummedOverAllLevels()
+    {
+        var manager = PuzzleGameManager.instance;
+        PlayerInfoMgr.data.SetCoinCount(60);
+        manager.coinsSystem.SpendCoins(100);
+        Assert.Equal(0, manager.coinsSystem.GetCoins());
+        manager.coinsSystem.BuyCoins(int.MaxValue);
+        manager.coinsSystem.BuyCoins(500);
+        Assert.Equal(int.MaxValue, manager.coinsSystem.GetCoins());
+
+        foreach (var (level, stars) in new[] { (1, 3), (2, 2), (220, 1), (221, 3) })
+            LevelRecords.SaveBest(level, stars, score: 0);
+        Assert.Equal(6, manager.starSystem.GetAllStar());
+    }
+}

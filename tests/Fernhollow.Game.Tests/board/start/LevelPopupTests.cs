@@ -1,0 +1,105 @@
+namespace Fernhollow.Game.Tests;
+
+/// <summary>The goals popup, the booster shop and the menu, over a real level.</summary>
+public sealed class LevelPopupTests : IDisposable
+{
+    /// <summary>A level that allows every booster and that the tutorial leaves alone.</summary>
+    private const int LevelNumber = 12;
+
+    private readonly TestGame _game = TestGame.Booted();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(1.0)]
+    [InlineData(3.8)]
+    public void TheGoalsPopupStartsPlayExactlyOnce(double? clickAfter)
+    {
+        int starts = 0;
+        EventSystem.S.Register(EventID.OnCloseGoalPanel, (_, _) => starts++);
+        PuzzleGameManager.instance.lastSelectedLevel = LevelNumber;
+        Scenes.Load("GameScene");
+        _game.Until("LevelGoalsPopup");
+
+        if (clickAfter is { } seconds)
+        {
+            _game.Wait(seconds);
+            _game.Click("StartButton");
+        }
+
+        _game.Wait(4.5);
+        Assert.Equal((1, _game.Scene.level.limit), (starts, _game.Scene.currentLimit));
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void AnAdWatchedBeforePlayAddsToTheLimit(bool toTheEnd, int extra)
+    {
+        _game.UntilAdReady();
+        _game.OpenLevel(LevelNumber);
+        _game.Until(() => _game.IsActive("AddStepButton") && _game.CanClick("AddStepButton"));
+
+        _game.Click("AddStepButton");
+        _game.WatchAd(toTheEnd);
+        _game.Until(() => _game.Scene.gameStarted);
+        _game.Settle();
+
+        Assert.Equal(_game.Scene.level.limit + extra, _game.Scene.currentLimit);
+    }
+
+    [Theory]
+    [InlineData(1200, 700, 1)]
+    [InlineData(500, 0, 1)]
+    [InlineData(499, 499, 0)]
+    public void ADoubleClickBuysOnePackAtMost(int coins, int coinsLeft, int hammers)
+    {
+        PlayerInfoMgr.data.SetCoinCount(coins);
+        OpenHammerShop();
+
+        _game.DoubleClick("BuyBoostersPopup/Background/BuyButton");
+        _game.Settle();
+
+        Assert.Equal((coinsLeft, hammers), (PlayerInfoMgr.data.CoinCount, OwnedBoosters.Count(BoosterType.Hammer)));
+        Assert.Equal(hammers == 0, _game.IsActive("BuyBoostersPopup"));
+    }
+
+    [Fact]
+    public void TheShopsAdPaysAfterThePopupHasClosed()
+    {
+        _game.UntilAdReady();
+        OpenHammerShop();
+
+        _game.Click("BuyBoostersPopup/Background/AdButton");
+        _game.WatchAd();
+
+        Assert.Equal("1", _game.TextOf("HammerButton/Amount/Text"));
+    }
+
+    [Fact]
+    public void TheMenuCoversTheBoardAndLeadsToTheLobbyWithoutCostingALife()
+    {
+        _game.StartLevel(LevelNumber);
+        _game.Go("SettingsButton");
+        Assert.False(_game.Scene.AcceptsTaps);
+
+        _game.Go("Tray/ExitButton");
+        _game.Go("ResumeButton");
+        Assert.True(_game.Scene.AcceptsTaps);
+
+        _game.Go("SettingsButton");
+        _game.Go("Tray/ExitButton");
+        _game.Click("ExitGamePopup/Background/ExitButton");
+        _game.UntilLobby();
+        Assert.Equal(5, LivesSystem.Lives);
+        Assert.True(_game.CanClick("BtnLevel"));
+    }
+
+    private void OpenHammerShop()
+    {
+        _game.StartLevel(LevelNumber);
+        _game.Settle();
+        _game.Go("HammerButton");
+    }
+}
