@@ -5,7 +5,8 @@ public sealed partial class LevelScene
     Text m_LevelRewardTxt = null!;
 
     /// <summary>The next level box, or null when all have been claimed.</summary>
-    public static TDLevelReward? GetTDLevelReward() => TDLevelRewardTable.dataList.ElementAtOrDefault(PlayerInfoMgr.data.LevelRewardCount);
+    public static TDLevelReward? GetTDLevelReward() =>
+        TDLevelRewardTable.dataList.ElementAtOrDefault(PlayerInfoMgr.data.LevelRewardCount);
 
     public void OnLevelRewardClick()
     {

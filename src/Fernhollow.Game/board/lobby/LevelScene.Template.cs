@@ -52,7 +52,8 @@ public sealed partial class LevelScene
         tasks.Owner.Add<BtnTask>().m_BtnMain = tasks;
         screen.TileButton("BtnPuzzle", "postcard", Phrase("LobbyPostcards"), -SideColumn, s_SideRows[1], OnPuzzleBtnClick);
 
-        m_LevelRewardTxt = screen.TileButton("BtnLevelReward", "chest", "", SideColumn, s_SideRows[0], OnLevelRewardClick).Caption;
+        m_LevelRewardTxt =
+            screen.TileButton("BtnLevelReward", "chest", "", SideColumn, s_SideRows[0], OnLevelRewardClick).Caption;
         var slots = screen.TileButton("BtnSlot", "slots", Phrase("LobbySlots"), SideColumn, s_SideRows[1], OnSlotBtnClick);
         m_SlotTaskTxt = slots.Owner.Plate("Task", "ui/bar", width: 190, height: 38, x: -22, y: -98).Owner
             .Label("Text", "", Theme.Light.Sized(24), y: 1, width: 176);
@@ -62,7 +63,8 @@ public sealed partial class LevelScene
     {
         var gifts = screen.TileButton("BtnOnline", "gift", Phrase("LobbyGifts"), -SideColumn, s_SideRows[2]);
         gifts.Owner.Add<BtnOnline>().m_BtnMain = gifts;
-        var diamonds = screen.TileButton("BtnDiamond", "diamond", Phrase("LobbyDiamonds"), -SideColumn, s_SideRows[3], OnClickDiamond);
+        var diamonds =
+            screen.TileButton("BtnDiamond", "diamond", Phrase("LobbyDiamonds"), -SideColumn, s_SideRows[3], OnClickDiamond);
         var wheel = screen.TileButton("BtnWheel", "wheel", Phrase("LobbyWheel"), SideColumn, s_SideRows[2], OnClickWheel);
         wheel.Owner.RedDot("RedPoint", x: 50, y: 50).Add<LevelWheelRedPoint>();
         var cash = screen.TileButton("BtnCash", "cash", "", SideColumn, s_SideRows[3]);

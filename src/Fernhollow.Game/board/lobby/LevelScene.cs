@@ -13,7 +13,10 @@ public sealed partial class LevelScene : BaseScene
     BtnHome m_HomeBtn = null!;
     int m_NumLevel;
 
-    /// <summary>Opens what stands between the player and a level: the lives shop, the start popup, or an alert if there is no such level.</summary>
+    /// <summary>
+    /// Opens what stands between the player and a level: the lives shop, the start popup, or an alert if there is no such
+    /// level.
+    /// </summary>
     public static void OfferLevel(int number, string missingLevelText)
     {
         if (Scenes.Find(SceneName)?.Get<LevelScene>() is not { } lobby)

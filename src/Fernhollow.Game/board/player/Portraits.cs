@@ -12,5 +12,6 @@ public static class Portraits
 
     /// <summary>Adds a portrait in a wooden frame and returns the picture, whose parent is the frame.</summary>
     public static Image Portrait(this SceneObject parent, string name, float size, float x = 0, float y = 0, int avatar = 0) =>
-        parent.Plaque(name, size, size + 8, x, y).Picture("Portrait", $"HeadSpriteAtlas/Head_{avatar + 1}", y: 7, size: size - 20);
+        parent.Plaque(name, size, size + 8, x, y)
+            .Picture("Portrait", $"HeadSpriteAtlas/Head_{avatar + 1}", y: 7, size: size - 20);
 }

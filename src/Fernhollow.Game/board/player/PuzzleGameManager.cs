@@ -18,7 +18,9 @@ public sealed class PuzzleGameManager : Behaviour
 
     static PuzzleGameManager() => Statics.OnReset(() => instance = null!);
 
-    /// <summary>Every puzzle scene carries a manager, so that any of them can be the first; later copies remove themselves.</summary>
+    /// <summary>
+    /// Every puzzle scene carries a manager, so that any of them can be the first; later copies remove themselves.
+    /// </summary>
     public static void AddTo(Scene scene)
     {
         var holder = scene.Add("PuzzleGameManager");

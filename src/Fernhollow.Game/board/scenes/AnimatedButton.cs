@@ -8,10 +8,15 @@ public sealed class AnimatedButton : Behaviour, IPointerClickHandler
 
     public bool interactable = true;
 
+    Signal m_onClick = new();
     Animator? animator;
     bool blockInput;
 
-    public Signal onClick { get; set; } = new();
+    public Signal onClick
+    {
+        get => m_onClick;
+        set => m_onClick = value;
+    }
 
     public void OnPointerClick(PointerEvent pointer)
     {
@@ -42,7 +47,7 @@ public sealed class AnimatedButton : Behaviour, IPointerClickHandler
     {
         yield return Wait.Seconds(ClickDelay);
         if (Owner.GetInParent<Popup>() is not { IsClosing: true } && !Transition.IsRunning)
-            onClick.Raise();
+            m_onClick.Raise();
     }
 
     IEnumerator Rest()

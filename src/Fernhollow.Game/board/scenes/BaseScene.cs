@@ -21,7 +21,9 @@ public class BaseScene : Behaviour
             popup.Require<Popup>().Close();
     }
 
-    /// <summary>Takes the top popup off the stack and removes its backdrop. The popup's object is left to its own close.</summary>
+    /// <summary>
+    /// Takes the top popup off the stack and removes its backdrop. The popup's object is left to its own close.
+    /// </summary>
     public void ClosePopup()
     {
         if (currentPopups.TryPop(out var popup) && popup.IsAlive())

@@ -13,7 +13,9 @@ public sealed class Transition : Behaviour
     /// <summary>Whatever polls the pointer, as the board does, ignores it while this holds.</summary>
     public static bool IsRunning => canvasObject.IsAlive();
 
-    /// <summary>Fades to a colour and back in <paramref name="duration"/> seconds. Ignored while another load is on its way.</summary>
+    /// <summary>
+    /// Fades to a colour and back in <paramref name="duration"/> seconds. Ignored while another load is on its way.
+    /// </summary>
     public static void LoadLevel(string level, float duration, Color color)
     {
         if (s_IsLoadPending)
@@ -30,7 +32,8 @@ public sealed class Transition : Behaviour
     protected override void Awake()
     {
         canvasObject = new SceneObject("TransitionCanvas");
-        canvasObject.Add(new Canvas { Mode = CanvasMode.Overlay, SortingLayer = SortingLayer.UI, SortingOrder = SortOrder.Transition });
+        canvasObject.Add(
+            new Canvas { Mode = CanvasMode.Overlay, SortingLayer = SortingLayer.UI, SortingOrder = SortOrder.Transition });
         canvasObject.Add<Raycaster>();
         canvasObject.KeepAcrossScenes();
     }

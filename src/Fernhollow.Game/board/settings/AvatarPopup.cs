@@ -58,7 +58,8 @@ public sealed class AvatarPopup : Popup
         var group = choices.Add<ToggleGroup>();
         for (int avatar = 0; avatar < Portraits.Count; avatar++)
         {
-            var choice = choices.Picture($"Avatar{avatar}", $"HeadSpriteAtlas/Head_{avatar + 1}", x: (avatar - 2) * 110, size: 96);
+            var choice =
+                choices.Picture($"Avatar{avatar}", $"HeadSpriteAtlas/Head_{avatar + 1}", x: (avatar - 2) * 110, size: 96);
             popup.m_Toggles[avatar] = choice.Owner.AsToggle(choice.Owner.Selection(110));
             popup.m_Toggles[avatar].Group = group;
         }

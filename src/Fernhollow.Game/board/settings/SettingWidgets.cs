@@ -23,7 +23,9 @@ public static class SettingWidgets
             return row;
         }
 
-        /// <summary>A round button whose icon changes between <paramref name="icon"/> and its "_off" form at each press.</summary>
+        /// <summary>
+        /// A round button whose icon changes between <paramref name="icon"/> and its "_off" form at each press.
+        /// </summary>
         public AnimatedButton SwapButton(string name, string icon, float x, float y, Action onClick, float size = 96)
         {
             var face = parent.RoundFace(name, icon, Theme.Neutral, x, y, size);

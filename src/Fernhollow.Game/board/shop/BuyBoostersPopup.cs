@@ -87,7 +87,8 @@ public sealed partial class BuyBoostersPopup : ADPopup
         BoosterType.CrossBomb => (m_CrossBomb, "Bom Silang", "Menghancurkan elemen di baris dan kolom yang sama."),
         BoosterType.Hammer => (m_HammerSprite, "Palu", "Hapus elemen dengan memukul palu."),
         BoosterType.RubikCube =>
-            (m_MagicSprite, "Kubus Rubik", "Menyusun kembali posisi elemen di permainan, tetapi komposisi elemen tidak berubah.."),
+            (m_MagicSprite, "Kubus Rubik",
+                "Menyusun kembali posisi elemen di permainan, tetapi komposisi elemen tidak berubah.."),
         _ => (colorBombSprite, "Colorbomb", "Randomly destroy all blocks of the same color."),
     };
 

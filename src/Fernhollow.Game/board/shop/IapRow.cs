@@ -43,7 +43,8 @@ public sealed class IapRow : Component
         row.coinsImage = plate.Picture("Coins", "coins_1", x: -195, y: 3);
         row.coinsImage.Owner.LocalScale = new Vector3(0.88f);
         row.numCoinsText = plate.Label("Amount", "", Theme.Gold.Sized(46), x: -15, y: 4, width: 190);
-        row.priceText = plate.PillButton("BuyButton", "", Theme.Go, y: 2, row.OnPurchaseButtonPressed, x: 182, width: 176, height: 88).Caption;
+        row.priceText = plate.PillButton(
+            "BuyButton", "", Theme.Go, y: 2, row.OnPurchaseButtonPressed, x: 182, width: 176, height: 88).Caption;
         row.discountText = plate.Badge("Discount", "", x: -238, y: 42, width: 84);
         row.discount = row.discountText.Owner.Parent!.Tilt(12);
         row.mostPopular = plate.Badge("MostPopular", Phrase("MostPopular"), y: 56, width: 200, tone: Theme.Neutral).Owner.Parent!;

@@ -1,6 +1,8 @@
 namespace Marrowby.Core;
 
-/// <summary>The music loop. It plays from the first puzzle scene on, and is muted rather than stopped when switched off.</summary>
+/// <summary>
+/// The music loop. It plays from the first puzzle scene on, and is muted rather than stopped when switched off.
+/// </summary>
 public sealed class BackgroundMusic : Behaviour
 {
     public const string ObjectName = "BackgroundMusic";

@@ -18,7 +18,9 @@ public sealed class SoundManager : Behaviour
 
     public static bool IsMusicEnabled => Preferences.GetInt(GameDefine.SAVEKEY_MUSIC) == 1;
 
-    /// <summary>Every puzzle scene carries a manager, so that any of them can be the first; later copies remove themselves.</summary>
+    /// <summary>
+    /// Every puzzle scene carries a manager, so that any of them can be the first; later copies remove themselves.
+    /// </summary>
     public static void AddTo(Scene scene)
     {
         var holder = scene.Add("SoundManager");

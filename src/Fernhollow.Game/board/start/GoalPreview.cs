@@ -1,6 +1,8 @@
 namespace Marrowby.Game.Common;
 
-/// <summary>A level's goals as the popups show them before play: an icon for each thing to collect, and the score to reach.</summary>
+/// <summary>
+/// A level's goals as the popups show them before play: an icon for each thing to collect, and the score to reach.
+/// </summary>
 public sealed class GoalPreview : Component
 {
     const float IconSize = 130;
@@ -11,7 +13,9 @@ public sealed class GoalPreview : Component
     Text scoreGoalAmountText = null!;
     float m_IconScale;
 
-    /// <summary>Adds the preview in an inset. Its icons have <paramref name="iconScale"/>, and the strip is scaled to suit.</summary>
+    /// <summary>
+    /// Adds the preview in an inset. Its icons have <paramref name="iconScale"/>, and the strip is scaled to suit.
+    /// </summary>
     public static GoalPreview AddTo(SceneObject card, float y, float iconScale)
     {
         var inset = card.Inset("Goals", width: 540, height: 210, y: y);

@@ -20,7 +20,8 @@ public sealed partial class StartGamePopup
             popup.AddBoosterChoice(card, i);
         popup.AddFreeBooster(card);
 
-        var play = card.PillButton("PlayButton", Phrase("Play"), Theme.Go, y: -392, popup.OnPlayButtonPressed, width: 440, height: 124);
+        var play =
+            card.PillButton("PlayButton", Phrase("Play"), Theme.Go, y: -392, popup.OnPlayButtonPressed, width: 440, height: 124);
         play.Owner.SortAt(SortOrder.PopupHighlight);
     }
 

@@ -1,6 +1,8 @@
 namespace Marrowby.Game.Common;
 
-/// <summary>The title scene. It logs the player in, as a guest unless an outside login answers, and hands over to the lobby.</summary>
+/// <summary>
+/// The title scene. It logs the player in, as a guest unless an outside login answers, and hands over to the lobby.
+/// </summary>
 public sealed partial class HomeScene : BaseScene
 {
     /// <summary>Called with the login code, or with null for a guest.</summary>

@@ -4,5 +4,7 @@ namespace Marrowby.Core;
 public static class ReflectionUtils
 {
     public static Type[] GetAllDerivedTypes(Type baseType) =>
-        [.. AppDomain.CurrentDomain.GetAssemblies().SelectMany(module => module.GetTypes()).Where(type => type.IsSubclassOf(baseType))];
+        [.. AllTypes().Where(type => type.IsSubclassOf(baseType))];
+
+    static IEnumerable<Type> AllTypes() => AppDomain.CurrentDomain.GetAssemblies().SelectMany(module => module.GetTypes());
 }

@@ -78,7 +78,8 @@ public sealed class NoticeScrollBar : Component
         m_CurNoticeIndex = (m_CurNoticeIndex + 1) % m_ScrollNoticeStr.Length;
         Rewind();
         m_ScrollBarText.Owner
-            .TweenLocalMoveX(-notice.Length * m_ScrollBarText.FontSize, MathF.Max(notice.Length * SecondsPerCharacter, ShortestScroll))
+            .TweenLocalMoveX(
+                -notice.Length * m_ScrollBarText.FontSize, MathF.Max(notice.Length * SecondsPerCharacter, ShortestScroll))
             .OnStart(() => m_ScrollBarRoot.SetActive(true))
             .OnComplete(Pause);
     }

@@ -41,6 +41,7 @@ public sealed partial class SettingMenuPanel
     static Toggle AddToggle(SceneObject tray, string name, string icon, float y)
     {
         var toggle = tray.Node(name, width: 90, height: 90, y: y);
-        return toggle.AsToggle(toggle.RoundFace("On", icon, Theme.Go, size: 90), toggle.RoundFace("Off", $"{icon}_off", Theme.Disabled, size: 90));
+        return toggle.AsToggle(
+            toggle.RoundFace("On", icon, Theme.Go, size: 90), toggle.RoundFace("Off", $"{icon}_off", Theme.Disabled, size: 90));
     }
 }

@@ -41,7 +41,8 @@ public sealed partial class SettingPanel
         var account = card.Node("Account", y: -385).Hidden();
         m_UnregisterBtn = account.PillButton("LogOutButton", "", Theme.Stop, x: -130, width: 240, height: 80);
         m_LogOut = m_UnregisterBtn.Caption;
-        m_OpenServiceBtn = account.PillButton("ServiceButton", Phrase("CustomerService"), Theme.Neutral, x: 130, width: 240, height: 80);
+        m_OpenServiceBtn =
+            account.PillButton("ServiceButton", Phrase("CustomerService"), Theme.Neutral, x: 130, width: 240, height: 80);
 
         var service = card.Card("Service", width: 520, height: 300).Ribbon(Phrase("CustomerService"), Theme.Neutral);
         m_ServiceGroup = service.Add<CanvasGroup>();

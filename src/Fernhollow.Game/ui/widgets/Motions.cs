@@ -7,7 +7,8 @@ public static class Motions
         new AnimationClip("Pressed").Scale("", (0, 1), (0.08f, 0.9f, Ease.OutQuad), (0.3f, 1, Ease.OutBack));
 
     public static readonly AnimationClip Tap = new AnimationClip("Tap").Looping()
-        .Move("Finger", (0, new Vector2(22, -30)), (0.35f, Vector2.Zero, Ease.InQuad), (0.5f, Vector2.Zero), (1, new Vector2(22, -30), Ease.InOutQuad))
+        .Move("Finger", (0, new Vector2(22, -30)), (0.35f, Vector2.Zero, Ease.InQuad), (0.5f, Vector2.Zero),
+            (1, new Vector2(22, -30), Ease.InOutQuad))
         .Scale("Finger", (0, 1), (0.35f, 0.88f, Ease.InQuad), (0.5f, 0.88f), (1, 1, Ease.InOutQuad))
         .Scale("Ripple", (0, 0), (0.33f, 0), (0.6f, 1, Ease.OutQuad), (0.9f, 0, Ease.InQuad));
 

@@ -1,6 +1,8 @@
 namespace Torvane.Game;
 
-/// <summary>The orders of the puzzle scenes' canvases on the sorting layer UI. Panels have a camera of their own, above these.</summary>
+/// <summary>
+/// The orders of the puzzle scenes' canvases on the sorting layer UI. Panels have a camera of their own, above these.
+/// </summary>
 public static class SortOrder
 {
     public const int Scene = -10;

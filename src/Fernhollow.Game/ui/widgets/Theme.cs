@@ -13,7 +13,8 @@ public static class Theme
     /// <summary>What lies over the scene behind a popup.</summary>
     public static readonly Color Shade = Color.Hex(0x0b2018, alpha: 0.72f);
 
-    public static readonly Color[] Festive = [.. new uint[] { 0xf0443c, 0xffc021, 0x7ddb3c, 0x45b1ff, 0xc084fc }.Select(rgb => Color.Hex(rgb))];
+    public static readonly Color[] Festive =
+        [.. new uint[] { 0xf0443c, 0xffc021, 0x7ddb3c, 0x45b1ff, 0xc084fc }.Select(rgb => Color.Hex(rgb))];
 
     /// <summary>Green: goes on, confirms, claims.</summary>
     public static readonly Tone Go = new("green", Color.Hex(0x2a6d13));
@@ -44,7 +45,8 @@ public static class Theme
     public static readonly LabelStyle Caption = Outlined.Sized(27);
 
     /// <summary>Scores and prizes.</summary>
-    public static readonly LabelStyle Gold = Outlined with { Size = 72, Color = Color.Hex(0xfff7b0), BottomColor = Color.Hex(0xffab14) };
+    public static readonly LabelStyle Gold =
+        Outlined with { Size = 72, Color = Color.Hex(0xfff7b0), BottomColor = Color.Hex(0xffab14) };
 
     /// <summary>Plain white, on a dark bar or a badge.</summary>
     public static readonly LabelStyle Light = new(32, Color.White);

@@ -21,7 +21,8 @@ public static partial class Widgets
             parent.PillButton(name, text, Theme.Offer, y, onClick, x, width, height, icon: "video");
 
         /// <summary>A round button with one of the white icons.</summary>
-        public Button RoundButton(string name, string icon, Tone tone, float x = 0, float y = 0, Action? onClick = null, float size = 96) =>
+        public Button RoundButton(
+            string name, string icon, Tone tone, float x = 0, float y = 0, Action? onClick = null, float size = 96) =>
             parent.RoundFace(name, icon, tone, x, y, size).AsButton(onClick);
 
         /// <summary>The red cross on a card's top right corner. Add it after the ribbon.</summary>
@@ -48,7 +49,8 @@ public static partial class Widgets
             float margin = height * 0.26f;
             if (icon is not null)
                 face.Picture("Icon", icon, x: margin + (iconSize - width) / 2, y: height * FaceLift, size: iconSize);
-            face.Label("Text", text, tone.Lettering(height * 0.41f), x: iconSize / 2, y: height * FaceLift, width: width - iconSize - 2 * margin);
+            face.Label("Text", text, tone.Lettering(height * 0.41f), x: iconSize / 2, y: height * FaceLift,
+                width: width - iconSize - 2 * margin);
             return face;
         }
 
@@ -129,7 +131,8 @@ public static partial class Widgets
             var tag = face.Plate("Price", "ui/bar", width * 0.42f, height * 0.54f, x: width * 0.23f, y: height * FaceLift);
             tag.Alpha = 0.6f;
             tag.Owner.Picture("Currency", currency, x: height * 0.24f - width * 0.21f, size: height * 0.62f);
-            return tag.Owner.Label("Amount", amount, Theme.Light.Sized(height * 0.35f), x: height * 0.22f, width: width * 0.42f - height * 0.7f);
+            return tag.Owner.Label(
+                "Amount", amount, Theme.Light.Sized(height * 0.35f), x: height * 0.22f, width: width * 0.42f - height * 0.7f);
         }
     }
 

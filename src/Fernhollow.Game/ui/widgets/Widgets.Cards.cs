@@ -7,13 +7,16 @@ public static partial class Widgets
 
     extension(SceneObject parent)
     {
-        /// <summary>A cream card in a wooden frame. Keep its contents 45 units from the sides, 90 from the top and 60 from the bottom.</summary>
+        /// <summary>
+        /// A cream card in a wooden frame. Keep its contents 45 units from the sides, 90 from the top and 60 from the bottom.
+        /// </summary>
         public SceneObject Card(string name, float width, float height, float x = 0, float y = 0)
         {
             var card = parent.Plate(name, "ui/card", width, height, x, y);
             card.RaycastTarget = true;
             var corner = new Vector2(width / 2 - 26, 34 - height / 2);
-            card.Owner.Picture("SprigRight", "ui/sprig", corner.X - 22, corner.Y + 6, size: 104).Owner.LocalScale = new Vector3(-1, 1, 1);
+            card.Owner.Picture("SprigRight", "ui/sprig", corner.X - 22, corner.Y + 6, size: 104)
+                .Owner.LocalScale = new Vector3(-1, 1, 1);
             card.Owner.Picture("SprigLeft", "ui/sprig", 22 - corner.X, corner.Y + 6, size: 104);
             return card.Owner;
         }

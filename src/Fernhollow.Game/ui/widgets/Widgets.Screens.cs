@@ -6,7 +6,9 @@ public static partial class Widgets
 
     extension(Scene scene)
     {
-        /// <summary>Adds what every puzzle scene carries: the game manager, the music and the sound manager. Call it first.</summary>
+        /// <summary>
+        /// Adds what every puzzle scene carries: the game manager, the music and the sound manager. Call it first.
+        /// </summary>
         public void AddPuzzleServices()
         {
             PuzzleGameManager.AddTo(scene);
@@ -31,7 +33,8 @@ public static partial class Widgets
             holder.SizeDelta = new Vector2(Screen.DesignWidth, Screen.DesignHeight);
             holder.Add<CanvasScaler>();
             holder.Add<Raycaster>();
-            return holder.Add(new Canvas { Camera = camera, Mode = CanvasMode.Camera, SortingLayer = layer, SortingOrder = SortOrder.Scene });
+            return holder.Add(
+                new Canvas { Camera = camera, Mode = CanvasMode.Camera, SortingLayer = layer, SortingOrder = SortOrder.Scene });
         }
 
         /// <summary>The object "BackgroundCanvas" behind everything, showing the glade "title", "lobby" or "level".</summary>
@@ -49,7 +52,9 @@ public static partial class Widgets
         public Image Glade(string glade) =>
             root.Node("Glade").Stretch().Add(new Image { Sprite = Art.Get($"backdrops/{glade}"), RaycastTarget = false });
 
-        /// <summary>Makes a template's root a popup over a dim. Its child "Background", usually the card, springs in and out.</summary>
+        /// <summary>
+        /// Makes a template's root a popup over a dim. Its child "Background", usually the card, springs in and out.
+        /// </summary>
         public T AddPopup<T>() where T : Popup, new()
         {
             root.Stretch().SortAt(SortOrder.Popup).Add<CanvasGroup>();

@@ -25,20 +25,22 @@ public static partial class Widgets
         {
             var art = Theme.Sprite(sprite);
             var extent = art.Size * (size / MathF.Max(art.Size.X, art.Size.Y) ?? 1);
-            return parent.Node(name, extent.X, extent.Y, x, y).Add(new Image { Sprite = art, PreserveAspect = true, RaycastTarget = false });
+            return parent.Node(name, extent.X, extent.Y, x, y)
+                .Add(new Image { Sprite = art, PreserveAspect = true, RaycastTarget = false });
         }
 
         /// <summary>A sprite stretched to any size, keeping its borders.</summary>
         public Image Plate(string name, string sprite, float width, float height, float x = 0, float y = 0) =>
-            parent.Node(name, width, height, x, y).Add(new Image { Sprite = Theme.Sprite(sprite), Mode = ImageMode.Sliced, RaycastTarget = false });
+            parent.Node(name, width, height, x, y)
+                .Add(new Image { Sprite = Theme.Sprite(sprite), Mode = ImageMode.Sliced, RaycastTarget = false });
 
         /// <summary>One line of text, which shrinks to fit its width.</summary>
         public Text Label(string name, string text, LabelStyle style, float x = 0, float y = 0, float width = 500) =>
             style.ApplyTo(parent.Node(name, width, style.Size * LineHeight, x, y).Add(new Text { Value = text, Wrap = false }));
 
         /// <summary>Wrapped text, by default in <see cref="Theme.Body"/>, which shrinks to fit its box.</summary>
-        public Text Paragraph(
-            string name, string text, LabelStyle? style = null, float x = 0, float y = 0, float width = 500, float height = 140) =>
+        public Text Paragraph(string name, string text, LabelStyle? style = null,
+            float x = 0, float y = 0, float width = 500, float height = 140) =>
             (style ?? Theme.Body).ApplyTo(parent.Node(name, width, height, x, y).Add(new Text { Value = text }));
 
         /// <summary>Fills the parent and takes every touch; invisible unless given a colour.</summary>
@@ -65,7 +67,9 @@ public static partial class Widgets
             return target;
         }
 
-        /// <summary>Gives it a canvas of its own, so that it is drawn and touched at one of the <see cref="SortOrder"/>s.</summary>
+        /// <summary>
+        /// Gives it a canvas of its own, so that it is drawn and touched at one of the <see cref="SortOrder"/>s.
+        /// </summary>
         public SceneObject SortAt(int order)
         {
             var canvas = target.GetOrAdd<Canvas>();

@@ -79,7 +79,8 @@ public sealed class SettingsTests : IDisposable
 
         _game.Go("ResetButton");
 
-        Assert.Equal((1, false, 900), (LevelRecords.NextLevel, LevelRecords.HasStars(220), Preferences.GetInt("level_score_220")));
+        Assert.Equal(
+            (1, false, 900), (LevelRecords.NextLevel, LevelRecords.HasStars(220), Preferences.GetInt("level_score_220")));
     }
 
     private void AssertHeard(bool sound, bool music)

@@ -49,7 +49,8 @@ public sealed class ShopTests : IDisposable
     {
         _game.Go("CoinsBar");
         var rows = Scenes.FindComponents<IapRow>();
-        Assert.Equal(Config.iapItems.Select(item => item.discount > 0), rows.Select(row => row.Owner.Find("Plate/Discount")!.IsActive));
+        Assert.Equal(
+            Config.iapItems.Select(item => item.discount > 0), rows.Select(row => row.Owner.Find("Plate/Discount")!.IsActive));
 
         _game.Click(rows[1].Owner.Find("Plate/BuyButton")!);
         _game.Settle();

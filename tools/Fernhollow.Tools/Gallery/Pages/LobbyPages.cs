@@ -6,12 +6,12 @@ internal static class LobbyPages
     private const int ShownLevel = 12;
 
     [GalleryPage("HomeScene", GalleryStart.Splash, Wait = 0.6)]
-    private static void Title(HeadlessPlayer game) => game.UntilScene("HomeScene");
+    private static void Title(HeadlessPlayer game) => game.Until("BtnGuest");
 
-    [GalleryPage("LevelScene")]
+    [GalleryPage("LevelScene", Wait = 2)]
     private static void Lobby(HeadlessPlayer game) => EnterAsVeteran(game);
 
-    [GalleryPage("LevelScene-all-features")]
+    [GalleryPage("LevelScene-all-features", Wait = 2)]
     private static void FullLobby(HeadlessPlayer game) => EnterAsVeteran(game, allFeatures: true);
 
     [GalleryPage("StartGamePopup")]
@@ -41,7 +41,8 @@ internal static class LobbyPages
     private static void Store(HeadlessPlayer game) => ShowToVeteran(game, "StorePopup");
 
     [GalleryPage("AlertPopup", GalleryStart.Lobby)]
-    private static void Alert(HeadlessPlayer game) => Open<AlertPopup>(game, "AlertPopup").SetText("Congratulations on your clearance");
+    private static void Alert(HeadlessPlayer game) =>
+        Open<AlertPopup>(game, "AlertPopup").SetText("Congratulations on your clearance");
 
     [GalleryPage("SettingsPopup", GalleryStart.Lobby)]
     private static void Settings(HeadlessPlayer game) => Open<Popup>(game, "SettingsPopup");

@@ -37,7 +37,8 @@ internal static class WidgetPages
 
         screen.TileButton("Tile", "gift", "Tile", x: -295, y: -520).Owner.RedDot("Dot", x: 50, y: 50);
         screen.RoundButton("Round", "gear", Theme.Neutral, x: -160, y: -520);
-        screen.Bubble("Bubble", width: 230, height: 110, x: 40, y: -500, tailX: 60).Label("Text", "Bubble", Theme.Heading, y: 4, width: 190);
+        screen.Bubble("Bubble", width: 230, height: 110, x: 40, y: -500, tailX: 60)
+            .Label("Text", "Bubble", Theme.Heading, y: 4, width: 190);
         screen.Picture("Owl", "owl_wave", x: 250, y: -545, size: 260);
     });
 
@@ -46,7 +47,8 @@ internal static class WidgetPages
     {
         const int Columns = 7;
         screen.Dim();
-        var names = Directory.EnumerateFiles(Content.PathOf("art/icons"), "*.svg").Select(Path.GetFileNameWithoutExtension).Order();
+        var names =
+            Directory.EnumerateFiles(Content.PathOf("art/icons"), "*.svg").Select(Path.GetFileNameWithoutExtension).Order();
         foreach (var (index, name) in names.Index())
         {
             var cell = screen.Node(name!, x: (index % Columns - 3) * 105, y: 600 - index / Columns * 120);

@@ -37,7 +37,8 @@ public sealed class BuyLivesBar : Behaviour
         OnBuyButtonPressed();
     }
 
-    protected override void Start() => PuzzleGameManager.instance.livesSystem.Subscribe(OnLivesCountdownUpdated, OnLivesCountdownFinished);
+    protected override void Start() =>
+        PuzzleGameManager.instance.livesSystem.Subscribe(OnLivesCountdownUpdated, OnLivesCountdownFinished);
 
     protected override void OnDestroy() =>
         PuzzleGameManager.instance.livesSystem.Unsubscribe(OnLivesCountdownUpdated, OnLivesCountdownFinished);

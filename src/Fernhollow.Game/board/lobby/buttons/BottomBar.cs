@@ -33,7 +33,8 @@ public static class BottomBar
     /// <summary>The raised tab lies behind its button, so that it stays put while the button squashes.</summary>
     static SceneObject AddView(BtnBase tab)
     {
-        var view = tab.Owner.Parent!.Plate($"{tab.Owner.Name}View", "ui/tab", TabWidth, Height + 12, tab.Owner.AnchoredPosition.X, y: 6).Owner;
+        var view = tab.Owner.Parent!.Plate(
+            $"{tab.Owner.Name}View", "ui/tab", TabWidth, Height + 12, tab.Owner.AnchoredPosition.X, y: 6).Owner;
         view.SetAsFirstSibling();
         return view;
     }
