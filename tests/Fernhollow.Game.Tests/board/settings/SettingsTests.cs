@@ -85,12 +85,11 @@ public sealed class SettingsTests : IDisposable
 
     private void AssertHeard(bool sound, bool music)
     {
-        _game.Step();
-        _game.Sounds.Clear();
         SoundManager.instance.PlaySound("CubePress");
         _game.Step(2);
 
-        Assert.Equal((sound, sound), (_game.Sounds.Contains("CubePress"), SoundManager.IsSoundEnabled));
+        var effect = Scenes.FindComponents<AudioSource>().First(source => source.Clip?.Name == "CubePress");
+        Assert.Equal((sound, sound), (effect.Enabled, SoundManager.IsSoundEnabled));
         Assert.Equal((music, music), (!IsMusicMuted, AudioMgr.S.isMusicEnable));
     }
 }
