@@ -90,7 +90,7 @@ internal static class BoardGallery
         game.Settle();
         game.Click("NoMovesOrTimePopup/Background/CloseButton");
         game.Settle();
-        game.Click("Booster2");
+        game.Click("Booster1");
     }
 
     private static void RunOut(HeadlessPlayer game, LimitType limitType)

@@ -8,8 +8,6 @@ static class GameUiTemplate
     const float CaptionY = 50;
     const float BarWidth = 610;
 
-    static readonly LabelStyle s_Caption = Theme.Body with { Color = Theme.SoftInk };
-
     static readonly AnimationClip s_StarEarned = new AnimationClip(ProgressStar.EarnedState)
         .Scale("", (0, 0.6f), (0.2f, 1.6f, Ease.OutQuad), (0.55f, 1, Ease.OutBack))
         .Rotate("", (0, -50), (0.55f, 0, Ease.OutBack));
@@ -36,15 +34,15 @@ static class GameUiTemplate
 
     static void AddLimit(GameUi ui, SceneObject plaque)
     {
-        ui.limitCaption = plaque.Label("Caption", "", s_Caption, y: CaptionY, width: 170);
-        ui.limitText = plaque.Label("LimitText", "", Theme.Neutral.Lettering(84), y: -14, width: 172);
+        ui.limitCaption = plaque.Label("Caption", "", Theme.Body, y: CaptionY, width: 170);
+        ui.limitText = plaque.Label("LimitText", "", Theme.Neutral.Lettering(84), y: -14, width: 160);
         ui.m_ImgMoves = plaque.Picture("MovesIcon", "BlockIconSpritesAltas/Block1_CrossBomb", y: -16, size: 96);
         ui.m_ImgTimes = plaque.Picture("TimeIcon", "clock", y: -16, size: 84);
     }
 
     static SceneObject AddGoals(GameUi ui, SceneObject plaque)
     {
-        plaque.Label("Caption", Phrase("LevelGoals"), s_Caption, y: CaptionY, width: 400);
+        plaque.Label("Caption", Phrase("LevelGoals"), Theme.Body, y: CaptionY, width: 400);
         ui.goalHeadline = plaque.Label("GoalHeadline", "• • •", Theme.Heading with { Color = Theme.Sand }, y: -16).Owner;
 
         var strip = plaque.Node("Strip", width: 440, height: 100, y: -16);

@@ -15,6 +15,14 @@ static class EndGameParts
         popup.goalGroup.Add(new HorizontalLayout { Spacing = 12 });
     }
 
+    /// <summary>Adds the button at the left that offers one of something for an ad, and returns the place for its picture.</summary>
+    public static SceneObject AddPlusOneButton(SceneObject card, string name, float y, Action onClick)
+    {
+        var button = card.AdButton(name, "+1", y, onClick, x: -132, width: 246);
+        button.Caption.Owner.AnchoredPosition = button.Caption.Owner.AnchoredPosition with { X = -4 };
+        return button.Owner.Node("Prize", x: 66);
+    }
+
     /// <summary>Adds the cross that leads back to the lobby.</summary>
     public static Button AddExit(EndGamePopup popup, SceneObject card)
     {

@@ -3,31 +3,9 @@ namespace Marrowby.Game.Common;
 /// <summary>A lost level: the goals that were missed, and the boosters to take into the next attempt.</summary>
 public sealed class LosePopup : EndGamePopup
 {
-    const float SecondsPerPicture = 1;
+    const float ButtonsY = -372;
 
-    /// <summary>By position: the marks of the chosen boosters, and the owned counts.</summary>
-    public SceneObject[] m_ObjectChoose = [];
-    public Text[] m_TmpText = [];
-    public Image m_ImageBooster = null!;
-
-    /// <summary>The cycle moves the prize on as it shows a picture, so each picture is that of the next position.</summary>
-    public Sprite[] m_SpriteBooster = [];
-
-    int m_BossterIndex;
-
-    public static BoosterType BoosterAt(int position) => BoosterType.VerticalBomb + position;
-
-    public void SetIndex(int index)
-    {
-        m_ObjectChoose[index].SetActive(!m_ObjectChoose[index].ActiveSelf);
-        RefreshChoice(index);
-    }
-
-    public void RefreshState()
-    {
-        for (int position = 0; position < m_ObjectChoose.Length; position++)
-            RefreshChoice(position);
-    }
+    BoosterPicker m_Boosters = null!;
 
     public void OnAdContinueBtnClick()
     {
@@ -35,37 +13,21 @@ public sealed class LosePopup : EndGamePopup
         AdHelper.S.ShowRewardAD(OnSuccess, "LoseGetItem");
     }
 
-    public void OnSuccess()
-    {
-        var prize = BoosterAt(m_BossterIndex);
-        FloatMessage.S.ShowMsg("Kamu ada 1 " + prize);
-        OwnedBoosters.Add(prize, 1);
-        SetBoosterCount();
-    }
+    public void OnSuccess() => m_Boosters.GrantOffer(1);
 
-    protected override void Start()
+    [Template("Popups/LosePopup")]
+    static void Build(SceneObject root)
     {
-        base.Start();
-        SetBoosterCount();
-        StartRoutine(CyclePrize());
-    }
+        var popup = root.AddPopup<LosePopup>();
+        var card = root.Card("Background", EndGameParts.CardWidth, height: 960);
+        card.Picture("Owl", "owl_sad", x: -30, y: 310, size: 230).Owner.Sway(degrees: 3, seconds: 3);
+        card.Picture("Heart", "heart_broken", x: 116, y: 266, size: 110).Owner.Tilt(-12);
+        EndGameParts.AddResult(popup, card, Theme.Neutral, scoreY: 154, goalsY: 34);
+        EndGameParts.AddExit(popup, card);
 
-    void RefreshChoice(int position) =>
-        Define.CHOOSE_BOOSTER[position] = m_ObjectChoose[position].ActiveSelf && OwnedBoosters.Count(BoosterAt(position)) > 0 ? 1 : 0;
-
-    void SetBoosterCount()
-    {
-        for (int position = 0; position < m_TmpText.Length; position++)
-            m_TmpText[position].Value = OwnedBoosters.Count(BoosterAt(position)).ToString();
-    }
-
-    IEnumerator CyclePrize()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(SecondsPerPicture);
-            m_ImageBooster.Sprite = m_SpriteBooster[m_BossterIndex];
-            m_BossterIndex = (m_BossterIndex + 1) % m_SpriteBooster.Length;
-        }
+        card.Label("Choose", Phrase("BoostersForRetry"), Theme.Body, y: -72);
+        var prize = EndGameParts.AddPlusOneButton(card, "AdButton", ButtonsY, popup.OnAdContinueBtnClick);
+        popup.m_Boosters = BoosterPicker.AddTo(card, y: -196, offerHolder: prize);
+        card.PillButton("ReplayButton", Phrase("TryAgain"), Theme.Go, ButtonsY, popup.OnReplayButtonPressed, x: 132, width: 246);
     }
 }

@@ -10,10 +10,10 @@ static class NoMovesOrTimePopupTemplate
     static void Build(SceneObject root)
     {
         var popup = root.AddPopup<NoMovesOrTimePopup>();
-        var card = root.Card("Background", EndGameParts.CardWidth, height: 840, y: 70);
+        var card = root.Card("Background", EndGameParts.CardWidth, height: 840, y: -40);
         popup.title1Text = card.Title("", Theme.Offer);
         card.CloseButton(popup.OnClickClose).Clicked.Add(popup.OnExitButtonPressed);
-        popup.numCoinsText = root.CounterBar("Coins", "coin", width: 250, x: 220, y: 600);
+        popup.numCoinsText = card.CounterBar("Coins", "coin", width: 250, y: -480);
 
         card.Picture("Owl", "owl_surprised", x: -130, y: PrizeY, size: 220);
         card.Halo(x: 110, y: PrizeY, size: 290);

@@ -5,7 +5,7 @@ static class WinPopupTemplate
 {
     const float CardY = 90;
     const float ButtonsY = -308;
-    const float ExtrasY = -440;
+    const float ExtrasY = -520;
     const float StarInterval = 0.22f;
 
     [Template("Popups/WinPopup")]
@@ -20,16 +20,20 @@ static class WinPopupTemplate
 
         card.Picture("Coin", "coin", x: -76, y: -190, size: 68);
         popup.coinsText = card.Label("Coins", "", Theme.Gold.Sized(48).Left, x: 70, y: -188, width: 200);
-        var extraStar = card.AdButton("AdStarButton", "+1    ", ButtonsY, popup.OnAdStarBtnClick, x: -132, width: 246);
-        extraStar.Owner.Picture("Star", "star", x: 72, y: 8, size: 54);
+        EndGameParts.AddPlusOneButton(card, "AdStarButton", ButtonsY, popup.OnAdStarBtnClick).Picture("Star", "star", y: 8, size: 62);
 
-        card.TileButton("ReplayButton", "icons/heart", Phrase("PlayAgain"), x: -190, y: ExtrasY - CardY, popup.OnReplayButtonPressed);
-        card.TileButton("PostcardButton", "postcard", Phrase("LobbyPostcards"), y: ExtrasY - CardY, onClick: popup.OnAdPuzzleProgressBtnClick)
-            .Owner.RoundFace("Ad", "video", Theme.Offer, x: 50, y: 52, size: 52);
-        card.TileButton("WithdrawButton", "wallet", Phrase("LobbyWallet"), x: 190, y: ExtrasY - CardY, popup.OnClickWithdraw);
-
+        AddExtras(popup, card.Node("Extras", y: ExtrasY));
         AddNextButton(popup, root);
         root.Confetti();
+    }
+
+    static void AddExtras(WinPopup popup, SceneObject row)
+    {
+        row.TileButton("ReplayButton", "ui/round_blue", Phrase("PlayAgain"), x: -190, onClick: popup.OnReplayButtonPressed)
+            .Owner.Picture("Arrow", "retry", y: 17, size: 56);
+        row.TileButton("PostcardButton", "postcard", Phrase("LobbyPostcards"), onClick: popup.OnAdPuzzleProgressBtnClick)
+            .Owner.RoundFace("Ad", "video", Theme.Offer, x: 50, y: 52, size: 52);
+        row.TileButton("WithdrawButton", "wallet", Phrase("LobbyWallet"), x: 190, onClick: popup.OnClickWithdraw);
     }
 
     /// <summary>Beside the card, not on it, and on a canvas of its own: the tutorial finds it there and dims the rest.</summary>

@@ -12,6 +12,7 @@ public sealed partial class GameScene
     public void Continue()
     {
         gameFinished = false;
+        IgnoreStrayClick();
         currentLimit = IsTimed ? gameConfig.numExtraTime : gameConfig.numExtraMoves;
         UpdateLimitText();
         RestartCountdown();

@@ -3,6 +3,11 @@ namespace Marrowby.Game.Common;
 // Taps: when they count, and what they reach.
 public sealed partial class GameScene
 {
+    /// <summary>The second half of a double click on a popup's button must not land on the board beneath it.</summary>
+    const float DeafAfterPopupSeconds = 0.3f;
+
+    float m_DeafUntil;
+
     /// <summary>A clear or a blast is under way. Nothing else may move or remove tiles until it ends.</summary>
     public bool isPlayEffect { get; private set; }
 
@@ -17,8 +22,8 @@ public sealed partial class GameScene
     bool IsBoardBusy => isPlayEffect || currentlyAwardingBoosters || m_RunningSettles > 0;
 
     // The panel manager doesn't count the settings panel as open, but a touch on it is not meant for the board either.
-    bool IsCovered => currentPopups.Count > 0 || Transition.IsRunning || UIMgr.S.GetOpeningCount() > 0
-        || UIMgr.S.FindPanel(UIID.SettingMenuPanel) is not null;
+    bool IsCovered => currentPopups.Count > 0 || Transition.IsRunning || Time.Scaled < m_DeafUntil
+        || UIMgr.S.GetOpeningCount() > 0 || UIMgr.S.FindPanel(UIID.SettingMenuPanel) is not null;
 
     protected override void Update()
     {
@@ -37,6 +42,8 @@ public sealed partial class GameScene
         else
             OnTouch();
     }
+
+    void IgnoreStrayClick() => m_DeafUntil = Time.Scaled + DeafAfterPopupSeconds;
 
     void OnTouch()
     {

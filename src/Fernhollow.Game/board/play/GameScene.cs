@@ -53,6 +53,7 @@ public sealed partial class GameScene : BaseScene
         gameUi.SetGoals(level.goals, goalPrefab);
         BounsMgr.S.StartNewGame();
         gameStarted = true;
+        IgnoreStrayClick();
         RefreshAllBlockTypes();
         StartRoutine(SetFirstBoom());
 
