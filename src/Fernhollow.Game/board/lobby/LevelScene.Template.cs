@@ -84,5 +84,6 @@ public sealed partial class LevelScene
         m_BtnPlay = screen.PillButton("BtnLevel", "", Theme.Go, y: -325, OnButtonPressed, width: 410, height: 140);
         m_BtnPlay.Owner.SortAt(SortOrder.SceneHighlight).Sparkles(width: 360, height: 100).Rate = 1.5f;
         m_TexLevel = m_BtnPlay.Caption;
+        m_TexLevel.Owner.SetAsLastSibling();
     }
 }

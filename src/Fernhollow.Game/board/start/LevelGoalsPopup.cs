@@ -55,14 +55,14 @@ public sealed class LevelGoalsPopup : Popup
         var popup = root.AddPopup<LevelGoalsPopup>();
         popup.onClose.Add(popup.SendStartEvent);
 
-        var card = root.Card("Background", width: 640, height: 690).Ribbon(Phrase("LevelGoals"), Theme.Go);
+        var card = root.Card("Background", width: 640, height: 730).Ribbon(Phrase("LevelGoals"), Theme.Go);
         card.CloseButton(popup.OnCloseBtnClick);
-        popup.m_Goals = GoalPreview.AddTo(card, y: 155, iconScale: 1.2f);
+        popup.m_Goals = GoalPreview.AddTo(card, y: 172, iconScale: 1.2f);
 
-        card.Picture("Owl", "owl_wink", x: -195, y: -50, size: 190).Owner.Bob();
-        popup.tipsText = card.Paragraph("Tip", "", Theme.Note.Left, x: 90, y: -50, width: 360, height: 160);
+        card.Picture("Owl", "owl_wink", x: -195, y: -34, size: 190).Owner.Bob();
+        popup.tipsText = card.Paragraph("Tip", "", Theme.Note.Left, x: 90, y: -34, width: 360, height: 160);
 
-        card.AdButton("AddStepButton", $"+{ExtraSteps}", y: -222, popup.OnAddStepBtnClick, x: -150, width: 240);
-        card.PillButton("StartButton", Phrase("Start"), Theme.Go, y: -222, popup.OnCloseBtnClick, x: 128, width: 284);
+        card.AdButton("AddStepButton", $"+{ExtraSteps}", y: -212, popup.OnAddStepBtnClick, x: -150, width: 240);
+        card.PillButton("StartButton", Phrase("Start"), Theme.Go, y: -212, popup.OnCloseBtnClick, x: 128, width: 284);
     }
 }

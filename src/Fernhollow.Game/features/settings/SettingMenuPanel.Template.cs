@@ -11,7 +11,7 @@ public sealed partial class SettingMenuPanel
         new AnimationClip("Out").Fade("", (0, 1), (0.15f, 0)).MoveY("Tray", (0, 0), (0.15f, -Rise, Ease.InQuad));
 
     /// <summary>The level's settings button. The menu has one of its own, which covers the level's while it is open.</summary>
-    public static Button AddGear(SceneObject screen, string name = "MenuButton") =>
+    public static Button AddGear(SceneObject screen, string name = "SettingButton") =>
         screen.RoundButton(name, "gear", Theme.Neutral, x: 308, y: -578, size: 92);
 
     [Template("UI/Panels/SettingMenuPanel/SettingMenuPanel")]
