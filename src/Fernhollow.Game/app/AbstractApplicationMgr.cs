@@ -40,6 +40,7 @@ public abstract class AbstractApplicationMgr<T> : TMonoSingleton<T> where T : TM
 
     private void StartApp()
     {
+        ThreadMgr.S.Init();
         I18Mgr.S.Init();
         InitThirdLibConfig();
         InitAppEnvironment();

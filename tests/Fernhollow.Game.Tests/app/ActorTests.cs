@@ -52,6 +52,6 @@ public sealed class ActorTests : IDisposable
 
     private sealed class Early(List<string> calls) : Part(calls)
     {
-        public override int comOrder => DEFAULT_ORDER + 1;
+        public override int comOrder => ComOrderDefine.DEFAULT + 1;
     }
 }

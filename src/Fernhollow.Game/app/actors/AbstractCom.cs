@@ -3,13 +3,11 @@ namespace Kavrin;
 /// <summary>A plain-object part of an actor; the actor forwards its frames to it.</summary>
 public class AbstractCom : ICom
 {
-    public const int DEFAULT_ORDER = 100;
-
     private AbstractActor? m_Actor;
 
     public AbstractActor? actor => m_Actor;
 
-    public virtual int comOrder => DEFAULT_ORDER;
+    public virtual int comOrder => ComOrderDefine.DEFAULT;
 
     public void AwakeCom(AbstractActor actor)
     {

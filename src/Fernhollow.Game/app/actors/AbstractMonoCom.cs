@@ -7,7 +7,7 @@ public class AbstractMonoCom : Behaviour, ICom
 
     public AbstractActor? actor => m_AbstractActor;
 
-    public virtual int comOrder => AbstractCom.DEFAULT_ORDER;
+    public virtual int comOrder => ComOrderDefine.DEFAULT;
 
     public void AwakeCom(AbstractActor actor)
     {

@@ -16,11 +16,7 @@ public abstract class CreditRCHandler
     /// </summary>
     protected void Fetch(string key, string channelId, Action<string> apply) => RestClient.Send(
         CreditRemoteConfMgr.S.GetRequestHelper_Get(key, channelId),
-        text =>
-        {
-            if (RestClient.Read<RemoteConfResponse>(text) is { success: true, data.v: { Length: > 0 } value })
-                apply(value);
-        },
+        text => RemoteConfResponse.Deliver(text, apply),
         error => $"{GetType().Name} remote conf :{error.Message}");
 
     /// <summary>Reads a value that must be a JSON object.</summary>

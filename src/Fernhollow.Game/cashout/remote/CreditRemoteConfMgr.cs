@@ -5,9 +5,6 @@ public sealed class CreditRemoteConfMgr : TSingleton<CreditRemoteConfMgr>
 {
     private const string ALL_CHANNELS = "all";
     private const string WINNING_TIPS_KEY = "winningtips_remote";
-    private const float TIMEOUT = 15;
-    private const int RETRIES = 3;
-    private const float RETRY_DELAY = 5;
 
     private readonly List<CreditRCHandler> m_LstHandlers = [];
 
@@ -43,11 +40,7 @@ public sealed class CreditRemoteConfMgr : TSingleton<CreditRemoteConfMgr>
         return handler;
     }
 
-    public WebRequest GetRequestHelper_Get(string key, string channelId)
-    {
-        string path = $"/v1/kv/{CreditHttpConfig.remoteConfAppName}/{channelId}/{key}";
-        var request = RestClient.Get(RestClient.Address(CreditHttpConfig.remoteConfUrl, path), TIMEOUT, RETRIES, RETRY_DELAY);
-        request.Headers["Content-Encoding"] = "gzip";
-        return request;
-    }
+    public WebRequest GetRequestHelper_Get(string key, string channelId) => CustomExtensions.GetRequestHelper_GetRemoteConf(
+        CreditHttpConfig.remoteConfAppName, key, channelId, CreditHttpConfig.remoteConfUrl,
+        new() { ["Content-Encoding"] = "gzip" });
 }

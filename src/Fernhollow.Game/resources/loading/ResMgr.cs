@@ -79,7 +79,12 @@ public partial class ResMgr : TMonoSingleton<ResMgr>
         for (int i = m_ResList.Count - 1; i >= 0; i--)
         {
             var res = m_ResList[i];
-            if (res.refCount <= 0 && res.resState != eResState.kLoading && res.ReleaseRes())
+            if (res is { refCount: <= 0, resState: eResState.kLoading })
+            {
+                // Abandoned on its way: look again until its load has ended.
+                m_IsResMapDirty = true;
+            }
+            else if (res.refCount <= 0 && res.ReleaseRes())
             {
                 m_ResList.RemoveAt(i);
                 m_ResDictionary.Remove(res.name);

@@ -17,6 +17,18 @@ internal static class PanelPages
     private static void ColorFade(HeadlessPlayer game) =>
         UIMgr.S.OpenTopPanel(EngineUI.ColorFadeTransition, null, TransitionHelper.CreateBuilder());
 
+    [GalleryPage("IrisTransition", GalleryStart.Lobby, Wait = 0.5)]
+    private static void Iris(HeadlessPlayer game) => UIMgr.S.OpenTopPanel(
+        EngineUI.ColorFadeTransition, null, TransitionHelper.CreateBuilder().SetTransitionAction(new FadeInOutAction()));
+
+    [GalleryPage("DeveloperViews", GalleryStart.Lobby)]
+    private static void DeveloperViews(HeadlessPlayer game)
+    {
+        MemoryMgr.S.Init();
+        DebugLogger.S.InitDebuggerLog(null, dump2File: false, dump2Screen: true);
+        Log.w("Warnings and errors show in red, the newest last, and wrap when they are too long for the screen.");
+    }
+
     [GalleryPage(RedPointDemo.SCENE_NAME)]
     private static void RedPoints(HeadlessPlayer game)
     {

@@ -107,12 +107,12 @@ public static partial class GGlobalFun
 
     private static IEnumerable<Vector2Int> TrianglePixels(Vector2Int p1, Vector2Int p2, Vector2Int p3)
     {
-        // Afterwards p3 is a lowest corner, and p1 is the right one of the other two.
+        // Afterwards p3 is a lowest corner, and p1 is the right one of the other two, or else the upper.
         if (p1.y < p2.y)
             Swap(ref p1, ref p2);
         if (p2.y < p3.y)
             Swap(ref p2, ref p3);
-        if (p1.x < p2.x)
+        if (p1.x < p2.x || (p1.x == p2.x && p1.y < p2.y))
             Swap(ref p1, ref p2);
 
         var isUprightLegOnTheRight = p1.x == p3.x;

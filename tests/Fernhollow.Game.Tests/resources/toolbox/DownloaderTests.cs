@@ -1,0 +1,83 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Fernhollow.Game.Tests;
+
+public sealed class DownloaderTests : ServedFilesTests
+{
+    private static readonly byte[] Large = [.. Enumerable.Range(0, 1_200_000).Select(i => (byte)(i % 251))];
+
+    private string Target => Path.Combine(Game.DataFolder, "files", "large");
+
+    [Theory]
+    [InlineData(206)]
+    [InlineData(200)]
+    [InlineData(416)]
+    public void ACutDownloadIsCompletedWhateverTheServerMakesOfItsRange(int status)
+    {
+        Server.Handle("/large", (_, context) => SendHalf(context, Large));
+        Assert.StartsWith("#ReadData:", Download());
+        Assert.False(File.Exists(Target));
+
+        var kept = (int)new FileInfo(Target + ".temp").Length;
+        Server.Handle("/large", (request, context) =>
+            SendRange(context, request.Headers.ContainsKey("Range") ? status : 200, kept));
+        Assert.Equal("finished", Download());
+        Assert.Equal($"bytes={kept}-", Server.Requests[1].Headers["Range"]);
+        Assert.True(File.ReadAllBytes(Target).SequenceEqual(Large));
+    }
+
+    [Fact]
+    public void ALargeFileIsNotFetchedOverMobileData()
+    {
+        Device.Facts = new OnMobileData();
+        Server.Reply("/large", Large);
+        Assert.Equal(("Time-Out", true, false), (Download(), HttpDownloaderMgr.S.isWaitDownloadOrExit, File.Exists(Target)));
+    }
+
+    [Fact]
+    public void ASilentServerTimesOut()
+    {
+        Server.Hang("/large");
+        var error = Await<string>(end =>
+            WWWDownloader.S.AddDownloadTask(Server.Url + "/large", Target, 1, null, end.Invoke, (_, _, _) => { }));
+        Assert.Equal("TimeOut", error);
+        Assert.InRange(Time.Real, 11, 11.2);
+    }
+
+    [Fact]
+    public void TheQueueLeavesTheRunningDownloadAloneAndSkipsWhatNobodyWants()
+    {
+        Server.Reply(LoopbackServer.AnyPath, "content");
+        var loaders = "abcd".Select(name => Fetch($"{name}")).ToArray();
+        loaders[2].Recycle2Cache();
+        Game.Wait(1);
+        Assert.Equal("a d b", TakeNotes());
+        Assert.Equal(["/a", "/d", "/b"], Server.Requests.Select(request => request.Path));
+    }
+
+    private static Task SendRange(HttpContext context, int status, int from)
+    {
+        context.Response.StatusCode = status;
+        if (status == 206)
+            context.Response.Headers.ContentRange = $"bytes {from}-{Large.Length - 1}/{Large.Length}";
+        return status == 416 ? Task.CompletedTask
+            : context.Response.Body.WriteAsync(Large.AsMemory(status == 206 ? from : 0)).AsTask();
+    }
+
+    private string Download() => Await<string>(end =>
+        HttpDownloaderMgr.S.AddDownloadTask(Server.Url + "/large", Target, null, end.Invoke, (_, _, _) => end("finished")));
+
+    private ResLoader Fetch(string name)
+    {
+        var loader = ResLoader.Allocate();
+        loader.Add2Load(HotUpdateRes.PREFIX_KEY + name);
+        ResMgr.S.GetRes<HotUpdateRes>(HotUpdateRes.PREFIX_KEY + name)!.SetUpdateInfo(Target + name, $"{Server.Url}/{name}", 1);
+        loader.LoadAsync(() => Note(loader.IsAllResLoadSuccess() ? name : "failed"));
+        return loader;
+    }
+
+    private sealed class OnMobileData : DesktopFacts
+    {
+        public override Reachability Reachability => Reachability.MobileData;
+    }
+}
