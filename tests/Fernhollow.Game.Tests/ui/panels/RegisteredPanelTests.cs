@@ -10,6 +10,7 @@ public sealed class RegisteredPanelTests
         new(UIID.WorldUIPanel, ByItsOwner),
         new(UIID.SettingPanel, Clicking("CloseButton")),
         new(UIID.SettingMenuPanel, Clicking("SettingButton")),
+        new(UIID.GetRewardPanel, Clicking("ClaimButton"), () => [new CoinType(true), 500]),
         new(UIID.RedeemPanel, Clicking("CloseButton")),
         new(UIID.RewardCashPanel, Clicking("CloseButton"), () => [new RewardStrategy_LevelPass(108, "redpack_2")]),
         new(CreditUI.CreditCommonPopPanel, Clicking("BackButton"), () => ["The server is busy"]),

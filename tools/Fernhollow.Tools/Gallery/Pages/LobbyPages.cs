@@ -8,11 +8,11 @@ internal static class LobbyPages
     [GalleryPage("HomeScene", GalleryStart.Splash, Wait = 0.6)]
     private static void Title(HeadlessPlayer game) => game.Until("BtnGuest");
 
-    [GalleryPage("LevelScene", Wait = 2)]
-    private static void Lobby(HeadlessPlayer game) => EnterAsVeteran(game);
+    [GalleryPage("LevelScene", Wait = 0.1)]
+    private static void Lobby(HeadlessPlayer game) => ShowLobby(game, allFeatures: false);
 
-    [GalleryPage("LevelScene-all-features", Wait = 2)]
-    private static void FullLobby(HeadlessPlayer game) => EnterAsVeteran(game, allFeatures: true);
+    [GalleryPage("LevelScene-all-features", Wait = 0.1)]
+    private static void FullLobby(HeadlessPlayer game) => ShowLobby(game, allFeatures: true);
 
     [GalleryPage("StartGamePopup")]
     private static void StartGame(HeadlessPlayer game)
@@ -103,6 +103,14 @@ internal static class LobbyPages
         PuzzleGameManager.instance.livesSystem.RemoveLife();
         PlayerInfoMgr.data.SetCoinCount(12500);
         PlayerInfoMgr.data.AddCashCount(1234);
+    }
+
+    private static void ShowLobby(HeadlessPlayer game, bool allFeatures)
+    {
+        EnterAsVeteran(game, allFeatures);
+        game.Settle();
+        var tip = game.Find("Tip2");
+        game.Until(() => tip.LocalPosition.Y == 0, what: "the tips to rest");
     }
 
     private static HeadlessPlayer PlayAsVeteran(HeadlessPlayer game)
