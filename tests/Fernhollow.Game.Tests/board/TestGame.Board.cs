@@ -29,7 +29,7 @@ public sealed partial class TestGame
         return level;
     }
 
-    /// <summary>Taps a cell and stops at the moment of the clear, before anything falls. Returns the seconds until then.</summary>
+    /// <summary>Taps a cell and stops at the moment of the clear, before anything falls. Returns how long that took.</summary>
     public double Clear(int cell)
     {
         var start = Time.Scaled;

@@ -10,7 +10,7 @@ internal static class BoardGallery
         "_???????_/???@?????/???????a?/??-??o???/?##???*??/????xx?|?/?^?^???+???/?^?^?^??'??~?~?/_???????_";
 
     [GalleryPage("GameScene")]
-    private static void AtRest(HeadlessPlayer game) => Start(game, EveryTile).Wait(0.5);
+    private static void AtRest(HeadlessPlayer game) => Start(game, EveryTile).PlantTimeBomb(24);
 
     [GalleryPage("GameScene-outline")]
     private static void Outline(HeadlessPlayer game) =>
@@ -29,6 +29,18 @@ internal static class BoardGallery
 
     [GalleryPage("GameScene-shuffle", Wait = 0.8)]
     private static void Shuffle(HeadlessPlayer game) => Start(game, EveryTile).Click("RubikCubeButton");
+
+    [GalleryPage("GameScene-time-bomb", Wait = 0.95)]
+    private static void BombGoesOff(HeadlessPlayer game)
+    {
+        Start(game, "?????????/?????????/?????????/?????????/?????????/?????????/?????????/YPYPYPYPY/RRGGBBRGB").PlantTimeBomb(35);
+        game.Scene.currentLimit = 6;
+        foreach (var cell in (int[])[72, 74, 76])
+        {
+            game.UntilBoardRests();
+            game.Tap(cell);
+        }
+    }
 
     [GalleryPage("GameScene-blast-group", Wait = 0.25)]
     private static void Group(HeadlessPlayer game) => Fire(game, "RRRRR");
@@ -72,7 +84,8 @@ internal static class BoardGallery
         Start(game, EveryTile).Wait(0.5);
         var state = game.Scene.GetGameState();
         state.score = 2640;
-        state.collectedBlocks[BlockType.Block5] = state.collectedBlocks[BlockType.Stone] = state.collectedBlocks[BlockType.Collectable] = 99;
+        foreach (var goal in game.Scene.level.goals.OfType<CollectBlockGoal>())
+            state.collectedBlocks[goal.blockType] = goal.amount;
         game.Tap(29);
         game.Until("WinPopup");
     }
@@ -115,7 +128,7 @@ internal static class BoardGallery
         (level.id, level.limitType, level.limit) = (LevelNumber, limitType, limitType == LimitType.Time ? 75 : 18);
         (level.score1, level.score2, level.score3) = (1200, 2400, 3400);
         level.availableColors = [.. Enum.GetValues<ColorBlockType>()];
-        level.availableBoosters = new() { [BoosterType.Hammer] = true, [BoosterType.RubikCube] = true, [BoosterType.CrossBomb] = true };
+        level.availableBoosters = Enum.GetValues<BoosterType>().ToDictionary(booster => booster, _ => true);
         level.goals =
         [
             new CollectBlockGoal { blockType = BlockType.Block5, amount = 84 },

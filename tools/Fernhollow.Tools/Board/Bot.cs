@@ -8,7 +8,7 @@ public abstract class Bot(int seed)
 {
     private const double SecondsPerTimedTap = 1;
 
-    /// <summary>Long enough for many shuffles, or for a rain of boosters.</summary>
+    /// <summary>Long enough for many shuffles, or for the longest sweep.</summary>
     private const double Patience = 600;
 
     protected Random Random { get; } = new(seed);
@@ -22,7 +22,7 @@ public abstract class Bot(int seed)
             game.CheckForExceptions();
 
         var left = scene.currentLimit;
-        game.Until(() => scene.currentPopups.TryPeek(out var top) && top.Get<Popup>() is EndGamePopup or NoMovesOrTimePopup, Patience);
+        game.UntilLevelEndPopup();
         var score = scene.GetGameState().score;
         return Scenes.FindComponent<EndGamePopup>() switch
         {

@@ -3,6 +3,8 @@ namespace Fernhollow.Tools;
 // Playing a level: going straight to one, and tapping its cells.
 public partial class HeadlessPlayer
 {
+    private const double LongestSweep = 600;
+
     private GameScene? _levelScene;
 
     /// <summary>The level scene that is running.</summary>
@@ -40,7 +42,8 @@ public partial class HeadlessPlayer
     public void StartLevel(int number, Level? inPlaceOfFile = null)
     {
         OpenLevel(number, inPlaceOfFile);
-        var goals = Scenes.FindComponent<LevelGoalsPopup>() ?? throw new ToolException(Errors.LastOrDefault() ?? "No level opened.");
+        var goals = Scenes.FindComponent<LevelGoalsPopup>()
+            ?? throw new ToolException(Errors.LastOrDefault() ?? "No level opened.");
         goals.OnCloseBtnClick();
         Until(() => !goals.IsAlive(), what: "the goals popup to go");
     }
@@ -53,6 +56,21 @@ public partial class HeadlessPlayer
         ClickAt(ScreenSpace.FromWorld(Camera.Main, new Vector3(Scene.tilePositions[cell], 0)));
     }
 
+    /// <summary>Puts a time bomb in a cell, as the refill now and then does and no level file can.</summary>
+    public void PlantTimeBomb(int cell)
+    {
+        var bomb = Scene.gamePools.GetTimeBombBlock();
+        bomb.RefreshNumSprite($"{TimeBomb.FuseMoves}", Scene);
+        bomb.Position = Scene.tilePositions[cell];
+        Scene.tileEntities[cell]?.Owner.ReturnToPool();
+        Scene.tileEntities[cell] = bomb;
+        bomb.SetSortingOrder(TileOrder.Booster);
+    }
+
     /// <summary>Waits until every clear, fall and sweep has ended, or the level has.</summary>
-    public void UntilBoardRests() => Until(() => Scene.IsSettled || Scene.gameFinished, timeout: 600);
+    public void UntilBoardRests() => Until(() => Scene.IsSettled || Scene.gameFinished, LongestSweep);
+
+    /// <summary>Waits for the popup that follows the end of a level: the win, the loss or the offer to play on.</summary>
+    public void UntilLevelEndPopup() => Until(
+        () => Scene.currentPopups.TryPeek(out var top) && top.Get<Popup>() is EndGamePopup or NoMovesOrTimePopup, LongestSweep);
 }

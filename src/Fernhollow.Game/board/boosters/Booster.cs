@@ -128,7 +128,8 @@ public abstract class Booster : TileEntity
             RocketAndVer => BlastShapes.ThreeColumns(grid, at.x),
             RocketDouble => BlastShapes.Square(at, reach: 2),
             ColorDouble => BlastShapes.WholeBoard(grid),
-            CrossAndColor or RocketAndColor => (this as ColorBomb ?? (ColorBomb)scene.tileEntities[partner]!).PlacesOfColor(scene),
+            CrossAndColor or RocketAndColor =>
+                (this as ColorBomb ?? (ColorBomb)scene.tileEntities[partner]!).PlacesOfColor(scene),
             _ => BlastAlone(scene, at),
         };
     }

@@ -15,6 +15,16 @@ public sealed class Dynamite : Booster
         BoardSounds.Play(BoardSounds.Dynamite);
     }
 
+    /// <summary>Shows a rocket's blast along the row or the column of a place, starting from the middle of the level.</summary>
+    public static void ShowFx(GamePools gamePools, GameScene scene, TileDef at, Bomb.Direction fxDirection)
+    {
+        var (cell, middle) = (scene.tilePositions[scene.Grid.CellAt(at)], scene.levelLocation.Position);
+        if (fxDirection == Bomb.Direction.Horizontal)
+            gamePools.horizontalBombParticlesPool.Play(cell with { X = middle.X });
+        else
+            gamePools.verticalBombParticlesPool.Play(cell with { Y = middle.Y });
+    }
+
     protected override BoomCombinationType IsMatchingCombo(Booster partner) => partner switch
     {
         Bomb bomb => bomb.WithDynamite,

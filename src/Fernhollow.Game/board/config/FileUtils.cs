@@ -24,7 +24,8 @@ public static class FileUtils
         var file = ResourceFolder.Load<TextAsset>(path) ?? throw new DataFileException(path, "there is no such file");
         try
         {
-            return JsonSerializer.Deserialize<T>(file.Text, Serializer) ?? throw new DataFileException(path, "it holds no record");
+            return JsonSerializer.Deserialize<T>(file.Text, Serializer)
+                ?? throw new DataFileException(path, "it holds no record");
         }
         catch (Exception error) when (error is JsonException or NotSupportedException)
         {

@@ -22,11 +22,26 @@ static class BoosterBarTemplate
             AddSlot(bar, BoosterType.CrossBomb, SlotDistance, game.OnCrossBombButtonPressed);
 
         game.m_BtnSetting = SettingMenuPanel.AddGear(canvas, "SettingsButton");
+        AddSpareBar(game, canvas);
         AddArmedOverlay(game, canvas);
     }
 
+    /// <summary>Buttons that put one of the board's own boosters on a block. The game keeps them hidden.</summary>
+    static void AddSpareBar(GameScene game, SceneObject canvas)
+    {
+        var bar = canvas.Plaque("SpareBoosterBar", width: 636, height: 148, y: BarY).Hidden();
+        BuyBoosterButton Add(BoosterType type, float slot, Action onClick) =>
+            AddSlot(bar, type, slot * SlotDistance, onClick).Button;
+
+        game.buyBooster1Button = Add(BoosterType.HorizontalBomb, -1.5f, game.OnBooster1ButtonPressed);
+        game.buyBooster2Button = Add(BoosterType.VerticalBomb, -0.5f, game.OnBooster2ButtonPressed);
+        game.buyBooster3Button = Add(BoosterType.Dynamite, 0.5f, game.OnBooster3ButtonPressed);
+        game.buyBooster4Button = Add(BoosterType.ColorBomb, 1.5f, game.OnBooster4ButtonPressed);
+    }
+
     /// <summary>Each button has a slot of its own, which is what the tutorial lifts above its dim.</summary>
-    static (BuyBoosterButton Button, Image Picture, SceneObject Padlock) AddSlot(SceneObject bar, BoosterType type, float x, Action onClick)
+    static (BuyBoosterButton Button, Image Picture, SceneObject Padlock) AddSlot(
+        SceneObject bar, BoosterType type, float x, Action onClick)
     {
         var face = bar.Node($"{type}Slot", x: x, y: 4).Picture($"{type}Button", "ui/socket", size: 108).Owner;
         face.AsButton(onClick);

@@ -8,6 +8,9 @@ static class Bursts
     const float DebrisSeconds = 0.75f;
     const float TwinkleSeconds = 0.65f;
 
+    static readonly Keyframe[] s_WingBeats =
+        [.. Enumerable.Range(0, 13).Select(beat => (Keyframe)(beat / 12f, new Vector2(beat % 2 == 0 ? 0.35f : 1, 1)))];
+
     public static void Chips(SceneObject root, Color color)
     {
         root.AddEmitter("Flash", Flash(1.2f, Color.Lerp(color, Color.White, 0.55f), seconds: 0.22f));
@@ -30,7 +33,7 @@ static class Bursts
             Lifetime = (0.9f, 1.2f),
             Size = (0.36f, 0.46f),
             Angle = (-25, 25),
-            SizeOverLife = [.. Enumerable.Range(0, 13).Select(beat => (Keyframe)(beat / 12f, new Vector2(beat % 2 == 0 ? 0.35f : 1, 1)))],
+            SizeOverLife = s_WingBeats,
         });
         root.Lasts(1.25f);
     }

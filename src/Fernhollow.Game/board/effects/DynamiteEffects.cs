@@ -49,10 +49,11 @@ static class DynamiteEffects
         stick.AddPicture("Glow", "board_effects/glow").Color = Gold;
         stick.AddPicture("Dynamite", "BoostersAltas/Dynamite");
         float beat = (until - from) / 6;
+        Keyframe[] shakes = [.. Enumerable.Range(0, 7).Select(i => (Keyframe)(from + i * beat, i * (i % 2 == 0 ? 2.5f : -2.5f)))];
         clip.Show("Stick", (0, from > 0 ? 0 : 1), (from, 1), (until, 0))
             .Scale("Stick", (from, scale * 0.55f), (from + 2 * beat, scale * 0.8f, Ease.OutBack), (until, scale, Ease.InQuad))
             .Scale("Stick/Glow", (from, 1), (until, 2))
-            .Rotate("Stick", [.. Enumerable.Range(0, 7).Select(i => (Keyframe)(from + i * beat, i * (i % 2 == 0 ? 2.5f : -2.5f)))]);
+            .Rotate("Stick", shakes);
     }
 
     static void AddExplosion(SceneObject root, float diameter, float delay)

@@ -29,18 +29,19 @@ static class EffectKit
         Flare("glow", diameter, color, seconds, delay, Swells);
 
     /// <summary>One picture that grows and fades where the emitter is.</summary>
-    public static ParticleEmitter Flare(string shape, float size, Color color, float seconds, float delay, Keyframe[] growth) => new()
-    {
-        Sprites = Shape(shape),
-        Colors = [color],
-        Burst = 1,
-        StartDelay = delay,
-        Duration = 0,
-        Lifetime = seconds,
-        Size = size,
-        SizeOverLife = growth,
-        AlphaOverLife = FadesAway,
-    };
+    public static ParticleEmitter Flare(
+        string shape, float size, Color color, float seconds, float delay, Keyframe[] growth) => new()
+        {
+            Sprites = Shape(shape),
+            Colors = [color],
+            Burst = 1,
+            StartDelay = delay,
+            Duration = 0,
+            Lifetime = seconds,
+            Size = size,
+            SizeOverLife = growth,
+            AlphaOverLife = FadesAway,
+        };
 
     /// <summary>Four-pointed stars that shoot out to about <paramref name="reach"/> and hang there.</summary>
     public static ParticleEmitter Sparks(int count, float reach, float delay = 0, Color[]? colors = null) => new()

@@ -20,7 +20,9 @@ public sealed class FlyingItem : Component
             SpriteHandler.S.GetBlockIconSprite(iconSpriteRenderer, type, BoosterType.None);
         }
 
-        Owner.PlayAt(from).TweenMove(new Vector3(to, 0), FlightSeconds).WithEase(Ease.InBack).OnComplete(() => arrivalBurst.Play(to));
+        Owner.PlayAt(from).TweenMove(new Vector3(to, 0), FlightSeconds)
+            .WithEase(Ease.InBack)
+            .OnComplete(() => arrivalBurst.Play(to));
     }
 
     protected override void OnDisable() => Owner.KillTweens();

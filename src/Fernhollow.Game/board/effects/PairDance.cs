@@ -6,7 +6,7 @@ static class PairDance
     const float Radius = 0.6f;
 
     /// <summary>Adds the dancers to an effect and their steps to its clip; they are gone at <paramref name="seconds"/>.</summary>
-    public static void Add(SceneObject root, AnimationClip clip, string firstSprite, string secondSprite, float seconds, float scale)
+    public static void Add(SceneObject root, AnimationClip clip, string first, string second, float seconds, float scale)
     {
         var pair = root.AddChild("Pair");
         pair.AddPicture("Glow", "board_effects/glow").Color = EffectKit.Cream;
@@ -18,11 +18,12 @@ static class PairDance
             .Scale("Pair/Swirl", (0, 0), (seconds * 0.5f, 1.35f, Ease.OutQuad), (seconds, 0.4f, Ease.InQuad))
             .Show("Pair", (0, 1), (seconds, 0));
 
-        foreach (var (name, sprite, side) in new[] { ("First", firstSprite, -1), ("Second", secondSprite, 1) })
+        foreach (var (name, sprite, side) in new[] { ("First", first, -1), ("Second", second, 1) })
         {
             pair.AddPicture(name, sprite);
-            clip.MoveX("Pair/" + name, (0, side * 0.2f), (seconds * 0.4f, side * Radius, Ease.OutQuad), (seconds, 0, Ease.InCubic))
-                .Rotate("Pair/" + name, (0, 0), (seconds, -turn, Ease.InSine));
+            string path = "Pair/" + name;
+            clip.MoveX(path, (0, side * 0.2f), (seconds * 0.4f, side * Radius, Ease.OutQuad), (seconds, 0, Ease.InCubic))
+                .Rotate(path, (0, 0), (seconds, -turn, Ease.InSine));
         }
     }
 }

@@ -41,7 +41,8 @@ static class RocketEffects
         return lanes;
     }
 
-    static void AddLane(SceneObject lanes, AnimationClip clip, string name, float offset, float ready, float launch, float arrival)
+    static void AddLane(
+        SceneObject lanes, AnimationClip clip, string name, float offset, float ready, float launch, float arrival)
     {
         var lane = lanes.AddChild(name);
         string path = "Lanes/" + name;

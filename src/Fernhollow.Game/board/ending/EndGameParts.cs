@@ -15,7 +15,7 @@ static class EndGameParts
         popup.goalGroup.Add(new HorizontalLayout { Spacing = 12 });
     }
 
-    /// <summary>Adds the button at the left that offers one of something for an ad, and returns the place for its picture.</summary>
+    /// <summary>Adds the button that offers one of something for an ad, and returns the place for its picture.</summary>
     public static SceneObject AddPlusOneButton(SceneObject card, string name, float y, Action onClick)
     {
         var button = card.AdButton(name, "+1", y, onClick, x: -132, width: 246);

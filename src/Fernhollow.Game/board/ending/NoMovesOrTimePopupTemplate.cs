@@ -4,6 +4,7 @@ namespace Marrowby.Game.Common;
 static class NoMovesOrTimePopupTemplate
 {
     const float PrizeY = 210;
+    const float PlayY = -202;
     const float ButtonWidth = 480;
 
     [Template("Popups/NoMovesOrTimePopup")]
@@ -25,11 +26,11 @@ static class NoMovesOrTimePopupTemplate
         popup.goalGroup = AddGoalGroup(card);
         popup.goalPrefab = GoalUiElement.Template;
 
-        var play = card.PillButton("PlayButton", Phrase("PlayOn"), Theme.Go, y: -202, popup.OnPlayButtonPressed, width: ButtonWidth);
-        popup.costText = play.Owner.Price("");
-        string bonus = string.Format(Phrase("PlayOnBonus"), NoMovesOrTimePopup.AdBonus);
-        card.AdButton("AdButton", $"{bonus} <sprite=BoostersAltas/ColorBomb>", y: -318, popup.OnADButtomPressed, width: ButtonWidth);
-        popup.coinParticles = card.Burst("CoinParticles", "coin", y: -202);
+        var pay = card.PillButton("PlayButton", Phrase("PlayOn"), Theme.Go, PlayY, popup.OnPlayButtonPressed, width: ButtonWidth);
+        popup.costText = pay.Owner.Price("");
+        string bonus = string.Format(Phrase("PlayOnBonus"), NoMovesOrTimePopup.AdBonus) + " <sprite=BoostersAltas/ColorBomb>";
+        card.AdButton("AdButton", bonus, y: -318, popup.OnADButtomPressed, width: ButtonWidth);
+        popup.coinParticles = card.Burst("CoinParticles", "coin", y: PlayY);
     }
 
     /// <summary>The popup shrinks its goal icons, and the group enlarges them again to the size of the goal strip.</summary>

@@ -20,7 +20,8 @@ static class WinPopupTemplate
 
         card.Picture("Coin", "coin", x: -76, y: -190, size: 68);
         popup.coinsText = card.Label("Coins", "", Theme.Gold.Sized(48).Left, x: 70, y: -188, width: 200);
-        EndGameParts.AddPlusOneButton(card, "AdStarButton", ButtonsY, popup.OnAdStarBtnClick).Picture("Star", "star", y: 8, size: 62);
+        EndGameParts.AddPlusOneButton(card, "AdStarButton", ButtonsY, popup.OnAdStarBtnClick)
+            .Picture("Star", "star", y: 8, size: 62);
 
         AddExtras(popup, card.Node("Extras", y: ExtrasY));
         AddNextButton(popup, root);
@@ -39,7 +40,8 @@ static class WinPopupTemplate
     /// <summary>Beside the card, not on it, and on a canvas of its own: the tutorial finds it there and dims the rest.</summary>
     static void AddNextButton(WinPopup popup, SceneObject root)
     {
-        var next = root.PillButton("NextButton", Phrase("NextLevel"), Theme.Go, CardY + ButtonsY, popup.ShowNextReward, x: 132, width: 246);
+        var next = root.PillButton(
+            "NextButton", Phrase("NextLevel"), Theme.Go, CardY + ButtonsY, popup.ShowNextReward, x: 132, width: 246);
         next.Owner.SortAt(SortOrder.PopupHighlight).Add<Animator>()
             .WithDefault(new AnimationClip("Appear").Scale("", (0.2f, 0), (0.45f, 1, Ease.OutBack)));
     }

@@ -67,8 +67,8 @@ public sealed partial class GameScene
     }
 
     /// <summary>Lower rows draw behind higher ones, so that a block's lip overlaps the one below.</summary>
-    void SortTile(int cell) =>
-        tileEntities[cell]?.SetSortingOrder(tileEntities[cell] is Booster ? TileOrder.Booster : Grid.Height - Grid.TileOf(cell).y);
+    void SortTile(int cell) => tileEntities[cell]?.SetSortingOrder(
+        tileEntities[cell] is Booster ? TileOrder.Booster : Grid.Height - Grid.TileOf(cell).y);
 
     void BuildBoard()
     {

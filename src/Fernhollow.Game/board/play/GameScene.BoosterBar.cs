@@ -7,6 +7,10 @@ public sealed partial class GameScene
     const float OverlayFadeInSeconds = 0.4f;
     const float OverlayFadeOutSeconds = 0.2f;
 
+    public BuyBoosterButton buyBooster1Button = null!;
+    public BuyBoosterButton buyBooster2Button = null!;
+    public BuyBoosterButton buyBooster3Button = null!;
+    public BuyBoosterButton buyBooster4Button = null!;
     public BuyBoosterButton buyCrossBombButton = null!;
     public BuyBoosterButton buyHammerButton = null!;
     public BuyBoosterButton buyRubikCubeButton = null!;
@@ -24,6 +28,14 @@ public sealed partial class GameScene
 
     /// <summary>A booster is armed, and the next touch uses it or puts it away.</summary>
     public bool boosterMode { get; private set; }
+
+    public void OnBooster1ButtonPressed() => OnBoosterButtonPressed(buyBooster1Button);
+
+    public void OnBooster2ButtonPressed() => OnBoosterButtonPressed(buyBooster2Button);
+
+    public void OnBooster3ButtonPressed() => OnBoosterButtonPressed(buyBooster3Button);
+
+    public void OnBooster4ButtonPressed() => OnBoosterButtonPressed(buyBooster4Button);
 
     public void OnCrossBombButtonPressed() => PressIfAllowed(buyCrossBombButton, itemNumber: 1);
 

@@ -159,7 +159,7 @@ public sealed partial class GameScene
         return score;
     }
 
-    /// <summary>Clears the tile of a cell and returns its score. With a booster position it gathers there instead of bursting.</summary>
+    /// <summary>Clears a cell's tile and returns its score. Given a booster position, it gathers there and doesn't burst.</summary>
     int DestroyTileEntity(int cell, Vector2? boosterPosition = null, bool playSound = true)
     {
         var tile = tileEntities[cell]!;

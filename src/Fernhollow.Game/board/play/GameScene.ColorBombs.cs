@@ -78,7 +78,7 @@ public sealed partial class GameScene
         for (int count = remaining.Count + 1; remaining.Count > 0; count++)
         {
             int target = TakeRandom(remaining);
-            sparks.Add(ThrowSpark(origin, target, ConvertSecondsPerUnit, () => CreateBooster(ConvertedType(makesDynamite), target)));
+            sparks.Add(ThrowSpark(origin, target, ConvertSecondsPerUnit, () => Convert(target, makesDynamite)));
             yield return Wait.Seconds(ColorSparks.SetDelayTime(count));
         }
 
@@ -92,8 +92,9 @@ public sealed partial class GameScene
             yield return SweepAfterCombination();
     }
 
-    static BoosterType ConvertedType(bool makesDynamite) =>
-        makesDynamite ? BoosterType.Dynamite : RandomHelper.Range(0, 2) == 1 ? BoosterType.HorizontalBomb : BoosterType.VerticalBomb;
+    void Convert(int cell, bool makesDynamite) => CreateBooster(makesDynamite ? BoosterType.Dynamite : RandomLineBomb(), cell);
+
+    static BoosterType RandomLineBomb() => RandomHelper.Range(0, 2) == 1 ? BoosterType.HorizontalBomb : BoosterType.VerticalBomb;
 
     Tween ThrowSpark(int from, int to, float secondsPerUnit, Action onArrival)
     {

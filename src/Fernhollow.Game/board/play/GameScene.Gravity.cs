@@ -103,7 +103,7 @@ public sealed partial class GameScene
         tile.GlideTo(tilePositions[cell], blockFallSpeed, Ease.InQuad).OnComplete(() => tile.SetTrigger(TileTriggers.Falling));
     }
 
-    /// <summary>Takes every collectable that is the lowest tile of its column, and settles the board again if there was one.</summary>
+    /// <summary>Takes the collectables that are the lowest tile of their column, and then settles the board again.</summary>
     void CheckForCollectables()
     {
         bool anyTaken = false;

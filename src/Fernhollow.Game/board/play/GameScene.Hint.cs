@@ -99,7 +99,8 @@ public sealed partial class GameScene
         if (cells.Count == 0)
             return;
 
-        var blocks = Shuffle.PreMove(cells.ConvertAll(cell => tileEntities[cell]!), RandomHelper.Range(0, cells.Count), cells.Count);
+        var blocks = cells.ConvertAll(cell => tileEntities[cell]!);
+        Shuffle.PreMove(blocks, RandomHelper.Range(0, cells.Count), cells.Count);
         foreach (var (cell, block) in cells.Zip(blocks))
         {
             tileEntities[cell] = block;

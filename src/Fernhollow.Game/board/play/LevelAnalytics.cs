@@ -7,7 +7,8 @@ public static class LevelAnalytics
     const int LastLevelWithStars = 20;
     const int LastLevelWithFailures = 50;
 
-    public static void SceneOpened(int level) => DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.EVENT_LEVEL_START, level.ToString());
+    public static void SceneOpened(int level) =>
+        DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.EVENT_LEVEL_START, level.ToString());
 
     public static void PlayStarted(int level)
     {

@@ -26,7 +26,8 @@ static class GamePoolsTemplate
 
     static void AddTiles(GamePools pools, PoolShelf shelf)
     {
-        ObjectPool Blocks(BlockType type, int count) => shelf.Add(type.ToString(), count, root => TileTemplates.Block(root, type));
+        ObjectPool Blocks(BlockType type, int count) =>
+            shelf.Add(type.ToString(), count, root => TileTemplates.Block(root, type));
         ObjectPool Overlays(BlockType type, BlockerType blocker) =>
             shelf.Add(type.ToString(), OnDemand, root => TileTemplates.Overlay(root, type, blocker));
 
@@ -61,8 +62,9 @@ static class GamePoolsTemplate
 
     static void AddBursts(GamePools pools, PoolShelf shelf)
     {
-        pools.blocksPartPools =
-            [.. EffectKit.BlockColors.Select((color, i) => shelf.Add($"Block{i + 1}Burst", Many, root => Bursts.Chips(root, color)))];
+        ObjectPool Chips(Color color, int i) => shelf.Add($"Block{i + 1}Burst", Many, root => Bursts.Chips(root, color));
+
+        pools.blocksPartPools = [.. EffectKit.BlockColors.Select(Chips)];
         pools.block1ParticlesPool = shelf.Add("TimeBombBurst", One, Bursts.Fizzle);
         pools.butterflyPatticlesPool = shelf.Add("ButterflyBurst", Few, Bursts.Butterflies);
         pools.boxParticlesPool = shelf.Add("BoxBurst", One, Bursts.Planks);

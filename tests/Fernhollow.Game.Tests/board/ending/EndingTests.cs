@@ -40,7 +40,8 @@ public class EndingTests
         using var game = TestGame.OnBoard("RRB/GG@", level =>
         {
             level.goals = [new ReachScoreGoal { score = 20 }];
-            (level.limit, level.awardBoostersWithRemainingMoves, level.awardedBoosterType) = (limit, true, BoosterType.VerticalBomb);
+            level.limit = limit;
+            (level.awardBoostersWithRemainingMoves, level.awardedBoosterType) = (true, BoosterType.VerticalBomb);
         });
         game.Tap(0);
 

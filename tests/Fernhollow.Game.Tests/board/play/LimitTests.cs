@@ -48,7 +48,8 @@ public class LimitTests
     [Fact]
     public void TimeRunsDownWhateverIsTappedAndAPenaltyTakesSeconds()
     {
-        using var game = TestGame.OnBoard("RGB/GYY", level => (level.limitType, level.limit, level.penalty) = (LimitType.Time, 76, 3));
+        using var game = TestGame.OnBoard("RGB/GYY", level =>
+            (level.limitType, level.limit, level.penalty) = (LimitType.Time, 76, 3));
         Assert.Equal("01:15", game.TextOf("LimitText"));
         game.Play(0);
         game.Play(4);

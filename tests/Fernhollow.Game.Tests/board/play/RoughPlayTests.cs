@@ -19,7 +19,7 @@ public class RoughPlayTests
             while (!game.Scene.gameFinished)
                 Fumble(game, random);
 
-            game.Until(() => game.Scene.currentPopups.Any(popup => popup.Get<Popup>() is EndGamePopup or NoMovesOrTimePopup), timeout: 300);
+            game.UntilLevelEndPopup();
             game.Settle();
             BoardAssert.IsSound(game.Scene);
             game.CheckForExceptions();
@@ -29,7 +29,8 @@ public class RoughPlayTests
     [Fact]
     public void OnceThePoolsAreWarmAMoveMakesNothing()
     {
-        using var game = TestGame.OnBoard("PPPPP/GBGBG", level => level.goals.Add(new CollectBlockGoal { blockType = BlockType.Block4, amount = 99 }));
+        using var game = TestGame.OnBoard("PPPPP/GBGBG", level =>
+            level.goals.Add(new CollectBlockGoal { blockType = BlockType.Block4, amount = 99 }));
         void MakeAndFireARocket()
         {
             game.Play(2);

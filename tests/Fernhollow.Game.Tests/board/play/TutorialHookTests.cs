@@ -55,6 +55,7 @@ public class TutorialHookTests
         EventSystem.S.Send(EventID.OnDestroyPanel);
         EventSystem.S.Send(EventID.OnDestroyPanel);
         game.Settle();
-        Assert.Equal((false, true, true), (leftover.IsAlive(), game.Scene.currentPanels.Peek().IsAlive(), game.Scene.gameUi.IsAlive()));
+        Assert.False(leftover.IsAlive());
+        Assert.True(game.Scene.currentPanels.Peek().IsAlive() && game.Scene.gameUi.IsAlive());
     }
 }

@@ -33,7 +33,8 @@ public class TimeBombTests
     [Fact]
     public void TheMoveThatMeetsTheGoalsOutrunsTheBomb()
     {
-        using var game = WithBombs([0], level => level.goals = [new CollectBlockGoal { blockType = BlockType.Block2, amount = 2 }]);
+        using var game = WithBombs([0], level =>
+            level.goals = [new CollectBlockGoal { blockType = BlockType.Block2, amount = 2 }]);
         game.Play(2);
         game.Play(6);
         game.Tap(10);
@@ -56,16 +57,7 @@ public class TimeBombTests
     private static TestGame WithBombs(int[] cells, Action<Level>? change = null)
     {
         var game = TestGame.OnBoard(FarGroups, change);
-        var scene = game.Scene;
-        foreach (var cell in cells)
-        {
-            var bomb = scene.gamePools.GetTimeBombBlock();
-            bomb.RefreshNumSprite("3", scene);
-            bomb.Position = scene.tilePositions[cell];
-            scene.tileEntities[cell]!.Owner.ReturnToPool();
-            scene.tileEntities[cell] = bomb;
-        }
-
+        Array.ForEach(cells, game.PlantTimeBomb);
         return game;
     }
 }
