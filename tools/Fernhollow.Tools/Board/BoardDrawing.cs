@@ -11,20 +11,34 @@ public static class BoardDrawing
 {
     private static readonly Dictionary<char, BlockType> Blocks = new()
     {
-        ['B'] = BlockType.Block1, ['G'] = BlockType.Block2, ['Y'] = BlockType.Block3, ['P'] = BlockType.Block4,
-        ['R'] = BlockType.Block5, ['?'] = BlockType.RandomBlock, ['_'] = BlockType.Empty, ['o'] = BlockType.Ball,
-        ['#'] = BlockType.Stone, ['a'] = BlockType.Collectable, ['x'] = BlockType.Box, ['s'] = BlockType.Stars,
+        ['B'] = BlockType.Block1,
+        ['G'] = BlockType.Block2,
+        ['Y'] = BlockType.Block3,
+        ['P'] = BlockType.Block4,
+        ['R'] = BlockType.Block5,
+        ['?'] = BlockType.RandomBlock,
+        ['_'] = BlockType.Empty,
+        ['o'] = BlockType.Ball,
+        ['#'] = BlockType.Stone,
+        ['a'] = BlockType.Collectable,
+        ['x'] = BlockType.Box,
+        ['s'] = BlockType.Stars,
     };
 
     private static readonly Dictionary<char, BoosterType> Boosters = new()
     {
-        ['-'] = BoosterType.HorizontalBomb, ['|'] = BoosterType.VerticalBomb, ['+'] = BoosterType.CrossBomb,
-        ['*'] = BoosterType.Dynamite, ['@'] = BoosterType.ColorBomb,
+        ['-'] = BoosterType.HorizontalBomb,
+        ['|'] = BoosterType.VerticalBomb,
+        ['+'] = BoosterType.CrossBomb,
+        ['*'] = BoosterType.Dynamite,
+        ['@'] = BoosterType.ColorBomb,
     };
 
     private static readonly Dictionary<char, BlockerType> Overlays = new()
     {
-        ['^'] = BlockerType.Ice, ['~'] = BlockerType.Bubbles, ['\''] = BlockerType.Stars,
+        ['^'] = BlockerType.Ice,
+        ['~'] = BlockerType.Bubbles,
+        ['\''] = BlockerType.Stars,
     };
 
     /// <summary>A level with the drawn board and nothing else set.</summary>
