@@ -24,9 +24,16 @@ start_display() {
 }
 
 # Starts the game on a data folder, with any further options, and sets $game, $game_pid and $window.
+# $published names a published executable to start instead of the build's; it then starts from the root folder, to show
+# that it finds its content from anywhere.
 start_game() {
-  game=$(dotnet msbuild src/Fernhollow.Desktop -p:Configuration=Release -getProperty:TargetDir)Fernhollow
-  "$game" --data-dir "$@" >"$scratch/game.log" 2>&1 &
+  if [[ -n ${published:-} ]]; then
+    game=$published
+    (cd / && exec "$game" --data-dir "$@") >"$scratch/game.log" 2>&1 &
+  else
+    game=$(dotnet msbuild src/Fernhollow.Desktop -p:Configuration=Release -getProperty:TargetDir)Fernhollow
+    "$game" --data-dir "$@" >"$scratch/game.log" 2>&1 &
+  fi
   game_pid=$!
   wait_for "the window" find_window
 }
