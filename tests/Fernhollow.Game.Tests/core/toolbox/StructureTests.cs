@@ -30,6 +30,11 @@ public sealed class StructureTests : CoreTests
             tree.Accept(visited.Add);
             Assert.Equal(elements.Except([removed]).OrderBy(element => element.SortScore), visited);
         }
+
+        var empty = new SCBinarySearchTree<Scored>();
+        empty.Insert((Scored?)null);
+        empty.Insert((Scored[]?)null);
+        Assert.Equal((2, false), (TimesLogged("BinarySearchTree Not Support Insert Null Object"), empty.Iterator().HasNext));
     }
 
     [Fact]
@@ -38,6 +43,7 @@ public sealed class StructureTests : CoreTests
         var machine = new FSMStateMachine<Action<string>>(Note) { stateFactory = new(alwaysCreate: false) };
         foreach (var name in "ABG")
             machine.stateFactory.RegisterCreator(name, () => new NamedState(name));
+        machine.stateFactory.RegisterCreator('Z', null);
 
         machine.SetCurrentStateByID('A');
         machine.SetCurrentStateByID('A');
@@ -47,6 +53,7 @@ public sealed class StructureTests : CoreTests
         machine.RevertToPreviousState();
         machine.UpdateState(1);
         Assert.Equal(("+A -A +B +G -B +A G A", 1), (TakeNotes(), TimesLogged("Not Find State By ID:Z")));
+        Assert.Equal(1, TimesLogged("Can not register null State Creator."));
     }
 
     [Fact]

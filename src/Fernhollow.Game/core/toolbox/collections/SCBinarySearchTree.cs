@@ -9,12 +9,25 @@ public partial class SCBinarySearchTree<T> where T : class, IBinarySearchTreeEle
 
     public delegate void DataVisitor(T data);
 
-    public void Insert(T[] dataArray) =>
-        Array.ForEach(dataArray ?? throw new ArgumentNullException(nameof(dataArray), NULL_ERROR), Insert);
-
-    public void Insert(T data)
+    /// <summary>Inserts the elements in their order. A missing array is refused, with an error logged.</summary>
+    public void Insert(T[]? dataArray)
     {
-        var added = new Node(data ?? throw new ArgumentNullException(nameof(data), NULL_ERROR));
+        if (dataArray == null)
+            Log.e(NULL_ERROR);
+        else
+            Array.ForEach(dataArray, Insert);
+    }
+
+    /// <summary>Inserts an element after those of equal score. A missing one is refused, with an error logged.</summary>
+    public void Insert(T? data)
+    {
+        if (data == null)
+        {
+            Log.e(NULL_ERROR);
+            return;
+        }
+
+        var added = new Node(data);
         var parent = m_HeadNode;
         while (parent?.ChildTowards(data) is { } child)
             parent = child;

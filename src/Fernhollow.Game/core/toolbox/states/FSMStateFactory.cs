@@ -10,9 +10,15 @@ public class FSMStateFactory<T>(bool alwaysCreate)
 
     public delegate FSMState<T> StateCreator();
 
-    /// <exception cref="ArgumentException">The creator is missing, or the key has one already.</exception>
-    public void RegisterCreator(IConvertible key, StateCreator creator) => m_CreatorMap.Add(
-        ToId(key), creator ?? throw new ArgumentNullException(nameof(creator), "Can not register null State Creator."));
+    /// <summary>Gives a key its creator. A missing creator is refused, with an error logged.</summary>
+    /// <exception cref="ArgumentException">The key has a creator already, which stays.</exception>
+    public void RegisterCreator(IConvertible key, StateCreator? creator)
+    {
+        if (creator == null)
+            Log.e("Can not register null State Creator.");
+        else
+            m_CreatorMap.Add(ToId(key), creator);
+    }
 
     public void UnRegisterCreator(IConvertible key) => m_CreatorMap.Remove(ToId(key));
 
