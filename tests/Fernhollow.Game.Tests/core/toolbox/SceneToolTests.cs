@@ -42,6 +42,10 @@ public sealed class SceneToolTests : CoreTests
         var sprite = new SceneObject().Add(new SpriteRenderer { SlicedSize = new Vector2(2, 1) });
         Gives(camera.ToScreenRect(sprite).Size, "200|100");
         Gives(camera.EdgePosition(TextAlignment.TopLeft, 5), "-3.75|6.67|5");
+
+        camera.FieldOfView = 60;
+        Gives(new[] { camera.Pixel2Units2D(), camera.Unit2Pixels2D() }, "0|0|0|0");
+        Assert.Equal(2, TimesLogged("works only with orthographics camera"));
     }
 
     [Fact]

@@ -31,6 +31,7 @@ public sealed class RecyclingScrollViewTests : CanvasTests
             {
                 Game.Send(InputEvent.PointerMove(pointer += new Vector2(0, step)));
                 AssertCovered(_view, _content, 100);
+                Assert.InRange(_content.Children.Count, 4, 7);
             }
 
             Game.Send(InputEvent.PointerUp(Input.PointerPosition));

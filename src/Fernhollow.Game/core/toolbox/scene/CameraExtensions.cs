@@ -3,11 +3,13 @@ namespace Pontil;
 /// <summary>Measures between a camera's world and its screen. The rectangles are placed by their top left corner.</summary>
 public static class CameraExtensions
 {
-    /// <summary>World units per pixel.</summary>
-    public static Vector2 Pixel2Units2D(this Camera camera) => camera.ViewSize / camera.PixelSize;
+    /// <summary>World units per pixel; zero, with an error logged, for a camera with perspective.</summary>
+    public static Vector2 Pixel2Units2D(this Camera camera) =>
+        IsOrthographic(camera, "Pixel2Units2D") ? camera.ViewSize / camera.PixelSize : Vector2.Zero;
 
-    /// <summary>Pixels per world unit.</summary>
-    public static Vector2 Unit2Pixels2D(this Camera camera) => camera.PixelSize / camera.ViewSize;
+    /// <summary>Pixels per world unit; zero, with an error logged, for a camera with perspective.</summary>
+    public static Vector2 Unit2Pixels2D(this Camera camera) =>
+        IsOrthographic(camera, "Unit2Pixels2D") ? camera.PixelSize / camera.ViewSize : Vector2.Zero;
 
     public static Vector2 ToWorldSize(this Camera camera, Bounds bounds) => bounds.Size.XY();
 
@@ -22,6 +24,14 @@ public static class CameraExtensions
     /// <summary>The world point of a corner, an edge's middle or the centre of the view, at a distance from the camera.</summary>
     public static Vector3 EdgePosition(this Camera camera, TextAlignment point, float distance) =>
         Enum.IsDefined(point) ? camera.ViewportToWorld(point.ToPivot().WithZ(distance)) : Vector3.Zero;
+
+    /// <summary>A perspective camera has no one scale, since it shows nearer things larger.</summary>
+    private static bool IsOrthographic(Camera camera, string measure)
+    {
+        if (camera.FieldOfView is not null)
+            Log.e(measure + " works only with orthographics camera");
+        return camera.FieldOfView is null;
+    }
 
     private static Vector3 TopLeftOf(Bounds bounds) => bounds.Min with { Y = bounds.Max.Y };
 }
