@@ -43,7 +43,9 @@ public sealed class SceneToolTests : CoreTests
         Gives(camera.ToScreenRect(sprite).Size, "200|100");
         Gives(camera.EdgePosition(TextAlignment.TopLeft, 5), "-3.75|6.67|5");
 
-        camera.FieldOfView = 60;
+        // Ten units away a view of 60 degrees is 2 tan 30 * 10 units high, which the screen's 1334 pixels cover.
+        (camera.FieldOfView, camera.Owner.Position) = (60, new Vector3(0, 0, -10));
+        Gives(camera.ToScreenRect(sprite).Size, "231.0555|115.5278");
         Gives(new[] { camera.Pixel2Units2D(), camera.Unit2Pixels2D() }, "0|0|0|0");
         Assert.Equal(2, TimesLogged("works only with orthographics camera"));
     }

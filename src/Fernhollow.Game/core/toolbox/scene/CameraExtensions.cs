@@ -13,13 +13,13 @@ public static class CameraExtensions
 
     public static Vector2 ToWorldSize(this Camera camera, Bounds bounds) => bounds.Size.XY();
 
-    public static Vector2 ToScreenSize(this Camera camera, Bounds bounds) => bounds.Size.XY() * camera.Unit2Pixels2D();
+    public static Vector2 ToScreenSize(this Camera camera, Bounds bounds) => ScreenSpan(camera, bounds, depth: 0).Size;
 
     public static Rect ToWorldRect(this Camera camera, IBounded renderer) =>
         new(TopLeftOf(renderer.WorldBounds).XY(), camera.ToWorldSize(renderer.WorldBounds));
 
     public static Rect ToScreenRect(this Camera camera, IBounded renderer) =>
-        new(camera.WorldToScreen(TopLeftOf(renderer.WorldBounds)).XY(), camera.ToScreenSize(renderer.WorldBounds));
+        ScreenSpan(camera, renderer.WorldBounds, renderer.WorldBounds.Min.Z);
 
     /// <summary>The world point of a corner, an edge's middle or the centre of the view, at a distance from the camera.</summary>
     public static Vector3 EdgePosition(this Camera camera, TextAlignment point, float distance) =>
@@ -34,4 +34,12 @@ public static class CameraExtensions
     }
 
     private static Vector3 TopLeftOf(Bounds bounds) => bounds.Min with { Y = bounds.Max.Y };
+
+    /// <summary>The screen rectangle from the top left to the bottom right corner of bounds at a depth, by its top left.</summary>
+    private static Rect ScreenSpan(Camera camera, Bounds bounds, float depth)
+    {
+        var topLeft = camera.WorldToScreen(new Vector3(bounds.Min.X, bounds.Max.Y, depth));
+        var bottomRight = camera.WorldToScreen(new Vector3(bounds.Max.X, bounds.Min.Y, depth));
+        return new Rect(topLeft.X, topLeft.Y, bottomRight.X - topLeft.X, topLeft.Y - bottomRight.Y);
+    }
 }
