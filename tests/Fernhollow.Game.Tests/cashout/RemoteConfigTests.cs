@@ -31,6 +31,7 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("notice", """{"content":""}""", "")]
     [InlineData("diamond", """{"lstBonus":[{"max":5,"rewardVideo":9}]}""", "9")]
     [InlineData("diamond", """{"lstBonus":null}""", "")]
+    [InlineData("diamond", "null", "50,40,30,20,10,5,2,1,1,1")]
     [InlineData("invite_need", "3|900", "3 9")]
     [InlineData("invite_need", "3", "5 50")]
     [InlineData("ctrup_frequency", "8|2", "8 2")]

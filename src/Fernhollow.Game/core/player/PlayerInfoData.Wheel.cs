@@ -15,11 +15,14 @@ public sealed partial class PlayerInfoData
         return wheelCount;
     }
 
-    /// <summary>The first refresh hour still to come, counted from local midnight of the server clock's date.</summary>
+    /// <summary>
+    /// The first refresh hour still to come, counted from the local midnight of the server clock's local date. West of
+    /// Greenwich the date in UTC is a day ahead each evening, and counting from it would skip that evening's refill.
+    /// </summary>
     private static long NextWheelRefresh()
     {
         var now = HttpTime.S.SUtcTimeStamps;
-        var midnight = (long)(Clock.ToUtc(HttpTime.S.Utc2DateTime().Date) - DateTime.UnixEpoch).TotalSeconds;
+        var midnight = (long)(Clock.ToUtc(HttpTime.S.LocalDataTime().Date) - DateTime.UnixEpoch).TotalSeconds;
         for (; ; midnight += TimeSpan.SecondsPerDay)
         {
             foreach (var hour in Define.TIME_REFRESH_WHEEL)

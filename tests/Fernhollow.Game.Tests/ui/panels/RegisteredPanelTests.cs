@@ -20,6 +20,9 @@ public sealed class RegisteredPanelTests
         new(EngineUI.ColorFadeTransition, ByItself, () => [TransitionHelper.CreateBuilder()]),
         new(SDKUI.AdDisplayer, ByItself),
         new(TipsEventId.MsgPanel, ByItself),
+        new(UIID.DiamondPanel, Clicking("CloseButton")),
+        new(UIID.WheelPanel, Clicking("CloseButton")),
+        new(UIID.WheelRewardPanel, Clicking("CollectButton"), () => [3]),
     ];
 
     private delegate void Closer(TestGame game, AbstractPanel panel);

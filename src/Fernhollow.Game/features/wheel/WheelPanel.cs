@@ -1,0 +1,163 @@
+namespace Torvane.Game;
+
+/// <summary>
+/// The lucky wheel. The first spins of a refill are free and the later ones each cost a rewarded ad; a spin draws a cell by
+/// weight, turns the wheel until that cell rests under the pointer and opens the reward panel, which pays it.
+/// </summary>
+public sealed partial class WheelPanel : AbstractPanel
+{
+    /// <summary>Spins while more than this many are left need no ad.</summary>
+    public const int FREE_ABOVE = 7;
+
+    public const int wheelCellCount = 8;
+
+    public const float CELL_DEGREES = 360f / wheelCellCount;
+
+    private const float TURN_SECONDS = 2;
+    private const float FULL_TURNS_DEGREES = 1800;
+
+    /// <summary>The cells are laid half a cell round, so that this turn brings a cell's middle under the pointer.</summary>
+    private const float HALF_CELL_DEGREES = CELL_DEGREES / 2;
+
+    [Wired] private Button m_BtnClose = null!;
+    [Wired] private Button m_BtnWheel = null!;
+    [Wired] private Button m_BtnWheel2 = null!;
+    [Wired] private SceneObject m_TransWheelBg = null!;
+    [Wired] private SceneObject m_TransWheelBg_New = null!;
+    [Wired] private Text m_TxtCount = null!;
+    [Wired] private Text m_TxtRefresh = null!;
+    [Wired] private WheelNode m_WheelNode = null!;
+
+    private Action? onClickBtnClose;
+    private Action? onClickBtnWheel;
+    private ResLoader? m_Loader;
+
+    /// <summary>The cells in the order of the table's rows.</summary>
+    public List<WheelNode> Cells { get; } = [];
+
+    /// <summary>The absolute turn of the wheel at which cell <paramref name="reward"/> rests under the pointer.</summary>
+    public static float RestingAngle(int reward) => CELL_DEGREES * (wheelCellCount - reward) + FULL_TURNS_DEGREES + HALF_CELL_DEGREES;
+
+    public void OnClickBtnClose() => onClickBtnClose?.Invoke();
+
+    public void OnClickBtnWheel() => onClickBtnWheel?.Invoke();
+
+    public void OnclickWheel()
+    {
+        int count = PlayerInfoMgr.data.CurWheelCount();
+        if (count <= 0)
+        {
+            FloatMessage.S.ShowMsg("you have 0 remaining ");
+            return;
+        }
+
+        if (count > FREE_ABOVE)
+        {
+            StartWheel();
+            return;
+        }
+
+        GameExtension.PlayAd("WheelReward", _ => StartWheel());
+    }
+
+    public void StartWheel()
+    {
+        // The ad that paid for the spin may end after the panel has gone.
+        if (!this.IsAlive())
+            return;
+
+        EnableWheelBtn(false);
+        PlayerInfoMgr.Wheel();
+        ComfirmReward(TDWheelTable.RandomReward());
+        UpdateCount();
+        EventSystem.S.Send(TaskEventId.DailyTimesAdd, (int)ETaskDailyType.Wheel);
+    }
+
+    public void ComfirmReward(int reward)
+    {
+        m_BtnWheel2.Interactable = false;
+        AudioMgr.S.PlaySound(FeatureSounds.CLUNK);
+        m_TransWheelBg.KillTweens();
+        m_TransWheelBg.TweenRotate(RestingAngle(reward), TURN_SECONDS).WithEase(Ease.InOutCubic).OnComplete(() =>
+        {
+            m_BtnWheel2.Interactable = true;
+            WheelComplete(reward);
+        });
+    }
+
+    public void WheelComplete(int reward)
+    {
+        DataAnalysisMgr.S.CustomEvent("wheel_times", reward.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        EnableWheelBtn(true);
+        UIMgr.S.OpenTopPanel(UIID.WheelRewardPanel, null, reward);
+    }
+
+    public void EnableWheelBtn(bool enable)
+    {
+        m_BtnWheel.Enabled = enable;
+        m_BtnClose.Enabled = enable;
+    }
+
+    public void UpdateCount()
+    {
+        int count = PlayerInfoMgr.data.CurWheelCount();
+        m_TxtCount.Value = string.Format("Remaining:{0}", count);
+        m_BtnWheel.SetTone(count > FREE_ABOVE ? Theme.Go : count > 0 ? Theme.Offer : Theme.Disabled);
+    }
+
+    /// <summary>The answer to a mission count that the cash-out client never asks for: a turn that costs nothing.</summary>
+    public void OnQuriedComplete(int key, object[] args)
+    {
+        Log.e($"{args.ElementAtOrDefault(0)}--{args.ElementAtOrDefault(1)}");
+        ComfirmReward(TDWheelTable.RandomReward());
+    }
+
+    protected override void OnUIInit()
+    {
+        m_Loader = ResLoader.Allocate(nameof(WheelPanel));
+        m_BtnWheel2.Clicked.Add(OnclickWheel);
+        onClickBtnClose = CloseSelfPanel;
+        onClickBtnWheel = OnclickWheel;
+        m_BtnClose.Clicked.Add(OnClickBtnClose);
+        m_BtnWheel.Clicked.Add(OnClickBtnWheel);
+        var atlas = m_Loader.LoadSync(WheelNode.ATLAS) as SpriteAtlas;
+
+        m_WheelNode.SetReward(atlas, 0);
+        Cells.Add(m_WheelNode);
+        for (int index = 1; index < wheelCellCount; index++)
+        {
+            var cell = m_WheelNode.Owner.Clone(m_TransWheelBg_New);
+            cell.LocalPosition = Vector3.Zero;
+            cell.LocalEulerAngles = new Vector3(0, 0, index * CELL_DEGREES);
+            var node = cell.Require<WheelNode>();
+            node.m_ImgIcon.Owner.LocalScale = new Vector3(index is 4 or 6 ? 1.15f : 1);
+            node.SetReward(atlas, index);
+            Cells.Add(node);
+        }
+
+        m_TxtRefresh.Value = string.Format("Refresh time:{0}", string.Concat(Define.TIME_REFRESH_WHEEL.Select(hour => $"{hour}:00")));
+    }
+
+    protected override void OnOpen()
+    {
+    }
+
+    protected override void OnClose()
+    {
+    }
+
+    protected override void OnPanelOpen(params object[] args)
+    {
+        UpdateCount();
+        RegisterEvent(CreditEventID.OnCreditMissionCompletionQueried, OnQuriedComplete);
+        DataAnalysisMgr.S.CustomEvent("wheel_enter");
+    }
+
+    protected override void BeforDestroy()
+    {
+        base.BeforDestroy();
+        m_Loader?.ReleaseAllRes();
+        m_Loader?.Recycle2Cache();
+        m_Loader = null;
+    }
+}

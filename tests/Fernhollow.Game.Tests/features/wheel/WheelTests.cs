@@ -1,0 +1,122 @@
+namespace Fernhollow.Game.Tests;
+
+public sealed class WheelTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Booted(allFeatures: true);
+
+    public void Dispose() => _game.Dispose();
+
+    private static int Spins => PlayerInfoMgr.data.wheelCount;
+
+    /// <summary>Coins, lives and colour bombs.</summary>
+    private static (int, int, int) Wealth => (PlayerInfoMgr.data.CoinCount, LivesSystem.Lives, OwnedBoosters.Count(BoosterType.ColorBomb));
+
+    [Fact]
+    public void AFreeSpinStopsOnTheCellUnderThePointerAndPaysItOnce()
+    {
+        _game.SpendLivesDownTo(0);
+        OpenWheel();
+
+        for (int spin = 0; spin < 3; spin++)
+        {
+            var before = Wealth;
+            _game.DoubleClick("SpinButton");
+            var row = TDWheelTable.GetData(Rested())!;
+            _game.Until("WheelRewardPanel/Background/CollectButton");
+
+            Assert.Equal("x" + row.num, _game.TextOf("WheelRewardPanel/Background/Banner/Amount"));
+            Assert.Equal(After(before, row), Wealth);
+            _game.Click("WheelRewardPanel/Background/CollectButton");
+            _game.Settle();
+            Assert.Equal(After(before, row), Wealth);
+        }
+
+        Assert.Equal(7, Spins);
+    }
+
+    [Theory]
+    [MemberData(nameof(Cells))]
+    public void TheWheelRestsWithEachCellUnderThePointer(int cell)
+    {
+        var panel = OpenWheel();
+
+        panel.ComfirmReward(cell);
+        _game.Until("WheelRewardPanel/Background/CollectButton");
+
+        Assert.Equal(cell, Rested());
+    }
+
+    public static TheoryData<int> Cells => [.. Enumerable.Range(0, WheelPanel.wheelCellCount)];
+
+    [Theory]
+    [InlineData(false, 7)]
+    [InlineData(true, 6)]
+    public void ASpinBeyondTheFreeOnesNeedsAWatchedAd(bool toTheEnd, int spinsAfter)
+    {
+        PlayerInfoMgr.data.wheelCount = 7;
+        _game.SpendLivesDownTo(0);
+        _game.UntilAdReady();
+        OpenWheel();
+        var before = Wealth;
+
+        _game.Click("SpinButton");
+        _game.WatchAd(toTheEnd);
+        _game.Wait(3);
+
+        Assert.Equal(spinsAfter, Spins);
+        Assert.Equal(toTheEnd, _game.IsActive("WheelRewardPanel"));
+        Assert.Equal(toTheEnd, Wealth != before);
+    }
+
+    [Fact]
+    public void WithNoSpinsLeftTheWheelOnlySaysSo()
+    {
+        PlayerInfoMgr.data.wheelCount = 0;
+        OpenWheel();
+
+        _game.Click("SpinButton");
+
+        Assert.True(_game.Shows("you have 0 remaining"));
+        Assert.Equal(0, Spins);
+        _game.Click("WheelPanel/Background/CloseButton");
+        _game.Settle();
+        Assert.True(_game.CanClick("BtnWheel"));
+    }
+
+    [Fact]
+    public void TheSpinsLeftOutlastARestart()
+    {
+        OpenWheel();
+        _game.Click("SpinButton");
+        _game.Until("WheelRewardPanel/Background/CollectButton");
+
+        _game.Restart();
+        _game.UntilLobby();
+
+        Assert.Equal(9, PlayerInfoMgr.data.CurWheelCount());
+    }
+
+    private WheelPanel OpenWheel()
+    {
+        _game.Click("BtnWheel");
+        _game.Settle();
+        return _game.Find<WheelPanel>();
+    }
+
+    /// <summary>The cell nearest the pointer once the wheel has stopped turning.</summary>
+    private int Rested()
+    {
+        var wheel = _game.Find<WheelPanel>();
+        _game.Until(() => !Tween.IsTweening(wheel.Owner.Find("Background/Wheel")!), what: "the wheel to stop");
+        var pointer = _game.Find("WheelPanel/Background/Pointer").ScreenCenter();
+        return wheel.Cells.MinBy(cell => Vector2.Distance(cell.m_ImgIcon.Owner.ScreenCenter(), pointer))!.index;
+    }
+
+    private static (int, int, int) After((int Coins, int Lives, int Bombs) before, TDWheel row) => row.type switch
+    {
+        1 => before with { Lives = Math.Min(before.Lives + row.num, PuzzleGameManager.instance.gameConfig.maxLives) },
+        2 => before with { Coins = before.Coins + row.num },
+        3 => before with { Bombs = before.Bombs + row.num },
+        _ => before,
+    };
+}
