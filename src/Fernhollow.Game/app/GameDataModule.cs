@@ -6,14 +6,14 @@ public class GameDataModule : TSingleton<GameDataModule>
     /// <summary>Registers their panels.</summary>
     public void InitModule()
     {
-        // PENDING(OnlineModuleMgr): OnlineModuleMgr.S.Init();
+        OnlineModuleMgr.S.Init();
         TaskModuleMgr.S.Init();
     }
 
     /// <summary>Loads their records and turns auto-save on.</summary>
     public void InitData()
     {
-        // PENDING(OnlineDataMgr): m_OnlineDataMgr = new OnlineDataMgr();
+        _ = new OnlineDataMgr();
         _ = new TaskDataMgr();
     }
 }

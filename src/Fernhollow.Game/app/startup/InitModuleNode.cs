@@ -10,7 +10,7 @@ public class InitModuleNode : ExecuteNode
         GameMgr.S.AddCom<UIDataModule>();
         GameMgr.S.AddCom<InputModule>();
         // PENDING(GuideModule): GameMgr.S.AddCom<GuideModule>();
-        // PENDING(SignSystem): SignSystem.S.InitSignSystem();
+        SignSystem.S.InitSignSystem();
         isFinish = true;
     }
 }

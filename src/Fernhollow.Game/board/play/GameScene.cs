@@ -79,7 +79,8 @@ public sealed partial class GameScene : BaseScene
         SetUpBoosterBar();
         RegisterListeners();
         LevelAnalytics.SceneOpened(number);
-        // PENDING(OnlineRewardData): OnlineDataMgr.S.RewardData.IsCanOpenActivity(); // starts the online gifts' cool-down
+        if (OnlineDataMgr.isLoaded)
+            OnlineDataMgr.GetRewardData().IsCanOpenActivity(); // the first call of a run starts the gifts' countdown
     }
 
     protected override void OnDestroy()

@@ -23,6 +23,10 @@ public sealed class RegisteredPanelTests
         new(UIID.DiamondPanel, Clicking("CloseButton")),
         new(UIID.WheelPanel, Clicking("CloseButton")),
         new(UIID.WheelRewardPanel, Clicking("CollectButton"), () => [3]),
+        new(UIID.RankPanel, Clicking("CloseButton")),
+        new(OnlineUIID.MainPanel, Clicking("CloseButton")),
+        new(OnlineUIID.RewardCoinPanel, Clicking("OkButton"), () => [500]),
+        new(OnlineUIID.RewardPropPanel, Clicking("CloseButton"), () => [eOnlineRewardItem.Prop_Bomb, 1]),
     ];
 
     private delegate void Closer(TestGame game, AbstractPanel panel);

@@ -7,7 +7,9 @@ public sealed class BtnOnline : Component
 
     protected override void Awake()
     {
-        // PENDING(OnlineDataMgr): OnlineDataMgr.S.GetRewardData().IsCanOpenActivity(); // the first call starts the gifts' countdown
+        // The first call of a run starts the gifts' countdown.
+        if (OnlineDataMgr.isLoaded)
+            OnlineDataMgr.GetRewardData().IsCanOpenActivity();
         m_BtnMain.Clicked.Clear();
         m_BtnMain.Clicked.Add(OpenGifts);
     }
@@ -15,6 +17,6 @@ public sealed class BtnOnline : Component
     void OpenGifts()
     {
         UIMgr.S.OpenTopPanel(OnlineUIID.MainPanel);
-        DataAnalysisMgr.S.CustomEvent("welfare_click_icon", "pp");
+        DataAnalysisMgr.S.CustomEvent(DefineOnlineDot.Welfare_click_icon, "pp");
     }
 }

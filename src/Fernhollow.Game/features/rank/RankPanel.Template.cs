@@ -1,0 +1,71 @@
+namespace Torvane.Game;
+
+public sealed partial class RankPanel
+{
+    private const float ROW_WIDTH = 580;
+    private const float ROW_HEIGHT = 108;
+
+    [Template("UI/Panels/RankPanel/RankPanel")]
+    private static void Build(SceneObject root)
+    {
+        var panel = root.AddAnimPopPanel<RankPanel>();
+        root.Dim();
+
+        var card = root.Card("Background", width: 680, height: 1160, y: -30).Ribbon(Phrase("RankTitle"), Theme.Neutral);
+        panel.m_BtnClose = card.CloseButton();
+
+        var tabs = card.Node("Tabs", width: 600, height: 120, y: 480);
+        panel.m_BtnIncome = BuildTab(tabs, "IncomeTab", "cash", Phrase("RankIncome"));
+        panel.m_BtnGame = BuildTab(tabs, "StarTab", "star", Phrase("RankStars"));
+
+        var own = card.Row("Own", width: 610, height: 112, y: 330, highlighted: true);
+        own.Portrait("Face", size: 96, x: -250, y: -2);
+        panel.m_CashText = BuildOwn(own, "Cash", "cash", Phrase("RankYourCash"), x: -60);
+        panel.m_StarText = BuildOwn(own, "Stars", "star", Phrase("RankYourStars"), x: 170);
+
+        var inset = card.Inset("Board", width: 620, height: 770, y: -135);
+        var viewport = inset.Blocker("Viewport").Owner.Stretch(8);
+        viewport.Add<Mask>();
+        viewport.Add<ScrollView>();
+        var list = new USimpleListView { itemPrefab = BuildRow(inset), spacing = new Vector2(0, 8), padding = new Vector2(0, 8) };
+        panel.m_ListView = viewport.Add(list);
+    }
+
+    private static TaskSelectBtn BuildTab(SceneObject tabs, string name, string icon, string caption)
+    {
+        var tab = tabs.Node(name, width: 236, height: 100);
+        var other = tab.PillFace("Other", caption, Theme.Neutral, width: 236, height: 96, icon: icon);
+        var chosen = tab.PillFace("Chosen", caption, Theme.Offer, width: 236, height: 96, icon: icon);
+        return tab.Add(new TaskSelectBtn { m_BtnSelf = tab.AsButton(), m_objEnable = other, m_objUnEnable = chosen.Hidden() });
+    }
+
+    private static Text BuildOwn(SceneObject own, string name, string icon, string caption, float x)
+    {
+        var part = own.Node(name, width: 220, height: 100, x);
+        part.Picture("Icon", icon, x: -80, size: 60);
+        part.Label("Caption", caption, Theme.Note.Left, x: 30, y: 22, width: 160);
+        return part.Label("Amount", "", Theme.Heading.Left, x: 30, y: -18, width: 160);
+    }
+
+    private static SceneObject BuildRow(SceneObject inset)
+    {
+        var row = inset.Row("Row", ROW_WIDTH, ROW_HEIGHT).Hidden();
+        var item = row.Add<RankItem>();
+        float placeX = 50 - ROW_WIDTH / 2;
+
+        item.m_Rank = row.Label("Place", "", Theme.Heading.Sized(40), x: placeX, y: 2, width: 84);
+        item.m_RankImage = row.Picture("Medal", $"{RankItem.MEDAL_ATLAS}/Rank_Slice_1", x: placeX, y: 4, size: 92);
+        item.m_RankIconImage = item.m_RankImage.Owner.Picture("Number", $"{RankItem.MEDAL_ATLAS}/Rank_Slice_Icon1", y: 7, size: 40);
+
+        var frame = row.Plaque("Frame", width: 84, height: 88, x: placeX + 100);
+        item.m_Face = frame.Picture("Face", $"{RankItem.FACE_ATLAS}/Head_1", y: 4, size: 70);
+        item.m_TMpName = row.Label("Name", "", Theme.Heading.Left, x: 8, y: 2, width: 180);
+
+        var income = row.Picture("Income", "cash", x: 128, size: 56).Owner;
+        var stars = row.Picture("Stars", "star", x: 128, size: 56).Owner;
+        item.m_Gift = [income, stars];
+        item.m_Cash = row.Label("Cash", "", Theme.Heading.Sized(34).Right, x: 224, y: 2, width: 112);
+        item.m_Star = row.Label("Star", "", Theme.Heading.Sized(34).Right, x: 224, y: 2, width: 112);
+        return row;
+    }
+}
