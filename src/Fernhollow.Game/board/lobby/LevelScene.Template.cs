@@ -49,7 +49,9 @@ public sealed partial class LevelScene
     void AddSideButtons(SceneObject screen)
     {
         var tasks = screen.TileButton("BtnTask", "tasks", Phrase("LobbyTasks"), -SideColumn, s_SideRows[0]);
-        tasks.Owner.Add<BtnTask>().m_BtnMain = tasks;
+        var taskButton = tasks.Owner.Add<BtnTask>();
+        taskButton.m_BtnMain = tasks;
+        taskButton.m_RedPoint = tasks.Owner.RedDot("RedPoint", x: 50, y: 50);
         screen.TileButton("BtnPuzzle", "postcard", Phrase("LobbyPostcards"), -SideColumn, s_SideRows[1], OnPuzzleBtnClick);
 
         m_LevelRewardTxt =

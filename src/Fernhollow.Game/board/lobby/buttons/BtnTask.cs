@@ -1,9 +1,15 @@
 namespace Marrowby.Game.Common;
 
-/// <summary>Opens the task panel.</summary>
+/// <summary>Opens the task panel, and shows a dot while some task can be claimed.</summary>
 public sealed class BtnTask : Component
 {
     public Button m_BtnMain = null!;
+    public SceneObject? m_RedPoint;
+
+    private static readonly TaskEventId[] s_Changes =
+        [TaskEventId.OnceTimesAdd, TaskEventId.TaskRefreshDaily, TaskEventId.TaskRefreshOnce];
+
+    private OnEvent? m_Listener;
 
     public void OnClickBtn() => UIMgr.S.OpenTopPanel(TaskUIID.MainPanel);
 
@@ -13,5 +19,19 @@ public sealed class BtnTask : Component
         m_BtnMain.Clicked.Add(OnClickBtn);
     }
 
-    // PENDING(TaskData): while enabled, listen to TaskEventId 10101002-4; then and in OnEnable ask TaskData.CheckExistReward() (nothing on screen changes)
+    protected override void OnEnable()
+    {
+        m_Listener ??= (_, _) => ShowRedPoint();
+        foreach (var change in s_Changes)
+            EventSystem.S.Register(change, m_Listener);
+        ShowRedPoint();
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var change in s_Changes)
+            EventSystem.S.UnRegister(change, m_Listener!);
+    }
+
+    private void ShowRedPoint() => m_RedPoint?.SetActive(TaskDataMgr.isLoaded && TaskDataMgr.data.CheckExistReward());
 }

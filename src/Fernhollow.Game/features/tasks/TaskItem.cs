@@ -1,0 +1,117 @@
+namespace Torvane.Game;
+
+/// <summary>
+/// One row of the task panel: the task's title, its coin reward, its progress and the claim button, which only a claimable
+/// task can press. A claim pays the coins through the coin reward panel and marks the task claimed.
+/// </summary>
+public abstract class TaskItem<TRow> : Behaviour where TRow : class
+{
+    public const string ATLAS = "task_sprite_atlas";
+
+    public Text m_TxtDesc = null!;
+    public Text m_TxtTitle = null!;
+    public Text m_TxtProgress = null!;
+    public Text m_BtnDesc = null!;
+    public Image m_ImgProgress = null!;
+    public Button m_BtnMain = null!;
+    public Image m_ImgBtn = null!;
+
+    private static readonly (string Caption, string Sprite, Tone Tone)[] s_Looks =
+    [
+        ("Unfinished", "task_ann04", Theme.Neutral),
+        ("Receive", "task_ann01", Theme.Go),
+        ("Already Received", "task_ann03", Theme.Disabled),
+    ];
+
+    protected TaskPanel? m_Panel;
+    protected TaskItemData m_TaskItemData = null!;
+    protected TRow m_Conf = null!;
+
+    public TRow Conf => m_Conf;
+
+    protected abstract TaskListData Tasks { get; }
+
+    protected abstract int Id { get; }
+
+    protected abstract string Desc { get; }
+
+    protected abstract int TargetTimes { get; }
+
+    protected abstract int MaxReward { get; }
+
+    /// <summary>How far the task has got, which may pass its target.</summary>
+    protected abstract int Progress { get; }
+
+    public void OnInit(TaskPanel panel, TRow row)
+    {
+        m_Panel = panel;
+        m_Conf = row;
+        m_TaskItemData = Tasks.GetTaskItemData(Id);
+        m_TxtTitle.Value = string.Format(TDLanguageTable.Get(Desc), TargetTimes);
+        m_TxtDesc.Value = string.Format("{0}", MaxReward);
+        m_BtnMain.Clicked.Add(OnClickBtnOk);
+        RefreshUI();
+    }
+
+    public void UpdateItem() => RefreshUI();
+
+    public TaskState GetTaskState() => m_TaskItemData.StateAt(Progress, TargetTimes);
+
+    public void RefreshUI()
+    {
+        int target = TargetTimes;
+        int shown = Math.Min(Progress, target);
+        m_TxtProgress.Value = $"{shown}/{target}";
+        m_ImgProgress.FillAmount = target <= 0 ? 1 : (float)shown / target;
+
+        var state = GetTaskState();
+        var (caption, sprite, tone) = s_Looks[(int)state];
+        m_BtnDesc.Value = caption;
+        m_BtnDesc.OutlineColor = tone.Outline;
+        m_BtnMain.Interactable = state == TaskState.Claimable;
+        if (GameplayMgr.S.ResLoader.LoadSync(ATLAS) is SpriteAtlas atlas && atlas.Find(sprite) is { } face)
+            m_ImgBtn.Sprite = face;
+    }
+
+    /// <summary>Pays a claimable task once; the row is drawn as claimed straight after, so a second press does nothing.</summary>
+    public void OnClickBtnOk()
+    {
+        if (GetTaskState() != TaskState.Claimable)
+            return;
+
+        UIMgr.S.OpenTopPanel(OnlineUIID.RewardCoinPanel, null, MaxReward);
+        Tasks.SetTaskComplete(Id);
+    }
+}
+
+/// <summary>A daily task's row: its progress is what has been counted today.</summary>
+public sealed class TaskDailyItem : TaskItem<TDTaskDaily>
+{
+    protected override TaskListData Tasks => TaskDataMgr.GetTaskDailyData();
+
+    protected override int Id => m_Conf.id;
+
+    protected override string Desc => m_Conf.desc;
+
+    protected override int TargetTimes => m_Conf.targetTimes;
+
+    protected override int MaxReward => m_Conf.maxReward;
+
+    protected override int Progress => m_TaskItemData.m_CurCompleteTimes;
+}
+
+/// <summary>A one-off task's row: its progress is the player's star total.</summary>
+public sealed class TaskOnceItem : TaskItem<TDTaskAchievement>
+{
+    protected override TaskListData Tasks => TaskDataMgr.GetTaskOnceData();
+
+    protected override int Id => m_Conf.id;
+
+    protected override string Desc => m_Conf.desc;
+
+    protected override int TargetTimes => m_Conf.targetTimes;
+
+    protected override int MaxReward => m_Conf.maxReward;
+
+    protected override int Progress => PuzzleGameManager.instance.starSystem.GetAllStar();
+}

@@ -1,0 +1,47 @@
+namespace Fernhollow.Tools;
+
+/// <summary>The slot machine, in its states, and the panel of a spin that won nothing.</summary>
+internal static class SlotPages
+{
+    [GalleryPage("SlotPanel", GalleryStart.Lobby)]
+    private static void Waiting(HeadlessPlayer game)
+    {
+        SlotTaskMgr.S.AddSlotTaskProgress(SlotTaskType.CollectStar, 1);
+        game.Click("BtnSlot");
+    }
+
+    [GalleryPage("SlotPanel-ready", GalleryStart.Lobby, Wait = 0.9)]
+    private static void Ready(HeadlessPlayer game)
+    {
+        PlayerInfoMgr.data.slotData.DoSlotTimesAdd(1);
+        game.Click("BtnSlot");
+    }
+
+    [GalleryPage("SlotPanel-spinning", GalleryStart.Lobby, Wait = 0)]
+    private static void Spinning(HeadlessPlayer game)
+    {
+        PlayerInfoMgr.data.slotData.DoSlotTimesAdd(1);
+        game.Click("BtnSlot");
+        game.Settle();
+        game.Click("StartButton");
+        game.Wait(1.3);
+    }
+
+    [GalleryPage("SlotPanel-won", GalleryStart.Lobby, Wait = 0.8)]
+    private static void Won(HeadlessPlayer game)
+    {
+        PlayerInfoMgr.data.slotData.DoSlotTimesAdd(1);
+        game.Click("BtnSlot");
+        game.Settle();
+        game.Click("StartButton");
+        game.Until(() => UIMgr.S.FindPanel(UIID.GetRewardPanel) is not null, what: "the prize");
+    }
+
+    [GalleryPage("SlotFailedPanel", GalleryStart.Lobby)]
+    private static void Failed(HeadlessPlayer game)
+    {
+        game.Click("BtnSlot");
+        game.Settle();
+        UIMgr.S.OpenTopPanel(UIID.SlotFailedPanel, null, 1, 3, 4);
+    }
+}
