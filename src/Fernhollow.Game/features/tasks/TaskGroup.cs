@@ -58,19 +58,3 @@ public abstract class TaskGroup<TItem, TRow> : TaskBase where TItem : TaskItem<T
         m_ItemBase.Owner.SetActive(false);
     }
 }
-
-/// <summary>The daily tasks' tab.</summary>
-public sealed class TaskDailyGroup : TaskGroup<TaskDailyItem, TDTaskDaily>
-{
-    protected override TaskEventId RefreshEvent => TaskEventId.TaskRefreshDaily;
-
-    protected override IEnumerable<TDTaskDaily> Rows => TDTaskDailyTable.dataList;
-}
-
-/// <summary>The one-off tasks' tab.</summary>
-public sealed class TaskOnceGroup : TaskGroup<TaskOnceItem, TDTaskAchievement>
-{
-    protected override TaskEventId RefreshEvent => TaskEventId.TaskRefreshOnce;
-
-    protected override IEnumerable<TDTaskAchievement> Rows => TDTaskAchievementTable.dataList;
-}

@@ -83,35 +83,3 @@ public abstract class TaskItem<TRow> : Behaviour where TRow : class
         Tasks.SetTaskComplete(Id);
     }
 }
-
-/// <summary>A daily task's row: its progress is what has been counted today.</summary>
-public sealed class TaskDailyItem : TaskItem<TDTaskDaily>
-{
-    protected override TaskListData Tasks => TaskDataMgr.GetTaskDailyData();
-
-    protected override int Id => m_Conf.id;
-
-    protected override string Desc => m_Conf.desc;
-
-    protected override int TargetTimes => m_Conf.targetTimes;
-
-    protected override int MaxReward => m_Conf.maxReward;
-
-    protected override int Progress => m_TaskItemData.m_CurCompleteTimes;
-}
-
-/// <summary>A one-off task's row: its progress is the player's star total.</summary>
-public sealed class TaskOnceItem : TaskItem<TDTaskAchievement>
-{
-    protected override TaskListData Tasks => TaskDataMgr.GetTaskOnceData();
-
-    protected override int Id => m_Conf.id;
-
-    protected override string Desc => m_Conf.desc;
-
-    protected override int TargetTimes => m_Conf.targetTimes;
-
-    protected override int MaxReward => m_Conf.maxReward;
-
-    protected override int Progress => PuzzleGameManager.instance.starSystem.GetAllStar();
-}

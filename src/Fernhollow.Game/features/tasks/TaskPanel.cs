@@ -28,7 +28,7 @@ public sealed partial class TaskPanel : AbstractAnimPopPanel
 
     protected override void OnPanelOpen(params object[] args)
     {
-        DataAnalysisMgr.S.CustomEvent("Task_panel_open", "0");
+        DataAnalysisMgr.S.CustomEvent(DefineTaskDot.Task_panel_open, "0");
         base.OnPanelOpen(args);
         ClickSelectBtn(true);
     }
