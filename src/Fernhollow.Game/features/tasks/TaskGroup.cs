@@ -45,9 +45,10 @@ public abstract class TaskGroup<TItem, TRow> : TaskBase where TItem : TaskItem<T
             m_LstItems[i].Owner.Destroy();
         m_LstItems.Clear();
 
-        foreach (var row in Rows)
+        foreach (var (index, row) in Rows.Index())
         {
             var item = m_ItemBase.Owner.Clone(m_TrsParent);
+            item.Name = $"{m_ItemBase.Owner.Name}{index}";
             item.SetActive(true);
             item.ResetLocal();
             var view = item.Require<TItem>();

@@ -27,6 +27,9 @@ public sealed class RegisteredPanelTests
         new(OnlineUIID.MainPanel, Clicking("CloseButton")),
         new(OnlineUIID.RewardCoinPanel, Clicking("OkButton"), () => [500]),
         new(OnlineUIID.RewardPropPanel, Clicking("CloseButton"), () => [eOnlineRewardItem.Prop_Bomb, 1]),
+        new(UIID.SlotPanel, Clicking("CloseButton")),
+        new(UIID.SlotFailedPanel, Clicking("CloseButton"), () => [1, 2, 3]),
+        new(TaskUIID.MainPanel, Clicking("CloseButton")),
     ];
 
     private delegate void Closer(TestGame game, AbstractPanel panel);

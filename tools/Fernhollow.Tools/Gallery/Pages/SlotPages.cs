@@ -13,7 +13,7 @@ internal static class SlotPages
     [GalleryPage("SlotPanel-ready", GalleryStart.Lobby, Wait = 0.9)]
     private static void Ready(HeadlessPlayer game)
     {
-        PlayerInfoMgr.data.slotData.DoSlotTimesAdd(1);
+        SlotTaskMgr.S.AddSlotTaskProgress(SlotTaskType.CollectStar, PlayerInfoMgr.data.slotData.GetCurrentTaskGoal());
         game.Click("BtnSlot");
     }
 

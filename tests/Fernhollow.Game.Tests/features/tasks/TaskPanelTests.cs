@@ -1,0 +1,81 @@
+namespace Fernhollow.Game.Tests;
+
+public sealed class TaskPanelTests
+{
+    private const int Login = (int)ETaskDailyType.Login;
+    private const int Boosters = (int)ETaskDailyType.Prop;
+
+    [Fact]
+    public void ADailyClaimPaysOnceAndTheDayAfterTheTasksStartAgain()
+    {
+        using var game = TestGame.Booted();
+        Assert.True(game.IsActive("BtnTask/RedPoint"));
+        game.Go("BtnTask");
+        Assert.Equal(("Receive", true), Look(game, Login));
+        Assert.Equal(("Unfinished", false), Look(game, Boosters));
+        Assert.Equal("0/3", Daily(game, Boosters).m_TxtProgress.Value);
+
+        int coins = PlayerInfoMgr.data.CoinCount;
+        game.DoubleClick(Daily(game, Login).m_BtnMain.Owner.Path);
+        game.Settle();
+        Assert.Equal(("Already Received", false), Look(game, Login));
+        game.Go("RewardCoinPanel/Background/OkButton");
+        Assert.Null(UIMgr.S.FindPanel(OnlineUIID.RewardCoinPanel));
+        Assert.Equal(coins + TDTaskDailyTable.GetData(Login)!.maxReward, PlayerInfoMgr.data.CoinCount);
+        game.Go("TaskPanel/Background/CloseButton");
+        Assert.False(game.IsActive("BtnTask/RedPoint"));
+
+        for (int press = 0; press < 4; press++)
+            EventSystem.S.Send(TaskEventId.DailyTimesAdd, Boosters);
+        Assert.True(game.IsActive("BtnTask/RedPoint"));
+
+        game.Restart();
+        game.UntilLobby();
+        game.Go("BtnTask");
+        Assert.Equal(("Already Received", false), Look(game, Login));
+        Assert.Equal(("Receive", true), Look(game, Boosters));
+        Assert.Equal("3/3", Daily(game, Boosters).m_TxtProgress.Value);
+
+        game.Restart(closedFor: TimeSpan.FromDays(1));
+        game.UntilLobby();
+        game.Go("BtnTask");
+        Assert.Equal(("Receive", true), Look(game, Login));
+        Assert.Equal("0/3", Daily(game, Boosters).m_TxtProgress.Value);
+    }
+
+    [Fact]
+    public void AOneOffTaskFollowsTheStarTotalAndStaysClaimedForEver()
+    {
+        using var game = TestGame.Bare();
+        for (int level = 1; level <= 3; level++)
+            LevelRecords.SaveBest(level, stars: 3, score: 5000);
+        game.Boot();
+        game.UntilLobby();
+        game.Go("BtnTask");
+        Assert.True(game.IsActive("DailyGroup"));
+
+        game.Go("AchievementTab");
+        Assert.False(game.IsActive("DailyGroup"));
+        Assert.Equal(("Receive", "5/5"), (Once(game, 1).m_BtnDesc.Value, Once(game, 1).m_TxtProgress.Value));
+        Assert.Equal(("Unfinished", "9/15"), (Once(game, 2).m_BtnDesc.Value, Once(game, 2).m_TxtProgress.Value));
+        int coins = PlayerInfoMgr.data.CoinCount;
+        game.Go(Once(game, 1).m_BtnMain.Owner.Path);
+        game.Go("RewardCoinPanel/Background/OkButton");
+        Assert.Equal(coins + TDTaskAchievementTable.GetData(1)!.maxReward, PlayerInfoMgr.data.CoinCount);
+
+        game.Restart(closedFor: TimeSpan.FromDays(1));
+        game.UntilLobby();
+        game.Go("BtnTask");
+        game.Go("AchievementTab");
+        Assert.Equal("Already Received", Once(game, 1).m_BtnDesc.Value);
+    }
+
+    private static TaskDailyItem Daily(TestGame game, int id) =>
+        ((TaskDailyGroup)game.Find<TaskPanel>().Groups[0]).Items.Single(item => item.Conf.id == id);
+
+    private static TaskOnceItem Once(TestGame game, int id) =>
+        ((TaskOnceGroup)game.Find<TaskPanel>().Groups[1]).Items.Single(item => item.Conf.id == id);
+
+    private static (string Caption, bool Clickable) Look(TestGame game, int id) =>
+        (Daily(game, id).m_BtnDesc.Value, Daily(game, id).m_BtnMain.Interactable);
+}
