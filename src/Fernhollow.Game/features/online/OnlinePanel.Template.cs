@@ -41,7 +41,7 @@ public sealed partial class OnlinePanel
         var root = inset.Add<OnlineRewardRoot>();
         root.m_ImgPro = inset.Meter("Progress", width: 560, y: -14, height: 30, color: "yellow");
         root.m_ArrOnlineBtnItem = [.. Enumerable.Range(0, DefineOnine.ONLINE_REWARD_PROGRESS.Length).Select(i => BuildBox(inset, i))];
-        inset.Paragraph("Hint", Phrase("OnlineGiftsHint"), Theme.Note, y: -128, width: 560, height: 60);
+        inset.Paragraph("Hint", Phrase("OnlineGiftsHint"), Theme.Note, y: -126, width: 580, height: 64);
         return inset.Add(new OnlineReward { m_OnlineRewardRoot = root });
     }
 
@@ -89,7 +89,8 @@ public sealed partial class OnlinePanel
 
         var face = slot.Row("Face", width, SLOT_HEIGHT, highlighted: day == DefineOnine.SIGN_IN_REWARD.Length - 1);
         var dayText = face.Label("DayText", "", Theme.Heading.Sized(28), y: 70, width: width - 16);
-        face.Picture("Coins", s_DayCoins[day], y: 4, size: day == DefineOnine.SIGN_IN_REWARD.Length - 1 ? 120 : 92);
+        bool week = day == DefineOnine.SIGN_IN_REWARD.Length - 1;
+        face.Picture("Coins", s_DayCoins[day], y: week ? -2 : 4, size: week ? 104 : 92);
         var reward = face.Plate("Reward", "ui/bar", width: width - 20, height: 42, y: -66).Owner;
         reward.Picture("Coin", "coin", x: 22 - (width - 20) / 2, size: 40);
         var amount = reward.Label("Amount", "", Theme.Light.Sized(26), x: 14, y: 1, width: width - 70);

@@ -15,8 +15,14 @@ public sealed partial class RankPanel
         panel.m_BtnClose = card.CloseButton();
 
         var tabs = card.Node("Tabs", width: 600, height: 120, y: 480);
-        panel.m_BtnIncome = BuildTab(tabs, "IncomeTab", "cash", Phrase("RankIncome"));
-        panel.m_BtnGame = BuildTab(tabs, "StarTab", "star", Phrase("RankStars"));
+        panel.m_BtnIncome = BuildTab(tabs, "IncomeTab", Phrase("RankIncome"));
+        panel.m_BtnGame = BuildTab(tabs, "StarTab", Phrase("RankStars"));
+
+        // The tabs also form a pair of toggles, of which exactly one is on: the ranking shown.
+        var pair = tabs.Add<ToggleGroup>();
+        panel.m_OnToggle = panel.m_BtnIncome.Owner.Add(new Toggle { PressedScale = 1, Group = pair });
+        panel.m_OffToggle = panel.m_BtnGame.Owner.Add(new Toggle { PressedScale = 1, Group = pair });
+        panel.m_OnToggle.SetWithoutNotify(true);
 
         var own = card.Row("Own", width: 610, height: 112, y: 330, highlighted: true);
         own.Portrait("Face", size: 96, x: -250, y: -2);
@@ -31,11 +37,11 @@ public sealed partial class RankPanel
         panel.m_ListView = viewport.Add(list);
     }
 
-    private static TaskSelectBtn BuildTab(SceneObject tabs, string name, string icon, string caption)
+    private static TaskSelectBtn BuildTab(SceneObject tabs, string name, string caption)
     {
         var tab = tabs.Node(name, width: 236, height: 100);
-        var other = tab.PillFace("Other", caption, Theme.Neutral, width: 236, height: 96, icon: icon);
-        var chosen = tab.PillFace("Chosen", caption, Theme.Offer, width: 236, height: 96, icon: icon);
+        var other = tab.PillFace("Other", caption, Theme.Neutral, width: 236, height: 96);
+        var chosen = tab.PillFace("Chosen", caption, Theme.Offer, width: 236, height: 96);
         return tab.Add(new TaskSelectBtn { m_BtnSelf = tab.AsButton(), m_objEnable = other, m_objUnEnable = chosen.Hidden() });
     }
 

@@ -19,6 +19,8 @@ public sealed partial class RankPanel : AbstractAnimPopPanel
     [Wired] private Button m_BtnClose = null!;
     [Wired] private TaskSelectBtn m_BtnIncome = null!;
     [Wired] private TaskSelectBtn m_BtnGame = null!;
+    [Wired] private Toggle m_OnToggle = null!;
+    [Wired] private Toggle m_OffToggle = null!;
     [Wired] private IUListView m_ListView = null!;
     [Wired] private Text m_CashText = null!;
     [Wired] private Text m_StarText = null!;
@@ -35,6 +37,7 @@ public sealed partial class RankPanel : AbstractAnimPopPanel
     {
         base.OnUIInit();
         m_BtnClose.Clicked.Add(OnCloseWithAnim);
+        m_OnToggle.Changed.Add(ClickSelectBtn);
         m_BtnIncome.BtnSelf.Clicked.Add(() => ClickSelectBtn(true));
         m_BtnGame.BtnSelf.Clicked.Add(() => ClickSelectBtn(false));
         m_ListView.SetCellRenderer(OnCellRenderer);
@@ -67,6 +70,8 @@ public sealed partial class RankPanel : AbstractAnimPopPanel
         m_IsIncome = isIncome;
         m_BtnIncome.SetEnable(!isIncome);
         m_BtnGame.SetEnable(isIncome);
+        m_OnToggle.SetWithoutNotify(isIncome);
+        m_OffToggle.SetWithoutNotify(!isIncome);
         m_BtnIncome.Owner.AnchoredPosition = new Vector2(INCOME_TAB_X, isIncome ? CHOSEN_TAB_Y : OTHER_TAB_Y);
         m_BtnGame.Owner.AnchoredPosition = new Vector2(GAME_TAB_X, isIncome ? OTHER_TAB_Y : CHOSEN_TAB_Y);
         m_ListView.SetDataCount(ROWS);

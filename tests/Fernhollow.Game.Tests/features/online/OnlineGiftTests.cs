@@ -16,6 +16,7 @@ public sealed class OnlineGiftTests
         Assert.Equal(("Claim", "02:5"), (game.TextOf("Box0/Caption"), game.TextOf("Box1/Caption")[..4]));
         Assert.Equal(0.2f, game.Find("Gifts/Progress/Fill").Require<Image>().FillAmount);
 
+        Assert.False(game.CanClick("BtnLevel"));
         int coins = PlayerInfoMgr.data.CoinCount;
         game.DoubleClick("Box0");
         game.Settle();
@@ -80,6 +81,19 @@ public sealed class OnlineGiftTests
         Assert.Equal(-1, Boxes.GetCDIndex());
         Assert.Equal(1f, game.Find("Gifts/Progress/Fill").Require<Image>().FillAmount);
         Assert.All(Enumerable.Range(0, 5), box => Assert.Equal("Claim", game.TextOf($"Box{box}/Caption")));
+    }
+
+    [Fact]
+    public void TheRedPacketBoxOpensARedPacketOfTheCurrentBracket()
+    {
+        using var game = TestGame.Booted(allFeatures: true);
+        Boxes.CancleCD();
+        Boxes.GetOnlineRewardData(2).SetSurplusCD(0);
+        game.Go("BtnOnline");
+        game.Go("Box2");
+
+        Assert.True(Boxes.GetOnlineRewardData(2).m_IsGetReward);
+        Assert.NotNull(UIMgr.S.FindPanel(UIID.RewardCashPanel));
     }
 
     [Theory]

@@ -31,6 +31,13 @@ public sealed class RankPanelTests
         game.Drag("Board/Viewport", new Vector2(0, 1800));
         game.Settle();
         Assert.Equal($"{Rows}", RowText(game, Rows - 1, "Place"));
+        Assert.False(game.CanClick("BtnLevel"));
+
+        for (int click = 0; click < 2; click++)
+        {
+            game.Go("IncomeTab");
+            Assert.True(panel.isIncome);
+        }
 
         int resets = 0;
         EventSystem.S.Register(EventID.LevelSceneBtnReset, (_, _) => resets++);
