@@ -32,7 +32,14 @@ public sealed class OnlineSignInTests
             Assert.DoesNotContain(Enumerable.Range(1, OnlineSignInData.DAYS), other => game.Find($"Day{other}").Require<Button>().Interactable);
             int ticks = Enumerable.Range(1, OnlineSignInData.DAYS).Count(other => game.IsActive($"Day{other}/Face/Signed"));
             Assert.Equal(slot == OnlineSignInData.DAYS - 1 ? OnlineSignInData.DAYS : slot + 1, ticks);
-            game.Go("OnlinePanel/Background/CloseButton");
+
+            // The back key leaves as the close button does.
+            if (day % 2 == 0)
+                game.Go("OnlinePanel/Background/CloseButton");
+            else
+                game.Press(Key.Escape);
+            game.Settle();
+            Assert.Null(UIMgr.S.FindPanel(OnlineUIID.MainPanel));
         }
 
         Assert.Equal([6000, 9000, 12000, 15000, 18000, 21000, 30000, 6000], paid);
