@@ -10,6 +10,9 @@ public abstract partial class Tween
         DefaultEase = Ease.Linear;
     });
 
+    /// <summary>How many tweens are playing or waiting to.</summary>
+    public static int RunningCount => Running.Count;
+
     /// <summary>The curve of tweens that name none.</summary>
     public static Ease DefaultEase { get; set; } = Ease.Linear;
 

@@ -20,6 +20,7 @@ public sealed class ToolTests : IDisposable
     [InlineData("drive --fast a", "no option --fast")]
     [InlineData("gallery a --only Nothing", "no page \"Nothing\"")]
     [InlineData("gallery a --language fr", "no language \"fr\"")]
+    [InlineData("soak --minutes 0", "--minutes must be above 0")]
     public void ABadCommandLineIsExplained(string line, string complaint)
     {
         Assert.Equal(2, Tool.Run(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), _output, _errors));
@@ -50,6 +51,23 @@ public sealed class ToolTests : IDisposable
 
         Assert.Equal((0, "", "by the ferns"), (exitCode, _errors.ToString(), _output.ToString().Trim()));
         Assert.Equal(new SKSizeI(750, 1334), SKBitmap.DecodeBounds(_folder["shots/a.png"]).Size);
+    }
+
+    [Fact]
+    public void ASoakRepeatsItselfFromItsSeed()
+    {
+        string Soak()
+        {
+            using var output = new StringWriter();
+            Assert.Equal(0, Tool.Run(["soak", "--seed", "7", "--minutes", "1.5", "--all-features"], output, _errors));
+            return output.ToString();
+        }
+
+        var first = Soak();
+        Assert.Equal("", _errors.ToString());
+        Assert.StartsWith("seed 7", first);
+        Assert.Contains("passed 1.", first);
+        Assert.Equal(first, Soak());
     }
 
     [Fact]

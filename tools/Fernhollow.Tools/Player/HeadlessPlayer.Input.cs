@@ -17,7 +17,9 @@ public partial class HeadlessPlayer
     }
 
     /// <summary>Whether an object is there and a click on its centre would reach it.</summary>
-    public bool CanClick(string path) => FindAll(path) is [var target] && ObstacleTo(target) is null;
+    public bool CanClick(string path) => FindAll(path) is [var target] && CanClick(target);
+
+    public bool CanClick(SceneObject target) => ObstacleTo(target) is null;
 
     /// <summary>Clicks a point, whatever is there.</summary>
     public void ClickAt(Vector2 point)

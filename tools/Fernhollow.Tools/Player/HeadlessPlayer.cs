@@ -89,6 +89,9 @@ public partial class HeadlessPlayer : IDisposable
     private void Open()
     {
         Host = new HeadlessHost(Settings);
+
+        // The objects of an earlier run are never destroyed, only left behind with its host.
+        _levelScene = null;
         AudioMixer.ClipStarted += clip => Sounds.Add(clip.Name);
     }
 

@@ -42,6 +42,9 @@ public class EventSystem : TSingleton<EventSystem>, ICacheAble
 
     public void OnCacheReset() => m_AllListenerMap.Clear();
 
+    /// <summary>How many listeners are registered, over all events.</summary>
+    public int listenerCount => m_AllListenerMap.Values.Sum(wrap => wrap.count);
+
     /// <summary>The number of an event id. Enumeration values convert without being boxed.</summary>
     public static int ToId<T>(T key) where T : IConvertible =>
         typeof(T).IsEnum && Unsafe.SizeOf<T>() == sizeof(int)
@@ -53,6 +56,8 @@ public class EventSystem : TSingleton<EventSystem>, ICacheAble
     {
         private readonly List<OnEvent?> m_EventList = [];
         private int m_RunningDispatches;
+
+        public int count => m_EventList.Count(listener => listener != null);
 
         public bool Add(OnEvent listener)
         {

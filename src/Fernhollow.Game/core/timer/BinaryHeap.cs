@@ -24,6 +24,8 @@ public sealed class BinaryHeap<T> where T : class, IBinaryHeapElement
 
     public bool HasValue() => m_LastChildIndex > 0;
 
+    public int Count => m_LastChildIndex;
+
     public T? Top() => GetElement(1);
 
     public T? GetElement(int index) => Holds(index) ? m_Array[index] : null;

@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Fernhollow.Tools;
+
+/// <summary>Lets a monkey loose on the game for a while of game time, and fails at the first sign of harm.</summary>
+internal sealed class SoakVerb() : Verb(
+    "soak",
+    "[--seed N] [--minutes M] [--all-features] [--language en|id|zh]",
+    "Click, drag, press, resize, pause, skip days and restart at random for M minutes of game time (10).")
+{
+    public override IEnumerable<string> Details =>
+    [
+        "It fails on an exception, on a state from which the lobby can't be reached, on a negative balance or count,",
+        "and on objects, listeners, timers, routines or tweens that keep growing. It prints its seed, and on a failure",
+        "the last actions; the same seed repeats the run. Without --seed it picks one.",
+    ];
+
+    public override void Run(CommandLine arguments, TextWriter output)
+    {
+        var launch = LaunchOptions.Read(arguments);
+        var seed = arguments.Option("--seed", fallback: Environment.TickCount & int.MaxValue);
+        var minutes = arguments.Option("--minutes", fallback: 10.0);
+        var options = PlayerOptions.Read(arguments) with { Seed = seed };
+        arguments.End();
+        if (minutes <= 0)
+            throw new UsageException("--minutes must be above 0.");
+
+        output.WriteLine($"seed {seed}");
+        using var game = options.CreatePlayer();
+        var monkey = new Monkey(game, seed, launch);
+        try
+        {
+            monkey.Run(TimeSpan.FromMinutes(minutes), output);
+        }
+        catch (Exception error) when (error is ToolException or SoakFailure)
+        {
+            var cause = error.InnerException is { } thrown ? $"\nThe game threw {thrown}" : "";
+            throw new ToolException(
+                $"Seed {seed} failed after {monkey.GameTime.TotalMinutes.ToString("0.0", CultureInfo.InvariantCulture)} min: " +
+                $"{error.Message}{cause}\nLast actions:\n    {string.Join("\n    ", monkey.LastActions)}");
+        }
+
+        output.WriteLine(monkey.Summary());
+    }
+}
