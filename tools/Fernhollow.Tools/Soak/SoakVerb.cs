@@ -5,14 +5,14 @@ namespace Fernhollow.Tools;
 /// <summary>Lets a monkey loose on the game for a while of game time, and fails at the first sign of harm.</summary>
 internal sealed class SoakVerb() : Verb(
     "soak",
-    "[--seed N] [--minutes M] [--all-features] [--language en|id|zh]",
+    "[--seed N] [--minutes M] [--data-dir DIR] [--all-features] [--language en|id|zh]",
     "Click, drag, press, resize, pause, skip days and restart at random for M minutes of game time (10).")
 {
     public override IEnumerable<string> Details =>
     [
         "It fails on an exception, on a state from which the lobby can't be reached, on a negative balance or count,",
         "and on objects, listeners, timers, routines or tweens that keep growing. It prints its seed, and on a failure",
-        "the last actions; the same seed repeats the run. Without --seed it picks one.",
+        "the last actions; the same seed repeats the run on fresh data. Without --seed it picks one.",
     ];
 
     public override void Run(CommandLine arguments, TextWriter output)
@@ -21,12 +21,13 @@ internal sealed class SoakVerb() : Verb(
         var seed = arguments.Option("--seed", fallback: Environment.TickCount & int.MaxValue);
         var minutes = arguments.Option("--minutes", fallback: 10.0);
         var options = PlayerOptions.Read(arguments) with { Seed = seed };
+        var dataFolder = arguments.Option("--data-dir");
         arguments.End();
         if (minutes <= 0)
             throw new UsageException("--minutes must be above 0.");
 
         output.WriteLine($"seed {seed}");
-        using var game = options.CreatePlayer();
+        using var game = options.CreatePlayer(dataFolder);
         var monkey = new Monkey(game, seed, launch);
         try
         {
