@@ -17,6 +17,13 @@ public static partial class Services
             Instances[typeof(T)] = service;
     }
 
+    /// <summary>Whether the service has been provided or made: a service that nothing has asked for is not running.</summary>
+    public static bool IsInUse<T>() where T : class
+    {
+        lock (Instances)
+            return Instances.ContainsKey(typeof(T));
+    }
+
     private static T Resolve<T>(Func<T> makeStandIn) where T : class
     {
         lock (Instances)

@@ -12,6 +12,9 @@ public sealed class StandInSettings
     /// <summary>The install's attribution: "Organic" or "Non-organic".</summary>
     public string Attribution { get; set; } = "Organic";
 
+    /// <summary>What the local social network answers to a login.</summary>
+    public SocialLoginOutcome SocialLogin { get; set; } = SocialLoginOutcome.Accept;
+
     internal static StandInSettings Load()
     {
         try
@@ -32,6 +35,12 @@ public enum AdOutcome
     Fill,
     NoFill,
     Error,
+}
+
+public enum SocialLoginOutcome
+{
+    Accept,
+    Refuse,
 }
 
 public static partial class Services

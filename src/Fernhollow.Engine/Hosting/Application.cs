@@ -26,6 +26,9 @@ public static class Application
     /// <summary>The version as one rising number, for servers that compare builds: 1.2.3 is 10203.</summary>
     public static int VersionCode { get; } = Version.Split('.').Aggregate(0, (code, part) => code * 100 + int.Parse(part));
 
+    /// <summary>The name that players see.</summary>
+    public static string ProductName => "Fernhollow";
+
     /// <summary>The name under which stores and servers know the game.</summary>
     public static string Identifier => "com.torvane.fernhollow";
 

@@ -11,7 +11,7 @@ public sealed partial class CreditMgr
 
     public void DoShare()
     {
-        // PENDING(SocialMgr): SocialMgr.S.ShareTextWithURL(shareSlogan.Title, shareSlogan.Desc, shareSlogan.Url);
+        SocialMgr.S.ShareTextWithURL(shareSlogan.Title, shareSlogan.Desc, shareSlogan.Url);
         CreditLocalInfoMgr.data.DoShareBonus();
     }
 

@@ -1,12 +1,15 @@
 namespace Kavrin;
 
-/// <summary>Copies and pastes text through this platform's clipboard.</summary>
+/// <summary>Copies and pastes text through this platform's clipboard, made on first use.</summary>
 public static class UniClipboard
 {
-    // PENDING(AndroidClipBoard): private static readonly IClipBoard _board = new AndroidClipBoard();
-    private static readonly IClipBoard _board = new EditorClipBoard();
+    private static IClipBoard? _board;
 
-    public static void SetText(string str) => _board.SetText(str);
+    static UniClipboard() => Statics.OnReset(() => _board = null);
 
-    public static string GetText() => _board.GetText();
+    private static IClipBoard board => _board ??= new AndroidClipBoard();
+
+    public static void SetText(string str) => board.SetText(str);
+
+    public static string GetText() => board.GetText();
 }

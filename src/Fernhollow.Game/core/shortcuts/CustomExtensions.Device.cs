@@ -2,9 +2,9 @@ namespace Kavrin;
 
 public static partial class CustomExtensions
 {
-    private const string READ_PHONE_STATE = "android.permission.READ_PHONE_STATE";
-    private const string WRITE_EXTERNAL_STORAGE = "android.permission.WRITE_EXTERNAL_STORAGE";
-    private const string ACCESS_COARSE_LOCATION = "android.permission.ACCESS_COARSE_LOCATION";
+    private const string READ_PHONE_STATE = AndroidPermissionDefine.READ_PHONE_STATE;
+    private const string WRITE_EXTERNAL_STORAGE = AndroidPermissionDefine.WRITE_EXTERNAL_STORAGE;
+    private const string ACCESS_COARSE_LOCATION = AndroidPermissionDefine.ACCESS_COARSE_LOCATION;
 
     /// <summary>The distribution channel.</summary>
     public static string GetSDKChannel() => "googleplay";

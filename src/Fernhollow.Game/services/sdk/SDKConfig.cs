@@ -11,10 +11,14 @@ public sealed class SDKConfig
     public string bundleIDAndroid = "";
     public string iosAppID = "";
     public string channelID = "";
+
+    /// <summary>The host of the app store's pages.</summary>
+    public string appStoreHost = "";
     public FirebaseConfig firebaseConfig = new();
     public DataAnalysisConfig dataAnalysisConfig = new();
     public AdsConfig adsConfig = new();
     public ZarrowConfig zarrowConfig = new();
+    public SocialConfig socialConfig = new();
 
     static SDKConfig() => Statics.OnReset(() => s_Instance = null);
 
