@@ -9,7 +9,7 @@ public class GlobalListener : TMonoSingleton<GlobalListener>
     {
         EventSystem.S.Register(CreditEventID.OnCreditMissionCompletionQueried, OnMissionQuriedComplete);
         EventSystem.S.Register(EventID.OnOpenCoinRewardPanel, HandleEvent);
-        // PENDING(ABTestMgr): ABTestMgr.S.Init();
+        ABTestMgr.S.Init();
     }
 
     private static void OnMissionQuriedComplete(int key, params object[] args)

@@ -140,7 +140,8 @@ internal sealed class LocalSocialNetwork : ISocialNetwork
             for (int x = 0; x < 64; x++)
             {
                 float head = MathF.Pow(x - 32, 2) + MathF.Pow(y - 38, 2), body = MathF.Pow(x - 32, 2) / 2 + MathF.Pow(y + 8, 2) / 3;
-                texture.SetPixel(x, y, head < 170 || body < 260 ? skin : background);
+                bool inside = MathF.Pow(x - 31.5f, 2) + MathF.Pow(y - 31.5f, 2) < 1024;
+                texture.SetPixel(x, y, !inside ? Color.Clear : head < 170 || body < 260 ? skin : background);
             }
         return new GraphResult("", "", new Dictionary<string, object?>(), texture);
     }

@@ -12,8 +12,9 @@ public class AppConfig
     [Wired] private DebugSetting m_DebugSetting = new();
     [Wired] private LogLevel m_LogLevel = LogLevel.Max;
     [Wired] private bool m_IsGuideActive = true;
-    [Wired] private bool m_IsResUpdateActive = false;
+    [Wired] internal bool m_IsResUpdateActive = false;
     [Wired] private string m_ResUpdateVersion = "";
+    [Wired] internal string m_RemoteConfigUrl = "";
     [Wired] private string m_WeMobAppKey = "";
     [Wired] private string m_WeMobChannelID = "";
 
@@ -31,6 +32,9 @@ public class AppConfig
     public bool isGuideActive => m_IsGuideActive;
     public bool isResUpdateActive => m_IsResUpdateActive;
     public string resUpdateVersion => m_ResUpdateVersion;
+
+    /// <summary>Scheme and host of the server of the remote configuration files; none when empty.</summary>
+    public string remoteConfigUrl => m_RemoteConfigUrl;
     public string WeMobAppkey => m_WeMobAppKey;
     public string WeMobChannelID => m_WeMobChannelID;
 

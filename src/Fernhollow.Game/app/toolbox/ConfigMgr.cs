@@ -6,8 +6,11 @@ public class ConfigMgr : TSingleton<ConfigMgr>
     public const string STARTTIMEKEY = "key_firstopen_second";
     public const string APPSTATEKEY = "key_app_state";
 
-    // PENDING(FirebaseDataWrap): private readonly FirebaseDataWrap m_iOSStateWarp = new("IOS_STATE_KEY", true);
-    // PENDING(FirebaseDataWrap): private readonly FirebaseDataWrap m_AndroidStateWarp = new("ANDROID_STATE_KEY", true);
+    private readonly FirebaseDataWrap m_iOSStateWarp = new("IOS_STATE_KEY", true);
+    private readonly FirebaseDataWrap m_AndroidStateWarp = new("ANDROID_STATE_KEY", true);
+
+    /// <summary>The remote values of the platforms' online states, which nothing reads yet.</summary>
+    internal FirebaseDataWrap[] stateWarps => [m_iOSStateWarp, m_AndroidStateWarp];
 
     /// <summary>The first start of this installation, in seconds since the year 1.</summary>
     public long firstOpenTime { get; private set; }

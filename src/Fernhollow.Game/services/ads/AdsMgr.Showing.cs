@@ -55,7 +55,11 @@ public sealed partial class AdsMgr
         DataAnalysisMgr.S.CustomEvent("ShowSplashAD");
     }
 
-    public void ShowTestView() => UIMgr.S.OpenPanel(SDKUI.AdTestPanel);
+    public void ShowTestView()
+    {
+        ServicePanels.AddAdTestPanels();
+        UIMgr.S.OpenPanel(SDKUI.AdTestPanel);
+    }
 
     private AdInterface? PlaceBanner(string placementID, AdPosition position, int x, int y)
     {

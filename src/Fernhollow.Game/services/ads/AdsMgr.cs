@@ -41,7 +41,7 @@ public sealed partial class AdsMgr : TSingleton<AdsMgr>
     public IAdAdapter? GetAdAdapter(string? platformName) => m_AdAdapterMap.GetValueOrDefault(platformName ?? "");
 
     /// <summary>No adapter offers native units, so there is never a handler.</summary>
-    public AdHandler? GetNativeAdHandler(string id) => null;
+    public INativeAdHandler? GetNativeAdHandler(string id) => null;
 
     public string GetAfPlatformName(string key) => m_AfPlatformName.GetValueOrDefault(key, "");
 

@@ -24,6 +24,17 @@ public static class ServiceWidgets
             return list;
         }
 
+        /// <summary>A bar whose knob the player drags, from 0 to 1.</summary>
+        public Slider SliderBar(string name, float width, float x = 0, float y = 0)
+        {
+            var fill = parent.Meter(name, width, x, y, height: 40, color: "blue");
+            var track = fill.Owner.Parent!;
+            track.Require<Image>().RaycastTarget = true;
+            var handle = track.Node("Handle", 0, 0);
+            handle.Picture("Knob", "ui/knob", size: 84);
+            return track.Add(new Slider { Fill = fill.Owner, Handle = handle });
+        }
+
         /// <summary>A round frame with a user's picture in it.</summary>
         public FBPhotoView Portrait(string name, float size, float x = 0, float y = 0)
         {

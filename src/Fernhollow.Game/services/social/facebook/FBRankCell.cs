@@ -41,7 +41,7 @@ public sealed class FBRankCell : UListItemView
         var crowns = row.Node("Crowns").Hidden();
         cell.m_CrownImage = [.. new[] { "medal_gold", "medal_silver", "medal_bronze" }.Select(medal => crowns.Picture(medal, medal))];
         cell.m_Icon = row.Portrait("Icon", 88, x: -row.Size.X / 2 + 170);
-        cell.m_NameLabel = row.Label("Name", "", Theme.Heading, x: 20, width: 250);
-        cell.m_MaxScore = row.Label("MaxScore", "", Theme.Gold, x: row.Size.X / 2 - 90, width: 150);
+        cell.m_NameLabel = row.Label("Name", "", Theme.Heading, x: 30, width: 190);
+        cell.m_MaxScore = row.Label("MaxScore", "", Theme.Gold, x: row.Size.X / 2 - 75, width: 130);
     }
 }

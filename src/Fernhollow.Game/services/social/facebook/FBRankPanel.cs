@@ -82,13 +82,13 @@ public sealed class FBRankPanel : AbstractPanel
     {
         var panel = root.AddPanel<FBRankPanel>();
         root.Dim();
-        var card = root.Card("Background", width: 680, height: 1080).Ribbon(Phrase("FriendsRankTitle"), Theme.Neutral);
-        card.Picture("Trophy", "trophy", y: 390, size: 120);
-        panel.m_ListView = card.CellList<USimpleListView>("List", 600, 700, FBRankCell.ROW_HEIGHT, FBRankCell.BuildRow, y: -20);
+        var card = root.Card("Background", width: 680, height: 1000).Ribbon(Phrase("FriendsRankTitle"), Theme.Neutral);
+        card.Picture("Trophy", "trophy", y: 360, size: 110);
+        panel.m_ListView = card.CellList<USimpleListView>("List", 600, 610, FBRankCell.ROW_HEIGHT, FBRankCell.BuildRow, y: -10);
         panel.m_EmptyNote = card.Node("EmptyNote", 560, 300, y: 40);
         panel.m_EmptyNote.Picture("Owl", "owl_think", y: 60, size: 180);
         panel.m_EmptyNote.Paragraph("Message", Phrase("FriendsRankEmpty"), width: 520, height: 100, y: -90);
-        panel.m_LoginButton = card.PillButton("LoginButton", Phrase("FriendsConnect"), Theme.Go, y: -440, width: 360, icon: "share");
+        panel.m_LoginButton = card.PillButton("LoginButton", Phrase("FriendsConnect"), Theme.Go, y: -400, width: 360, icon: "share");
         panel.m_CloseButton = card.CloseButton();
     }
 }

@@ -47,16 +47,26 @@ public sealed class MailMgr : TSingleton<MailMgr>
         }
 
         var cancel = m_Cancel.Token;
-        var sending = BackgroundWork.Run(async () =>
+        BackgroundWork.Run(async () =>
         {
-            using var client = GetSmtpClient();
-            await client.ConnectAsync(MailConfig.smtpHost, MailConfig.smtpPort, SecurityOptions(), cancel);
-            await client.AuthenticateAsync(MailConfig.mailSender, MailConfig.mailPWD, cancel);
-            await client.SendAsync(message, cancel);
-            await client.DisconnectAsync(quit: true, cancel);
-            return true;
+            Exception? failure = null;
+            try
+            {
+                using var client = GetSmtpClient();
+                await client.ConnectAsync(MailConfig.smtpHost, MailConfig.smtpPort, SecurityOptions(), cancel);
+                await client.AuthenticateAsync(MailConfig.mailSender, MailConfig.mailPWD, cancel);
+                await client.SendAsync(message, cancel);
+                await client.DisconnectAsync(quit: true, cancel);
+            }
+            catch (Exception error)
+            {
+                failure = error;
+            }
+
+            // Posted before the work counts as done, so that a frame that waits for the work also sees the outcome.
+            ThreadMgr.S.mainThread.PostAction(() => OnSendCompleted(failure));
+            return failure == null;
         });
-        sending.ContinueWith(done => ThreadMgr.S.mainThread.PostAction(() => OnSendCompleted(done)), TaskScheduler.Default);
     }
 
     /// <summary>Stops the sends that are under way; each reports that it was cancelled.</summary>
@@ -87,17 +97,17 @@ public sealed class MailMgr : TSingleton<MailMgr>
         : MailConfig.smtpPort == SSL_ON_CONNECT_PORT ? SecureSocketOptions.SslOnConnect
         : SecureSocketOptions.StartTls;
 
-    private void OnSendCompleted(Task<bool> sending)
+    private void OnSendCompleted(Exception? failure)
     {
-        if (sending.IsCanceled || sending.Exception?.InnerException is OperationCanceledException)
+        if (failure is OperationCanceledException)
         {
             Log.i("Mail sending was cancelled");
             return;
         }
 
-        if (sending.Exception?.InnerException is { } error)
+        if (failure != null)
         {
-            Log.e("Mail Error: " + error.Message);
+            Log.e("Mail Error: " + failure.Message);
             return;
         }
 
