@@ -45,14 +45,17 @@ public sealed class CrossExtensionView : Behaviour
 
     public static void BuildCell(SceneObject cell)
     {
+        cell.Add<UListItemView>();
         var view = cell.Add<CrossExtensionView>();
         cell.Plate("Background", "ui/row", cell.Size.X, cell.Size.Y);
-        var icon = cell.Plate("IconFrame", "ui/plaque", 150, 150, x: -cell.Size.X / 2 + 100, y: 10).Owner;
+        var icon = cell.Plate("IconFrame", "ui/plaque", 150, 150, x: -cell.Size.X / 2 + 100, y: 45).Owner;
+        icon.Picture("Placeholder", "store", size: 96);
         view.m_IconImage = icon.Node("Icon", 130, 130).Add(new NetImageView { m_Image = icon.Find("Icon")!.Add(new RawImage()) });
-        var preview = cell.Plate("PreviewFrame", "ui/inset", 180, 150, x: cell.Size.X / 2 - 110, y: 10).Owner;
+        var preview = cell.Plate("PreviewFrame", "ui/inset", 180, 150, x: cell.Size.X / 2 - 110, y: 45).Owner;
+        preview.Picture("Placeholder", "play", size: 80);
         view.m_PreviewImage = preview.Node("Preview", 168, 138).Add(new NetImageView { m_Image = preview.Find("Preview")!.Add(new RawImage()) });
-        view.m_NameLabel = cell.Label("Name", "", Theme.Heading, x: -10, y: 55, width: 250);
-        view.m_DescLabel = cell.Paragraph("Desc", "", Theme.Note, x: -10, y: -20, width: 250, height: 90);
-        view.m_DownloadButton = cell.PillButton("DownloadButton", Phrase("CrossDownload"), Theme.Go, y: -cell.Size.Y / 2 + 50, width: 300, height: 84);
+        view.m_NameLabel = cell.Label("Name", "", Theme.Heading, x: 0, y: 90, width: 200);
+        view.m_DescLabel = cell.Paragraph("Desc", "", Theme.Note, x: 0, y: 25, width: 200, height: 80);
+        view.m_DownloadButton = cell.PillButton("DownloadButton", Phrase("CrossDownload"), Theme.Go, y: -cell.Size.Y / 2 + 52, width: 300, height: 84);
     }
 }

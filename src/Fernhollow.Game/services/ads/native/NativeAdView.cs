@@ -43,7 +43,11 @@ public sealed class NativeAdView : Behaviour
         RegisterImpressionArea();
     }
 
-    protected override void Awake() => m_LoadingAnim?.Spin(5);
+    protected override void Awake()
+    {
+        m_LoadingAnim?.Spin(5);
+        HideParts();
+    }
 
     protected override void OnEnable()
     {

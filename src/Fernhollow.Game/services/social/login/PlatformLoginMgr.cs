@@ -30,7 +30,7 @@ public sealed class PlatformLoginMgr : TMonoSingleton<PlatformLoginMgr>
 
     public void Show()
     {
-        var splash = m_Loader.LoadSync(SPLASH_TEMPLATE) as Template;
+        var splash = m_Loader.LoadSync(InternalRes.PREFIX_KEY + SPLASH_TEMPLATE) as Template;
         if (!FileMgr.S.FileExists(SPLASH_PICTURE) || splash == null || m_TrsUIPanelRoot == null)
         {
             LoadLoginPanel();
@@ -47,7 +47,7 @@ public sealed class PlatformLoginMgr : TMonoSingleton<PlatformLoginMgr>
 
     public void LoadLoginPanel()
     {
-        var login = m_Loader.LoadSync(LOGIN_TEMPLATE) as Template;
+        var login = m_Loader.LoadSync(InternalRes.PREFIX_KEY + LOGIN_TEMPLATE) as Template;
         if (login == null || m_TrsUIPanelRoot == null || s_ChannelsWithoutLogin.Contains(Services.Ads.Channel))
         {
             Preferences.SetInt(CHANNEL_EXIT_KEY, 1);

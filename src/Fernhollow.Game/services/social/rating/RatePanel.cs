@@ -35,14 +35,14 @@ public sealed class RatePanel : AbstractAnimPopPanel
     private static void Build(SceneObject root)
     {
         var panel = root.AddAnimPopPanel<RatePanel>();
-        var card = root.Card("Background", width: 620, height: 700).Ribbon(Phrase("RateTitle"), Theme.Go);
-        card.Picture("Owl", "owl_happy", y: 170, size: 190);
-        var stars = card.Node("Stars", width: 500, height: 90, y: 30);
+        var card = root.Card("Background", width: 620, height: 780).Ribbon(Phrase("RateTitle"), Theme.Go);
+        card.Picture("Owl", "owl_happy", y: 205, size: 190);
+        var stars = card.Node("Stars", width: 500, height: 90, y: 65);
         for (int i = 0; i < 5; i++)
             stars.Picture($"Star{i}", "star", x: (i - 2) * 96, size: 84).Owner.Pulse(0.06f, 1.2f + i * 0.1f);
-        card.Paragraph("Message", Phrase("RateMessage"), width: 520, height: 110, y: -80);
-        panel.m_RateButton = card.PillButton("RateButton", Phrase("RateNow"), Theme.Go, y: -190, width: 320);
-        panel.m_LaterButton = card.PillButton("LaterButton", Phrase("RateLater"), Theme.Neutral, y: -290, width: 320);
+        card.Paragraph("Message", Phrase("RateMessage"), width: 520, height: 100, y: -40);
+        panel.m_RateButton = card.PillButton("RateButton", Phrase("RateNow"), Theme.Go, y: -150, width: 320);
+        panel.m_LaterButton = card.PillButton("LaterButton", Phrase("RateLater"), Theme.Neutral, y: -265, width: 320);
         panel.m_CloseButton = card.CloseButton();
     }
 }

@@ -1,0 +1,100 @@
+using System.Globalization;
+
+namespace Fernhollow.Game.Tests;
+
+/// <summary>The configuration files, downloaded from a configuration server on loopback.</summary>
+public sealed class RemoteConfigFileTests : IDisposable
+{
+    private const string Folder = "/game.fernhollow/config/";
+    private static readonly string[] s_Files = ["app_config.txt", "remote_config.txt", "ad_config.txt"];
+
+    private readonly LoopbackServer m_Server = new();
+    private readonly TestGame m_Game = TestGame.Bare();
+    private int m_Finished;
+
+    public RemoteConfigFileTests()
+    {
+        AppConfig.S!.m_IsResUpdateActive = true;
+        AppConfig.S.m_RemoteConfigUrl = m_Server.Url;
+        Serve("app_config.txt", Table("com.other.game\tAndroid"));
+        Serve("remote_config.txt", Table("secinter_time\t45"));
+        Serve("ad_config.txt", File.ReadAllText(Content.PathOf("config/ad_config.txt")).Replace("ad_config\t", "ID\t"));
+    }
+
+    private static string Downloaded(string name) => FilePath.persistentDataPath4Res + "config/" + name;
+
+    private static string Table(string rows) => $"ID\t-\nstring\tstring\nId\tValue\n{rows}\n";
+
+    public void Dispose()
+    {
+        m_Game.Dispose();
+        m_Server.Dispose();
+    }
+
+    [Fact]
+    public void SoundFilesReplaceTheTablesAndTheTimeIsKept()
+    {
+        RunChecker();
+
+        Assert.Equal(s_Files.Order(), m_Server.Requests.Select(request => request.Path[Folder.Length..]).Order());
+        Assert.All(s_Files, name => Assert.True(File.Exists(Downloaded(name)), name));
+        Assert.NotEqual("", Preferences.GetString(RemoteConfigMgr.KEY_LAST_UPDATE_TIME));
+        m_Game.Until(() => TDRemoteConfigTable.QueryInt("secinter_time", 0) == 45, timeout: 5);
+    }
+
+    [Theory]
+    [InlineData(200, "id\t-\nstring\tstring\nId\tValue\nsecinter_time\t99\n")]
+    [InlineData(200, "")]
+    [InlineData(500, "ID\t-\nstring\tstring\nId\tValue\nsecinter_time\t99\n")]
+    [InlineData(404, "")]
+    public void ABadDownloadLeavesTheFileInUseAsItWas(int status, string body)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Downloaded("remote_config.txt"))!);
+        var before = Table("secinter_time\t30");
+        File.WriteAllText(Downloaded("remote_config.txt"), before);
+        Serve("remote_config.txt", body, status);
+
+        RunChecker();
+
+        Assert.Equal(before, File.ReadAllText(Downloaded("remote_config.txt")));
+        Assert.True(File.Exists(Downloaded("app_config.txt")));
+        Assert.Equal("", Preferences.GetString(RemoteConfigMgr.KEY_LAST_UPDATE_TIME));
+        Assert.Contains(m_Game.Log, entry => entry.Message == "Update Config Error:HotUpdateRes:remote_config.txt");
+    }
+
+    [Theory]
+    [InlineData(10799, 0)]
+    [InlineData(10801, 3)]
+    public void FilesAreFetchedAtMostEveryThreeHours(int secondsAgo, int requests)
+    {
+        var saved = Clock.Now - TimeSpan.FromSeconds(secondsAgo);
+        Preferences.SetString(RemoteConfigMgr.KEY_LAST_UPDATE_TIME, saved.Ticks.ToString(CultureInfo.InvariantCulture));
+
+        RunChecker();
+
+        Assert.Equal(requests, m_Server.Requests.Count);
+    }
+
+    [Fact]
+    public void NothingIsFetchedWithoutAServerOrWithTheUpdateOff()
+    {
+        AppConfig.S!.m_RemoteConfigUrl = "";
+        RunChecker();
+        AppConfig.S.m_RemoteConfigUrl = m_Server.Url;
+        AppConfig.S.m_IsResUpdateActive = false;
+        RemoteConfigMgr.S.StartChecker(() => m_Finished++);
+
+        Assert.Equal(2, m_Finished);
+        Assert.Empty(m_Server.Requests);
+    }
+
+    private void Serve(string name, string body, int status = 200) => m_Server.Reply(Folder + name, body, status);
+
+    private void RunChecker()
+    {
+        int before = m_Finished;
+        RemoteConfigMgr.S.StartChecker(() => m_Finished++);
+        m_Game.Until(() => m_Finished > before, timeout: 20);
+        Assert.Equal(before + 1, m_Finished);
+    }
+}
