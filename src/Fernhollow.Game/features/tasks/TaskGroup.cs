@@ -4,7 +4,7 @@ namespace Torvane.Game;
 /// The rows of one task table, built once from the row template. Only the shown tab listens, and it redraws every row
 /// when it comes into view and whenever its tasks change.
 /// </summary>
-public abstract class TaskGroup<TItem, TRow> : TaskBase where TItem : TaskItem<TRow> where TRow : class
+public abstract class TaskGroup<TItem, TRow> : TaskBase where TItem : TaskItem<TRow> where TRow : class, ITaskRow
 {
     public TItem m_ItemBase = null!;
     public SceneObject m_TrsParent = null!;

@@ -4,10 +4,8 @@ namespace Torvane.Game;
 /// One row of the task panel: the task's title, its coin reward, its progress and the claim button, which only a claimable
 /// task can press. A claim pays the coins through the coin reward panel and marks the task claimed.
 /// </summary>
-public abstract class TaskItem<TRow> : Behaviour where TRow : class
+public abstract class TaskItem<TRow> : Behaviour where TRow : class, ITaskRow
 {
-    public const string ATLAS = "task_sprite_atlas";
-
     public Text m_TxtDesc = null!;
     public Text m_TxtTitle = null!;
     public Text m_TxtProgress = null!;
@@ -18,9 +16,9 @@ public abstract class TaskItem<TRow> : Behaviour where TRow : class
 
     private static readonly (string Caption, string Sprite, Tone Tone)[] s_Looks =
     [
-        ("Unfinished", "task_ann04", Theme.Neutral),
-        ("Receive", "task_ann01", Theme.Go),
-        ("Already Received", "task_ann03", Theme.Disabled),
+        ("Unfinished", TaskDefine.BUTTON_UNFINISHED, Theme.Neutral),
+        ("Receive", TaskDefine.BUTTON_CLAIMABLE, Theme.Go),
+        ("Already Received", TaskDefine.BUTTON_CLAIMED, Theme.Disabled),
     ];
 
     protected TaskPanel? m_Panel;
@@ -31,23 +29,21 @@ public abstract class TaskItem<TRow> : Behaviour where TRow : class
 
     protected abstract TaskListData Tasks { get; }
 
-    protected abstract int Id { get; }
-
-    protected abstract string Desc { get; }
-
-    protected abstract int TargetTimes { get; }
-
-    protected abstract int MaxReward { get; }
-
     /// <summary>How far the task has got, which may pass its target.</summary>
     protected abstract int Progress { get; }
+
+    private int Id => m_Conf.id;
+
+    private int TargetTimes => m_Conf.targetTimes;
+
+    private int MaxReward => m_Conf.maxReward;
 
     public void OnInit(TaskPanel panel, TRow row)
     {
         m_Panel = panel;
         m_Conf = row;
         m_TaskItemData = Tasks.GetTaskItemData(Id);
-        m_TxtTitle.Value = string.Format(TDLanguageTable.Get(Desc), TargetTimes);
+        m_TxtTitle.Value = string.Format(TDLanguageTable.Get(row.desc), TargetTimes);
         m_TxtDesc.Value = string.Format("{0}", MaxReward);
         m_BtnMain.Clicked.Add(OnClickBtnOk);
         RefreshUI();
@@ -69,7 +65,7 @@ public abstract class TaskItem<TRow> : Behaviour where TRow : class
         m_BtnDesc.Value = caption;
         m_BtnDesc.OutlineColor = tone.Outline;
         m_BtnMain.Interactable = state == TaskState.Claimable;
-        if (GameplayMgr.S.ResLoader.LoadSync(ATLAS) is SpriteAtlas atlas && atlas.Find(sprite) is { } face)
+        if (GameplayMgr.S.ResLoader.LoadSync(TaskDefine.ATLAS) is SpriteAtlas atlas && atlas.Find(sprite) is { } face)
             m_ImgBtn.Sprite = face;
     }
 

@@ -40,7 +40,7 @@ public sealed partial class TaskPanel
 
     /// <summary>A tab's list of rows, and a line under it that says how its tasks are met.</summary>
     private static TGroup Group<TGroup, TItem, TRow>(SceneObject card, string name, string icon, string hint)
-        where TGroup : TaskGroup<TItem, TRow>, new() where TItem : TaskItem<TRow>, new() where TRow : class
+        where TGroup : TaskGroup<TItem, TRow>, new() where TItem : TaskItem<TRow>, new() where TRow : class, ITaskRow
     {
         var holder = card.Node(name, width: LIST_WIDTH, height: 800, y: -70);
         var list = holder.ScrollList("List", LIST_WIDTH, 720, y: 40, spacing: 12);
@@ -50,7 +50,7 @@ public sealed partial class TaskPanel
         return holder.Add(new TGroup { m_ItemBase = Row<TItem, TRow>(holder), m_TrsParent = list.Content! });
     }
 
-    private static TItem Row<TItem, TRow>(SceneObject holder) where TItem : TaskItem<TRow>, new() where TRow : class
+    private static TItem Row<TItem, TRow>(SceneObject holder) where TItem : TaskItem<TRow>, new() where TRow : class, ITaskRow
     {
         var row = holder.Row("Item", ROW_WIDTH, ROW_HEIGHT);
         var prize = row.Plaque("Prize", width: 108, height: 118, x: -208);

@@ -1,7 +1,7 @@
 namespace Torvane.Game;
 
 /// <summary>A task that pays once.</summary>
-public sealed class TDTaskAchievement : TDRow<TDTaskAchievement>
+public sealed class TDTaskAchievement : TDRow<TDTaskAchievement>, ITaskRow
 {
     [Column] public int id { get; init; }
     [Column] public string serverId { get; init; } = "";

@@ -1,7 +1,7 @@
 namespace Torvane.Game;
 
 /// <summary>A task that starts again each day.</summary>
-public sealed class TDTaskDaily : TDRow<TDTaskDaily>
+public sealed class TDTaskDaily : TDRow<TDTaskDaily>, ITaskRow
 {
     /// <summary>The kind of action that the task counts.</summary>
     [Column] public int id { get; init; }
