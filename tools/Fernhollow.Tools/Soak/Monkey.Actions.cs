@@ -143,7 +143,7 @@ internal sealed partial class Monkey
                 if (!bot.TapOnce(game))
                     break;
                 game.CheckForExceptions();
-                idleTaps = InLevel() && game.Board == board && game.Scene.currentLimit == limit ? idleTaps + 1 : 0;
+                idleTaps = CanMove(game.Scene) && game.Board == board && game.Scene.currentLimit == limit ? idleTaps + 1 : 0;
                 if (idleTaps == MostIdleTaps)
                     throw new SoakFailure($"The board takes taps and does nothing: {board}");
             }
@@ -158,8 +158,10 @@ internal sealed partial class Monkey
         return ($"wait {seconds.ToString(CultureInfo.InvariantCulture)} s", () => game.Wait(seconds));
     }
 
+    // An ad that has finished loading can take the screen at any moment, and then the board hears nothing.
     private static bool CanMove(GameScene scene) =>
-        scene.IsSettled && scene.AcceptsTaps && UIMgr.S.GetOpeningCount() == 0 && Move.AllOn(scene).Count > 0;
+        !Application.IsSuspended && scene.IsSettled && scene.AcceptsTaps && UIMgr.S.GetOpeningCount() == 0
+        && Move.AllOn(scene).Count > 0;
 
     private static bool InLevel() =>
         Scenes.FindComponent<GameScene>() is { gameStarted: true, gameFinished: false } scene && scene.IsAlive();
