@@ -26,7 +26,7 @@ public class GameMgr : AbstractModuleMgr
 
     public void StartGuide()
     {
-        // PENDING(GuideModule): GetCom<GuideModule>()!.StartGuide();
+        GetCom<GuideModule>()!.StartGuide();
     }
 
     protected override void OnActorAwake()

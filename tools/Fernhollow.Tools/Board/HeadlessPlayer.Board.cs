@@ -18,7 +18,6 @@ public partial class HeadlessPlayer
     /// <param name="inPlaceOfFile">A level to play instead of the one in that number's file.</param>
     public void OpenLevel(int number, Level? inPlaceOfFile = null)
     {
-        // PENDING(GuideMgr): a game that is booted here is not a newcomer's: mark every guide as finished first.
         if (_bootedWith is null)
             Boot();
         if (!Scenes.IsLoaded(GameScene.SceneName))

@@ -38,9 +38,17 @@ public partial class HeadlessPlayer : IDisposable
     /// <summary>The names of the clips that have been played, in order.</summary>
     public List<string> Sounds { get; } = [];
 
+    /// <summary>
+    /// Whether the game shows its tutorial. Off, every guide counts as finished at each boot, as for somebody who has played
+    /// before; on, the game leads a new player as it would.
+    /// </summary>
+    public bool PlaysTutorial { get; set; }
+
     /// <summary>Starts the game as the window does, and runs its first frame.</summary>
     public void Boot(LaunchOptions? options = null)
     {
+        if (!PlaysTutorial)
+            FinishEveryGuide();
         FernhollowGame.Start(_bootedWith = options ?? new LaunchOptions());
         Step();
     }
@@ -86,8 +94,27 @@ public partial class HeadlessPlayer : IDisposable
             _temporaryFolder.Delete(recursive: true);
     }
 
+    /// <summary>Records every guide of the shipped table as finished, in the store that the game reads as it starts.</summary>
+    private void FinishEveryGuide()
+    {
+        var table = Path.Combine(Settings.ContentFolder, "config", "guide.txt");
+        if (!File.Exists(table))
+            return;
+
+        // Three lines name the table, the types and the columns; the id comes first in every row after them.
+        foreach (var row in File.ReadLines(table).Skip(3))
+        {
+            if (int.TryParse(row.Split('\t')[0], out int id))
+                DataRecord.S.SetBool(GuideMgr.GetGuideKey(id), true);
+        }
+
+        DataRecord.S.Save();
+    }
+
     private void Open()
     {
+        // The scene of the run before may never have been told that it is gone.
+        _levelScene = null;
         Host = new HeadlessHost(Settings);
 
         // The objects of an earlier run are never destroyed, only left behind with its host.

@@ -9,7 +9,7 @@ public class InitModuleNode : ExecuteNode
         AdsMgr.S.InitAllAdData();
         GameMgr.S.AddCom<UIDataModule>();
         GameMgr.S.AddCom<InputModule>();
-        // PENDING(GuideModule): GameMgr.S.AddCom<GuideModule>();
+        GameMgr.S.AddCom<GuideModule>();
         SignSystem.S.InitSignSystem();
         isFinish = true;
     }

@@ -164,7 +164,10 @@ public sealed partial class GameScene
     /// <summary>During the first tutorial, a touch that its highlight mask catches is not meant for the board.</summary>
     static bool IsTouchOnTutorialMask()
     {
-        // PENDING(GuideMgr): if (!GuideMgr.S.IsGuideFinish(1) && Collider.At(UIMgr.S.uiRoot.uiCamera.ScreenToWorld(Input.PointerPosition)) is { } hit) { Log.e(hit.Owner.Name); return true; }
-        return false;
+        if (GuideMgr.S.IsGuideFinish(1) || Collider.At(UIMgr.S.uiRoot.uiCamera.ScreenToWorld(Input.PointerPosition)) is not { } hit)
+            return false;
+
+        Log.e(hit.Owner.Name);
+        return true;
     }
 }

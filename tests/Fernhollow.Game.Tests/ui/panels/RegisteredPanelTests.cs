@@ -30,6 +30,11 @@ public sealed class RegisteredPanelTests
         new(UIID.SlotPanel, Clicking("CloseButton")),
         new(UIID.SlotFailedPanel, Clicking("CloseButton"), () => [1, 2, 3]),
         new(TaskUIID.MainPanel, Clicking("CloseButton")),
+        new(UIID.GuideWordsPanel, ByItsOwner, () => ["1", "300", "InGuideGoals"]),
+        new(UIID.HighlightMaskPanel, ByItsOwner, () => [new Vector4(0, -320, 0.1f, 0.05f)]),
+        new(UIID.GuideHandPanel, ByItsOwner, () => [new Vector3(50, -320, 0)]),
+        new(EngineUI.HighlightMaskPanel, ByItsOwner),
+        new(EngineUI.GuideHandPanel, ByItsOwner, () => [UIMgr.S.uiRoot.panelRoot, Vector3.Zero]),
     ];
 
     private delegate void Closer(TestGame game, AbstractPanel panel);

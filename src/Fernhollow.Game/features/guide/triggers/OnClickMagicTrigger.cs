@@ -1,0 +1,4 @@
+namespace Torvane.Game;
+
+/// <summary>Ready once the shuffle cube was used.</summary>
+public sealed class OnClickMagicTrigger() : LatchTrigger(EventID.OnClickMagic);

@@ -1,0 +1,3 @@
+namespace Kavrin;
+
+public sealed class GuideTriggerFactory : GuideFactory<GuideTriggerFactory, ITrigger>;
