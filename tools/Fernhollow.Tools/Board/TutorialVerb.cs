@@ -17,8 +17,12 @@ internal sealed class TutorialVerb() : Verb(
 
         using var game = new HeadlessPlayer(configure: host => host with
         {
-            Seed = options.Seed, Language = options.Language, ScreenWidth = width, ScreenHeight = height,
-        }) { PlaysTutorial = true };
+            Seed = options.Seed,
+            Language = options.Language,
+            ScreenWidth = width,
+            ScreenHeight = height,
+        })
+        { PlaysTutorial = true };
         var walk = new TutorialWalk(game, new GoalSeekingBot(options.Seed))
         {
             Photograph = step =>
