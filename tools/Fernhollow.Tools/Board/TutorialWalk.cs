@@ -103,8 +103,14 @@ public sealed class TutorialWalk
             return;
         }
 
-        if (_photographed.Add(_currentStep))
-            Photograph?.Invoke(_currentStep);
+        // Whoever looks at the picture may have changed what is on the screen.
+        if (_photographed.Add(_currentStep) && Photograph is { } photograph)
+        {
+            photograph(_currentStep);
+            if (PointedAt() != point)
+                return;
+        }
+
         game.ClickAt(point);
         GuidedClicks++;
         game.Wait(0.4);

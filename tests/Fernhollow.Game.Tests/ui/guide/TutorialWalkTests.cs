@@ -25,34 +25,30 @@ public sealed class TutorialWalkTests
     }
 
     [Fact]
-    public void AStrayClickAtEveryStepAndARestartInEveryGuideNeverStrandThePlayer()
+    public void AStrayClickAndARestartAtEveryStepNeverStrandThePlayer()
     {
         using var game = Newcomer(out var walk);
-        HashSet<int> seen = [];
-        HashSet<int> restartedGuides = [];
+        List<int> restartedAt = [];
         walk.Photograph = step =>
         {
-            if (!seen.Add(step))
+            if (restartedAt.Contains(step))
                 return;
 
-            // A click in the corner, away from every hand and word.
-            game.ClickAt(new Vector2(12, 12));
+            // A click at the left edge, away from every hand and word, and then the game closed or killed.
+            game.ClickAt(new Vector2(4, game.Settings.ScreenHeight * 0.55f));
             game.Wait(0.5);
-            int guide = TDGuideStepTable.GetData(step)!.guideID;
-            if (restartedGuides.Add(guide))
-            {
-                // An hour away brings the lives back that leaving levels may cost.
-                game.Restart(closedFor: TimeSpan.FromHours(1), killed: guide % 2 == 0);
-                walk.Listen();
-                game.UntilLobby();
-            }
+            restartedAt.Add(step);
+
+            // An hour away brings back the lives that leaving levels costs.
+            game.Restart(closedFor: TimeSpan.FromHours(1), killed: restartedAt.Count % 2 == 0);
+            walk.Listen();
+            game.UntilLobby();
         };
 
         walk.Run();
 
         Assert.True(TutorialWalk.AllGuidesFinished);
-        Assert.Equal(10, restartedGuides.Count);
-        Assert.Superset(AllSteps.ToHashSet(), seen);
+        Assert.Equal(AllSteps.Length, restartedAt.Count);
     }
 
     private static TestGame Newcomer(out TutorialWalk walk)
