@@ -6,7 +6,7 @@ public abstract class GuideFactory<TSelf, T> : TSingleton<TSelf> where TSelf : G
     private readonly Dictionary<string, Func<T?>> m_CreatorMap = [];
 
     /// <summary>Adds a creator; the first one registered under a name stays.</summary>
-    public void RegisterCreator(string name, Func<T?> creator)
+    protected void AddCreator(string name, Func<T?> creator)
     {
         if (!m_CreatorMap.TryAdd(name, creator))
             Log.w("Already Add Creator for :" + name);
@@ -20,6 +20,6 @@ public abstract class GuideFactory<TSelf, T> : TSingleton<TSelf> where TSelf : G
     {
         if (type.GetConstructor(Type.EmptyTypes) is not { IsPublic: true } constructor)
             return;
-        RegisterCreator(type.Name, () => constructor.Invoke(null) as T);
+        AddCreator(type.Name, () => constructor.Invoke(null) as T);
     }
 }
