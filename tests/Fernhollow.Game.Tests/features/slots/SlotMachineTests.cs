@@ -183,6 +183,24 @@ public sealed class SlotMachineTests
         Assert.Equal((0, 0), (Slots.slotTimes, Slots.curSlotProgress));
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void ARewardedAdCountsTowardsAnAdTaskOnlyWhenWatchedToItsEnd(bool toTheEnd, int progress)
+    {
+        using var game = TestGame.Booted();
+        TDSlotTaskTable.Parse(TableFiles.Of("TaskId,TaskDesc,TaskType,Goal,Weight", "1,CollectStars,3,2,1;"));
+        Slots.SaveCurSlotTaskID(1);
+        game.SpendLivesDownTo(0);
+        game.UntilAdReady();
+        game.Go("LivesBar/Add");
+
+        game.Click("BuyLivesPopup/Background/AdButton");
+        game.WatchAd(toTheEnd);
+
+        Assert.Equal(progress, Slots.curSlotProgress);
+    }
+
     [Fact]
     public void WithoutATaskToDrawTheMachineSaysSoAndLeavesNoTask()
     {
