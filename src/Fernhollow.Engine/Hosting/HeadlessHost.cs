@@ -8,6 +8,8 @@ public sealed class HeadlessHost(HostSettings settings) : IDisposable
     /// <summary>How long a frame waits for a worker thread or a server before time goes on without it.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
+    private float[] _sound = [];
+
     public GameLoop Loop { get; } = new(settings);
 
     /// <summary>Lets <see cref="BackgroundWork"/> finish, then runs one frame and moves a simulated wall clock along.</summary>
@@ -16,6 +18,8 @@ public sealed class HeadlessHost(HostSettings settings) : IDisposable
         BackgroundWork.WaitUntilIdle(Patience);
         (settings.Clock as SimulatedClock)?.Advance(TimeSpan.FromSeconds(seconds));
         Loop.Tick(seconds);
+        if (settings.AudioListener is { } listener)
+            listener(MixSound(seconds));
     }
 
     public void RunFrames(int count)
@@ -40,4 +44,14 @@ public sealed class HeadlessHost(HostSettings settings) : IDisposable
     }
 
     public void Dispose() => Loop.Dispose();
+
+    private ReadOnlySpan<float> MixSound(double seconds)
+    {
+        var length = (int)Math.Round(seconds * AudioMixer.SampleRate) * AudioMixer.Channels;
+        if (_sound.Length < length)
+            _sound = new float[length];
+        var sound = _sound.AsSpan(0, length);
+        AudioMixer.Mix(sound);
+        return sound;
+    }
 }

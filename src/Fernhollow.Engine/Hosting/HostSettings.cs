@@ -31,6 +31,12 @@ public sealed record HostSettings
     /// <summary>Carries every web request; null for the real network.</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 
+    /// <summary>
+    /// Where a headless host sends the mixed sound of each frame, as interleaved stereo samples; null to mix nothing.
+    /// The span is reused, so a listener copies what it keeps.
+    /// </summary>
+    public AudioListener? AudioListener { get; init; }
+
     /// <summary>Hears every log entry from the first to the last, on the thread that wrote it.</summary>
     public Action<LogEntry>? LogListener { get; init; }
 }
