@@ -144,6 +144,7 @@ public sealed partial class SlotPanel : AbstractAnimPanel
 
         if (m_RewardId == SlotMachineMgr.NO_PRIZE)
         {
+            AudioMgr.S.PlaySound(FeatureSounds.MISS);
             UIMgr.S.OpenTopPanel(UIID.SlotFailedPanel, null, [.. m_Wheels.Select(wheel => (object)(wheel.lastTarget + 1))]);
             m_IsSpining = false;
             return;
@@ -151,6 +152,7 @@ public sealed partial class SlotPanel : AbstractAnimPanel
 
         int prize = m_RewardId;
         Slots.SaveDailySlot(prize, 1);
+        AudioMgr.S.PlaySound(FeatureSounds.COMPLETE);
         ShineLight(SHINES, () =>
         {
             if (TDSlotItemsTable.GetData(prize)?.type == UNPAID_TYPE)

@@ -74,7 +74,11 @@ public sealed class SlotWheel : Behaviour
         content.TweenAnchoredY(content.AnchoredPosition.Y + distance, SPIN_SECONDS)
             .WithDelay(START_DELAY)
             .WithEase(Ease.OutBounce)
-            .OnComplete(() => m_HoldingPanel?.CheckReward());
+            .OnComplete(() =>
+            {
+                AudioMgr.S.PlaySound(FeatureSounds.CLUNK);
+                m_HoldingPanel?.CheckReward();
+            });
         m_Delta = 0;
     }
 

@@ -27,15 +27,18 @@ public sealed class SlotMachineTests
             if (UIMgr.S.FindPanel(UIID.SlotPanel) == null)
                 game.Go("BtnSlot");
             var before = Balances();
+            int heard = game.Sounds.Count;
             game.DoubleClick("StartButton");
             game.Until(() => UIMgr.S.FindPanel(UIID.GetRewardPanel) != null || UIMgr.S.FindPanel(UIID.SlotFailedPanel) != null);
             game.Step();
             var stopped = game.ReelPictures();
             Assert.Equal(4 - spin, Slots.slotTimes);
+            Assert.Equal(3, game.Sounds.Skip(heard).Count(sound => sound == FeatureSounds.CLUNK));
 
             if (UIMgr.S.FindPanel(UIID.GetRewardPanel) is { } prize)
             {
                 won++;
+                Assert.Contains(FeatureSounds.COMPLETE, game.Sounds.Skip(heard));
                 var shown = prize.Owner.Find("Background/Icon")!.Require<Image>().Sprite;
                 Assert.All(stopped, picture => Assert.Same(shown, picture));
                 game.Until(() => UIMgr.S.FindPanel(UIID.SlotPanel) == null, what: "the slot machine to close");
@@ -47,6 +50,7 @@ public sealed class SlotMachineTests
             else
             {
                 lost++;
+                Assert.Contains(FeatureSounds.MISS, game.Sounds.Skip(heard));
                 Assert.True(stopped.Distinct().Count() > 1, "A lost spin lined up three equal pictures.");
                 game.Go("SlotFailedPanel/Background/CloseButton");
                 Assert.Equal(before, Balances());
