@@ -30,6 +30,7 @@ public sealed partial class OnlinePanel
         var card = root.Card("Background", width: 690, height: 1150, y: -30).Ribbon(Phrase("OnlineTitle"), Theme.Offer);
         panel.m_BtnClose = card.CloseButton();
         panel.m_ArrOnlineBase = [BuildGifts(card), BuildSignIn(card)];
+        WinningTips.AddTo(card, width: 580, y: -466);
     }
 
     private static OnlineReward BuildGifts(SceneObject card)
@@ -62,9 +63,9 @@ public sealed partial class OnlinePanel
 
     private static OnlineSignIn BuildSignIn(SceneObject card)
     {
-        var inset = card.Inset("SignIn", width: 630, height: 580, y: -160);
-        inset.Label("Heading", Phrase("OnlineSignInHeading"), Theme.Heading, y: 250, width: 560);
-        inset.Picture("Calendar", "calendar", x: -262, y: 250, size: 52);
+        var inset = card.Inset("SignIn", width: 630, height: 520, y: -140);
+        inset.Label("Heading", Phrase("OnlineSignInHeading"), Theme.Heading, y: 222, width: 560);
+        inset.Picture("Calendar", "calendar", x: -262, y: 222, size: 52);
 
         var days = new OnlineSignInItem[DefineOnine.SIGN_IN_REWARD.Length];
         for (int day = 0; day < days.Length; day++)
@@ -74,7 +75,7 @@ public sealed partial class OnlinePanel
             bool last = day == days.Length - 1;
             float width = last ? 2 * SLOT_WIDTH + 12 : SLOT_WIDTH;
             float x = (column - 1.5f) * (SLOT_WIDTH + 12) + (last ? (SLOT_WIDTH + 12) / 2 : 0);
-            days[day] = BuildDay(inset, day, x, firstRow ? 100 : -120, width);
+            days[day] = BuildDay(inset, day, x, firstRow ? 78 : -136, width);
         }
 
         return inset.Add(new OnlineSignIn { m_ArrSignInItem = days });
