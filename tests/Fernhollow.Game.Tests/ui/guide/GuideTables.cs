@@ -28,6 +28,6 @@ internal static class GuideTables
     private static Func<IEnumerable<string>, byte[]> File(params string[] columns) => rows =>
     {
         var header = string.Join('\t', columns);
-        return Encoding.UTF8.GetBytes($"{header}\n{header}\n{header}\n{string.Join('\n', rows)}\n");
+        return Encoding.UTF8.GetBytes($"{header}\n{header}\n{header}\n{string.Concat(rows.Select(row => row + "\n"))}");
     };
 }
