@@ -2,7 +2,8 @@ namespace Fernhollow.Game.Tests;
 
 public sealed class ShippedSoundTests
 {
-    private static readonly string Folder = Content.PathOf("audio");
+    // The shipped folder, not whichever one a test running at the same time has put the content root on.
+    private static readonly string Folder = Path.Combine(new HostSettings { DataFolder = "" }.ContentFolder, "audio");
 
     [Fact]
     public void EffectsAreEvenlyLoudAndNeitherClipNorClick()
