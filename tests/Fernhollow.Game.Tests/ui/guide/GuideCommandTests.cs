@@ -23,6 +23,31 @@ public sealed class GuideCommandTests
         Assert.Equal(PanelHideMask.None, UIMgr.S.topPanelHideMask);
     }
 
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    public void AButtonWaitPassesOnOnlyAPressAndAReleaseBothOnItsButton(bool downInside, bool upInside, bool clicked)
+    {
+        using var game = TestGame.Booted();
+        UIMgr.S.OpenTopPanel(EngineUI.MsgBoxPanel);
+        game.Settle();
+        var panel = UIMgr.S.FindPanel(EngineUI.MsgBoxPanel)!.Owner;
+        var ok = panel.SelfAndDescendants().First(part => part.Name == "OkButton");
+        Track([Guide(701)], [Step(7011, 701, "ButtonHackCommand:#0", common: $"UINodeFinder:MsgBoxPanel,{ok.Path[(panel.Path.Length + 1)..]}")]);
+        game.Step();
+        var (inside, outside) = (game.CenterOf(ok), new Vector2(20, 20));
+
+        game.Send(InputEvent.PointerDown(downInside ? inside : outside));
+        game.Step(2);
+        game.Send(InputEvent.PointerUp(upInside ? inside : outside));
+        game.Settle();
+
+        Assert.Equal(clicked, GuideMgr.S.IsGuideFinish(701));
+        Assert.Equal(clicked, UIMgr.S.FindPanel(EngineUI.MsgBoxPanel) is null);
+        Assert.Equal(clicked ? PanelHideMask.None : PanelHideMask.UnInteractive, UIMgr.S.topPanelHideMask);
+    }
+
     [Fact]
     public void ATableCallsOnlyTheMethodsThatTheGameLetsIt()
     {
