@@ -74,6 +74,8 @@ public sealed class OnlineBtnItem : Behaviour
     {
         m_BtnMain.Interactable = on;
         m_Anim?.Enabled = on;
+        if (!on)
+            m_ImgGift.Owner.LocalScale = Vector3.One;
     }
 
     private void Claim()
