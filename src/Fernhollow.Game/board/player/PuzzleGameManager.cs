@@ -32,16 +32,8 @@ public sealed class PuzzleGameManager : Behaviour
 
     protected override void Awake()
     {
-        if (instance.IsAlive())
-        {
-            // Switched off first, so that the copy's lives never start a countdown of their own.
-            Owner.SetActive(false);
-            Owner.Destroy();
+        if (!this.ClaimTheOnlyPlace(ref instance))
             return;
-        }
-
-        instance = this;
-        Owner.KeepAcrossScenes();
         livesSystem = Owner.Require<LivesSystem>();
         coinsSystem = Owner.Require<CoinsSystem>();
         starSystem = Owner.Require<StarSystem>();

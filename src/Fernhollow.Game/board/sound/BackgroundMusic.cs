@@ -10,11 +10,11 @@ public sealed class BackgroundMusic : Behaviour
     const string ClipFile = "audio/BackgroundMusic.ogg";
     const float Volume = 0.6f;
 
-    public static BackgroundMusic? instance;
+    public static BackgroundMusic instance = null!;
 
     AudioSource audioSource = null!;
 
-    static BackgroundMusic() => Statics.OnReset(() => instance = null);
+    static BackgroundMusic() => Statics.OnReset(() => instance = null!);
 
     public static void AddTo(Scene scene)
     {
@@ -27,15 +27,8 @@ public sealed class BackgroundMusic : Behaviour
 
     protected override void Awake()
     {
-        if (instance.IsAlive())
-        {
-            Owner.SetActive(false);
-            Owner.Destroy();
+        if (!this.ClaimTheOnlyPlace(ref instance))
             return;
-        }
-
-        instance = this;
-        Owner.KeepAcrossScenes();
         audioSource = Owner.Require<AudioSource>();
     }
 

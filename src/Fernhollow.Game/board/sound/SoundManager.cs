@@ -62,15 +62,8 @@ public sealed class SoundManager : Behaviour
 
     protected override void Awake()
     {
-        if (instance.IsAlive())
-        {
-            Owner.SetActive(false);
-            Owner.Destroy();
+        if (!this.ClaimTheOnlyPlace(ref instance))
             return;
-        }
-
-        instance = this;
-        Owner.KeepAcrossScenes();
         soundPool = Owner.Require<ObjectPool>();
     }
 
