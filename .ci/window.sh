@@ -54,6 +54,115 @@ click_canvas() {
   xdotool mousemove --window "$window" $(($1 * WIDTH / 750)) $(($2 * HEIGHT / 1334)) click 1
 }
 
+# Level 1's board as the level file and the board's zoom lay it out: 8 columns and 7 rows of cell centres on the canvas.
+board_columns=(80 164 248 333 417 502 586 670)
+board_rows=(449 536 624 712 800 888 975)
+
+# Saves what the window shows as $scratch/seen.png, and its size as $seen_width and $seen_height.
+look() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  import -silent -window "$window" "$scratch/seen.png"
+  seen_width=$WIDTH seen_height=$HEIGHT
+}
+
+# Whether the point of the canvas in the last look has a colour that the awk condition on r, g and b (0 to 255) accepts.
+seen_at() {
+  local at="$(($1 * seen_width / 750)),$(($2 * seen_height / 1334))"
+  convert "$scratch/seen.png" -format "%[fx:int(255*p{$at}.r)] %[fx:int(255*p{$at}.g)] %[fx:int(255*p{$at}.b)]" info: |
+    awk "{ r = \$1; g = \$2; b = \$3; exit !($3) }"
+}
+
+# Prints the board in the last look, a row a line: B, G, Y, P or R for a block of that colour, ? for anything else. Each
+# cell is read above its middle, where the block's face shows and its symbol does not.
+read_board() {
+  local format= x y at
+  for y in "${board_rows[@]}"; do
+    for x in "${board_columns[@]}"; do
+      at="$((x * seen_width / 750)),$(((y - 30) * seen_height / 1334))"
+      format+="%[fx:int(255*p{$at}.r)] %[fx:int(255*p{$at}.g)] %[fx:int(255*p{$at}.b)] "
+    done
+    format+='\n'
+  done
+  convert "$scratch/seen.png" -format "$format" info: | awk '{
+    row = ""
+    for (i = 1; i < NF; i += 3) {
+      r = $i; g = $(i + 1); b = $(i + 2)
+      if (b > 200 && r < 150) c = "B"
+      else if (r > 220 && g > 190 && b < 160) c = "Y"
+      else if (g > 190 && r < 190 && b < 140) c = "G"
+      else if (r > 220 && g < 170 && b < 170) c = "R"
+      else if (b > 180 && r > 130 && g < 170) c = "P"
+      else c = "?"
+      row = row c
+    }
+    print row
+  }'
+}
+
+# Given a board on standard input, prints the cell of the largest group of the wanted colours, else of the largest group;
+# with a second argument n, the n-th choice, so that a tap that changed nothing is not repeated for ever.
+choose_cell() {
+  awk -v wanted="$1" -v skip="$2" '
+    { for (x = 1; x <= length($0); x++) cell[x - 1, NR - 1] = substr($0, x, 1); width = length($0); height = NR }
+    function fill(x, y, c,    n) {
+      if (x < 0 || y < 0 || x >= width || y >= height || seen[x, y] || cell[x, y] != c) return 0
+      seen[x, y] = 1
+      return 1 + fill(x + 1, y, c) + fill(x - 1, y, c) + fill(x, y + 1, c) + fill(x, y - 1, c)
+    }
+    END {
+      n = 0
+      for (y = height - 1; y >= 0; y--) for (x = 0; x < width; x++) {
+        c = cell[x, y]
+        if (c == "?" || seen[x, y]) continue
+        size = fill(x, y, c)
+        if (size < 2) continue
+        score[n] = size + (index(wanted, c) ? 100 : 0); at[n++] = y * width + x
+      }
+      if (n == 0) exit 1
+      for (i = 0; i < n; i++) for (j = i + 1; j < n; j++) if (score[j] > score[i]) {
+        t = score[i]; score[i] = score[j]; score[j] = t; t = at[i]; at[i] = at[j]; at[j] = t
+      }
+      print at[skip % n]
+    }'
+}
+
+# Plays level 1 from the lobby by mouse clicks, as a player who seeks its red and blue goals would, until the win's stars
+# are saved.
+play_level_one() {
+  local board= last= seen cell skip=0 deadline=$((SECONDS + 150))
+  until grep -q '"level_stars_1": [123]' "$1/preferences.json" 2>/dev/null; do
+    ((SECONDS < deadline)) || fail "level 1 was not won in time; the board looked like this: ${board//$'\n'//}"
+    kill -0 "$game_pid" 2>/dev/null || fail "the game ended during level 1: $(cat "$scratch/game.log")"
+    look
+    seen=$(read_board)
+    if (($(tr -cd '?' <<<"$seen" | wc -c) > 8)); then
+      board=
+      # The start popup's red ribbon and green play button; else the lobby's green play button.
+      if seen_at 150 190 'r > 200 && g < 100 && b < 100' && seen_at 250 1070 'g > 170 && r < 120 && b < 80'; then
+        click_canvas 375 1070
+        sleep 1
+      elif seen_at 250 990 'g > 170 && r < 120 && b < 80'; then
+        click_canvas 375 992
+        sleep 1
+      fi
+      sleep 0.3
+      continue
+    fi
+    # A board that has stood still since the last look is waiting for a tap.
+    if [[ $seen != "$board" ]]; then
+      board=$seen
+      sleep 0.3
+      continue
+    fi
+    if [[ $board == "$last" ]]; then skip=$((skip + 1)); else skip=0; fi
+    last=$board
+    cell=$(choose_cell RB "$skip" <<<"$board") || { sleep 0.3; continue; }
+    click_canvas "${board_columns[cell % 8]}" "${board_rows[cell / 8]}"
+    sleep 0.5
+  done
+}
+
 close_game() {
   local pid=$game_pid
   game_pid=
