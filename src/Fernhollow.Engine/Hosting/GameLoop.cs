@@ -117,5 +117,8 @@ public sealed class GameLoop : IDisposable
         Time.Start();
         MainThread.Start();
         SceneObject.NoteStructureChange();
+
+        // A run on a content folder of its own must not leave it to whatever reads the shipped files next.
+        Content.Root = Content.DefaultRoot;
     }
 }
