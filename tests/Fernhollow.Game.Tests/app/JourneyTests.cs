@@ -67,6 +67,20 @@ public sealed class JourneyTests : IDisposable
         Assert.Equal((full, $"{full}/{full}"), (LivesSystem.Lives, m_Game.TextOf("LivesBar/Heart/Lives")));
         PlayFromTheLobby("Level 2");
         Assert.Empty(m_Game.Errors);
+
+        string[] told =
+        [
+            "Level_Start", "Level1_Start", "Level_failed_1",
+            "Level_Start", "Level1_Start", "Level_pass_1_", "congratulation_popup", "Pass_Level_Count 1", "First_Pass_Level1",
+            "Level1_Over", "Level_Start", "Level2_Start", "First_Into_Level2", "Level_Start", "Level2_Start",
+        ];
+        foreach (var service in (string[])["appsflyer", "facebook", "talkingdata", "firebase"])
+        {
+            // The attribution service hears of every event but the win popup's.
+            var expected = told.Where(name => service != "appsflyer" || name != "congratulation_popup");
+            var heard = m_Game.EventsIn(service).Select(name => name.StartsWith("Level_pass_1_") ? "Level_pass_1_" : name);
+            Assert.Equal(expected, heard.Where(told.Contains));
+        }
     }
 
     private void PlayFromTheLobby(string caption)
