@@ -130,7 +130,7 @@ choose_cell() {
 # Plays level 1 from the lobby by mouse clicks, as a player who seeks its red and blue goals would, until the win's stars
 # are saved.
 play_level_one() {
-  local board= last= seen cell skip=0 deadline=$((SECONDS + 150))
+  local board= last= seen cell skip=0 deadline=$((SECONDS + 150)) green='g > 170 && r < 120 && b < 80'
   until grep -q '"level_stars_1": [123]' "$1/preferences.json" 2>/dev/null; do
     ((SECONDS < deadline)) || fail "level 1 was not won in time; the board looked like this: ${board//$'\n'//}"
     kill -0 "$game_pid" 2>/dev/null || fail "the game ended during level 1: $(cat "$scratch/game.log")"
@@ -138,12 +138,16 @@ play_level_one() {
     seen=$(read_board)
     if (($(tr -cd '?' <<<"$seen" | wc -c) > 8)); then
       board=
-      # The start popup's red ribbon and green play button; else the lobby's green play button.
-      if seen_at 150 190 'r > 200 && g < 100 && b < 100' && seen_at 250 1070 'g > 170 && r < 120 && b < 80'; then
+      # The lobby's green play button; else the start popup's, which lies lower and stays lit when the tutorial points at it.
+      if seen_at 250 990 "$green"; then
+        click_canvas 375 992
+        sleep 1
+      elif seen_at 250 1070 "$green"; then
         click_canvas 375 1070
         sleep 1
-      elif seen_at 250 990 'g > 170 && r < 120 && b < 80'; then
-        click_canvas 375 992
+      else
+        # Whatever else waits for a click, such as the owl's words, takes one here, where no button lies.
+        click_canvas 375 600
         sleep 1
       fi
       sleep 0.3
