@@ -45,9 +45,9 @@ public sealed class VideoItem : UListItemView
     {
         var item = row.Add<VideoItem>();
         row.Plate("Background", "ui/row", row.Size.X, row.Size.Y);
-        item.m_Platform = row.Label("Platform", "", Theme.Heading, x: -170, y: 22, width: 240);
-        item.m_State = row.Label("State", "", Theme.Note, x: -170, y: -28, width: 240);
-        item.m_RequestButton = row.PillButton("RequestButton", Phrase("AdTestLoad"), Theme.Neutral, x: 70, width: 160, height: 88);
-        item.m_ShowButton = row.PillButton("ShowButton", Phrase("AdTestShow"), Theme.Go, x: 225, width: 140, height: 88);
+        item.m_Platform = row.Label("Platform", "", Theme.Heading, x: -190, y: 22, width: 190);
+        item.m_State = row.Label("State", "", Theme.Note, x: -190, y: -28, width: 190);
+        item.m_RequestButton = row.PillButton("RequestButton", Phrase("AdTestLoad"), Theme.Neutral, x: 2, width: 180, height: 88);
+        item.m_ShowButton = row.PillButton("ShowButton", Phrase("AdTestShow"), Theme.Go, x: 192, width: 190, height: 88);
     }
 }
