@@ -14,6 +14,46 @@ public sealed class ServicePanelTests : IDisposable
 
     public void Dispose() => m_Game.Dispose();
 
+    public static TheoryData<string, string> Panels => new()
+    {
+        { nameof(SDKUI.AdTestPanel), "CloseButton" },
+        { nameof(SDKUI.NativeBannerTestPanel), "CloseButton" },
+        { nameof(SDKUI.VideoADPanel), "BackButton" },
+        { nameof(SDKUI.NativeAdPanel), "CloseButton" },
+        { nameof(SDKUI.CrossExtensionPanel), "CloseButton" },
+        { nameof(SDKUI.FBTestPanel), "CloseButton" },
+        { nameof(SDKUI.FBLoginPanel), "CloseButton" },
+        { nameof(SDKUI.FBLogoutPanel), "CloseButton" },
+        { nameof(SDKUI.FBPlayerInfoPanel), "CloseButton" },
+        { nameof(SDKUI.FBRankPanel), "CloseButton" },
+        { nameof(EngineUI.RatePanel), "LaterButton" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void APanelOpensAndClosesTwiceByItsButton(string name, string button)
+    {
+        StartFriends();
+        Services.Settings.SocialLogin = SocialLoginOutcome.Refuse;
+        IConvertible id = Enum.TryParse<SDKUI>(name, out var sdk) ? sdk : Enum.Parse<EngineUI>(name);
+        int errorsBefore = m_Game.Errors.Count();
+
+        for (int round = 0; round < 2; round++)
+        {
+            AbstractPanel? panel = null;
+            UIMgr.S.OpenTopPanel(id, opened => panel = opened, "LobbyNative");
+            m_Game.Until(() => panel != null, timeout: 2);
+            m_Game.Until(() => panel!.Owner.SelfAndDescendants().Any(part => part.Name == button && part.IsActive), timeout: 5);
+            m_Game.Settle();
+            m_Game.Click(panel!.Owner.SelfAndDescendants().First(part => part.Name == button && part.IsActive));
+            m_Game.Until(() => UIMgr.S.FindPanel(id) == null, timeout: 5);
+        }
+
+        // The login panel shows its way out after a refused login, which logs itself.
+        Assert.DoesNotContain(m_Game.Errors.Skip(errorsBefore),
+            error => error is not ("#Facebook Not Logged In" or "The player declined the login"));
+    }
+
     [Fact]
     public void TheRatingPromptOpensTheStorePageOnceRated()
     {
