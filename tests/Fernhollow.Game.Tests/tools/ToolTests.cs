@@ -71,6 +71,14 @@ public sealed class ToolTests : IDisposable
     }
 
     [Fact]
+    public void ACampaignFollowsTheTutorialAndWinsLevelAfterLevel()
+    {
+        Assert.Equal(0, Tool.Run(["campaign", "--to", "3", "--data-dir", _folder["data"]], _output, _errors));
+        Assert.Equal("", _errors.ToString());
+        Assert.Matches(@"^level 1 won in [\d.]+ min\s+level 2 won in [\d.]+ min\s+level 3 won in [\d.]+ min\s*$", _output.ToString());
+    }
+
+    [Fact]
     public void TheGalleryDrawsOnlyThePagesAskedFor()
     {
         Assert.Equal(0, Tool.Run(["gallery", _folder.Path, "--only", "LogoPanel"], _output, _errors));

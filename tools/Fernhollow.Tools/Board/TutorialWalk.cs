@@ -11,6 +11,9 @@ public sealed class TutorialWalk
 
     private const int ClicksBeforeDoubt = 6;
 
+    /// <summary>Long enough for every life to come back.</summary>
+    private const int LivesRefillHours = 3;
+
     private readonly HeadlessPlayer game;
     private readonly Bot bot;
     private readonly HashSet<int> _photographed = [];
@@ -46,12 +49,18 @@ public sealed class TutorialWalk
         {
             if (taken > actions)
                 throw new ToolException($"The tutorial was not through in time; the last step was {_currentStep}. {Showing()}");
-            game.CheckForExceptions();
-            if (PointedAt() is { } point)
-                FollowTo(point);
-            else
-                PlayOn();
+            Step();
         }
+    }
+
+    /// <summary>One thing that the player does: follow the tutorial where it points, or else play on.</summary>
+    public void Step()
+    {
+        game.CheckForExceptions();
+        if (PointedAt() is { } point)
+            FollowTo(point);
+        else
+            PlayOn();
     }
 
     /// <summary>Where the tutorial asks for a click: its hand, or its words if they point at nothing.</summary>
@@ -120,7 +129,11 @@ public sealed class TutorialWalk
     private void PlayOn()
     {
         _lastPoint = null;
-        if (Scenes.IsLoaded(GameScene.SceneName))
+        if (Scenes.FindComponent<BuyLivesPopup>() is { IsClosing: false } shop)
+            WaitForLives(shop);
+        else if (Scenes.FindComponent<AlertPopup>() is { IsClosing: false } alert)
+            ClickWhenStill(alert.Owner, "OkButton");
+        else if (Scenes.IsLoaded(GameScene.SceneName))
             PlayLevel();
         else if (Scenes.FindComponent<StartGamePopup>() is { IsClosing: false })
             ClickWhenStill("PlayButton");
@@ -145,6 +158,18 @@ public sealed class TutorialWalk
             bot.TapOnce(game);
         else
             game.Wait(0.1);
+    }
+
+    /// <summary>Out of lives, a player who buys nothing closes the shop and comes back when the lives are full again.</summary>
+    private void WaitForLives(BuyLivesPopup shop)
+    {
+        if (!LivesSystem.IsFull)
+        {
+            game.AdvanceClock(TimeSpan.FromHours(LivesRefillHours));
+            game.Wait(1);
+        }
+
+        ClickWhenStill(shop.Owner, "CloseButton");
     }
 
     private void ClickWhenStill(string path)
