@@ -9,7 +9,7 @@ public class ConfigMgr : TSingleton<ConfigMgr>
     private readonly FirebaseDataWrap m_iOSStateWarp = new("IOS_STATE_KEY", true);
     private readonly FirebaseDataWrap m_AndroidStateWarp = new("ANDROID_STATE_KEY", true);
 
-    /// <summary>The remote values of the platforms' online states, which nothing reads yet.</summary>
+    /// <summary>The remote values of the platforms' online states, which the game itself never reads.</summary>
     internal FirebaseDataWrap[] stateWarps => [m_iOSStateWarp, m_AndroidStateWarp];
 
     /// <summary>The first start of this installation, in seconds since the year 1.</summary>

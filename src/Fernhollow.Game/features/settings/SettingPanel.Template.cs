@@ -35,7 +35,7 @@ public sealed partial class SettingPanel
         return (button, button.Caption);
     }
 
-    /// <summary>Nothing stands behind logging out or calling support yet, so their buttons stay out of sight.</summary>
+    /// <summary>Logging out and calling support have nothing behind them, so their buttons stay out of sight.</summary>
     void AddAccountControls(SceneObject card)
     {
         var account = card.Node("Account", y: -385).Hidden();

@@ -50,7 +50,7 @@ public sealed partial class SlotPanel : AbstractAnimPanel
     private int shineTimer;
     private int boxTimer;
 
-    /// <summary>Whether the slot box could open; nothing opens it yet.</summary>
+    /// <summary>Whether the slot box could open; the panel itself never opens it.</summary>
     public bool canOpenBox { get; private set; }
 
     public bool IsSpinning => m_IsSpining;

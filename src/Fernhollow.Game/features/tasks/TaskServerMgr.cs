@@ -4,7 +4,7 @@ namespace Torvane.Game;
 
 /// <summary>
 /// Claims a task's reward from the cash-out server in place of paying it here: the server grants the coins, and the
-/// task is marked claimed. The task panel pays locally, so nothing calls this yet.
+/// task is marked claimed. The task panel pays locally, so the game itself never calls this.
 /// </summary>
 public sealed class TaskServerMgr : TSingleton<TaskServerMgr>
 {

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Kavrin;
 
-/// <summary>A list of games in JSON: "game_lists" holds one object each. Nothing reads one yet.</summary>
+/// <summary>A list of games in JSON: "game_lists" holds one object each. The game itself reads none.</summary>
 public sealed class Game_All_Data
 {
     /// <exception cref="InvalidOperationException">The list is not made as described.</exception>

@@ -2,7 +2,7 @@ namespace Kavrin;
 
 /// <summary>
 /// A developer's panel of the ad system: a switch per adapter, and a row each for banners, interstitials and rewarded
-/// videos, whose buttons are not wired to the units yet.
+/// videos, whose show, hide and load buttons are left without an action.
 /// </summary>
 public sealed class AdTestPanel : AbstractPanel
 {

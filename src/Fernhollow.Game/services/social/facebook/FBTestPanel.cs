@@ -1,6 +1,6 @@
 namespace Kavrin;
 
-/// <summary>A developer's panel of the social layer's buttons, most of which do nothing yet.</summary>
+/// <summary>A developer's panel of the social layer's buttons, most of which have no action behind them.</summary>
 public sealed class FBTestPanel : AbstractPanel
 {
     public const string PATH = "Social/FBTestPanel";

@@ -5,8 +5,8 @@ using MimeKit;
 namespace Kavrin;
 
 /// <summary>
-/// Sends a player's feedback by mail from the configured account, with one attachment at most. Nothing in the game sends
-/// any yet. Failures are logged and not retried; the account's password never reaches the log.
+/// Sends a player's feedback by mail from the configured account, with one attachment at most. The game itself sends
+/// none. Failures are logged and not retried; the account's password never reaches the log.
 /// </summary>
 public sealed class MailMgr : TSingleton<MailMgr>
 {

@@ -2,7 +2,7 @@ using Kavrin.Plugin;
 
 namespace Kavrin;
 
-/// <summary>Decides when to ask for a store rating, and asks through the platform's handler. Nothing in the game asks yet.</summary>
+/// <summary>Decides when to ask for a store rating, and asks through the platform's handler; the game never asks.</summary>
 public sealed class RateMgr : TMonoSingleton<RateMgr>
 {
     private RateHandler? m_Handler;
