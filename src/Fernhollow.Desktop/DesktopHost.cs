@@ -13,6 +13,7 @@ internal sealed class DesktopHost(GameLoop loop, GameWindow window, QuitSignals 
 
     private readonly WindowEvents _events = new(loop, window);
     private readonly FramePacer _pacer = new();
+    private readonly FrameStatistics? _statistics = FrameStatistics.FromEnvironment();
 
     private int FrameRate =>
         _events.IsMinimized ? MinimizedFrameRate : Math.Clamp(Application.TargetFrameRate, SlowestFrameRate, FastestFrameRate);
@@ -50,11 +51,12 @@ internal sealed class DesktopHost(GameLoop loop, GameWindow window, QuitSignals 
         while (!Application.IsQuitRequested && !signals.Received)
         {
             var elapsed = _pacer.WaitForFrame(FrameRate);
+            _statistics?.BeginFrame();
             window.FollowGame();
             _events.Pump();
             loop.Tick(elapsed);
-            if (!_events.IsMinimized)
-                window.Draw();
+            var drew = !_events.IsMinimized && window.Draw();
+            _statistics?.EndFrame(drew);
         }
     }
 }

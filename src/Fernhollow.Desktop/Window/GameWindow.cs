@@ -45,10 +45,11 @@ internal sealed unsafe class GameWindow : IDisposable
         _ = Application.KeepScreenAwake && Application.HasFocus ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
-    public void Draw()
+    /// <summary>Draws and shows a frame; false while there is nothing to draw on.</summary>
+    public bool Draw()
     {
         if (_surface.BeginFrame(_pixels) is not { } canvas)
-            return;
+            return false;
         if (_pixels != new SKSizeI(_letterbox.Width, _letterbox.Height))
             canvas.Clear(BarColor);
         var depth = canvas.Save();
@@ -56,6 +57,7 @@ internal sealed unsafe class GameWindow : IDisposable
         Renderer.Draw(canvas, _letterbox.Width, _letterbox.Height);
         canvas.RestoreToCount(depth);
         _surface.Present();
+        return true;
     }
 
     public void Dispose() => _surface.Dispose();

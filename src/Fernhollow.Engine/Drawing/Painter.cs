@@ -134,12 +134,14 @@ public sealed partial class Painter
             var target = Rect.Between(Vector2.Transform(area.Min, t), Vector2.Transform(area.Max, t)).ToSkia();
             target = IsResting && !isPatch ? Snapped(target, raster.Area.Size) : target;
             _canvas.DrawImage(raster.Image, raster.Area, target, _smooth, _picturePaint);
+            DrawnPictures.Into?.Add(new DrawnPicture(raster.Image, raster.Area, target));
             return;
         }
 
-        var fromUnitSquare = new Matrix3x2(area.Width, 0, 0, -area.Height, area.X, area.Top);
+        var unitSquareToPixels = (new Matrix3x2(area.Width, 0, 0, -area.Height, area.X, area.Top) * t).ToSkia();
+        DrawnPictures.Into?.Add(new DrawnPicture(raster.Image, raster.Area, unitSquareToPixels.MapRect(SKRect.Create(1, 1))));
         _canvas.Save();
-        _canvas.Concat((fromUnitSquare * t).ToSkia());
+        _canvas.Concat(unitSquareToPixels);
         _picturePaint.IsAntialias = !isPatch && t.M12 != 0;
         _canvas.DrawImage(raster.Image, raster.Area, SKRect.Create(1, 1), _smooth, _picturePaint);
         _picturePaint.IsAntialias = false;

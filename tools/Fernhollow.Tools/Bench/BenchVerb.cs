@@ -1,84 +1,71 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
 
 namespace Fernhollow.Tools;
 
-/// <summary>Measures how much faster than real time the undrawn game plays its levels, and what warm moves still make.</summary>
+/// <summary>Measures the game's speed and prints one "name value" a line. Its figures mean something only in a Release build.</summary>
 internal sealed class BenchVerb() : Verb(
     "bench",
-    $"[--levels N] {PlayerOptions.Usage}",
-    "Play levels 1 to N (12) undrawn with the bot, and print how many times faster than real time each ran.")
+    $"[--rounds N] [--minutes M] [--levels N] {PlayerOptions.Usage}",
+    "Measure frames against Skia alone, the allocations of idle frames, and the speed of the game without drawing.")
 {
-    /// <summary>The moves that fill the pools before anything is counted.</summary>
-    private const int WarmingMoves = 3;
-
     public override IEnumerable<string> Details =>
     [
-        "A first, untimed play of level 1 compiles the game's code. Each level is then timed from its first tap until",
-        "the popup after its end, in game time and on the machine's own clock. \"made\" counts the objects instantiated",
-        "by its moves after the first three, until the level ends: new kinds of booster or effect that the level had not",
-        "used yet, and nothing once all are known.",
+        "Run it on a Release build on a quiet machine. It prints:",
+        "    frame_ratio            a 9 x 9 board's frames during colour combinations, over Skia drawing the same pictures bare",
+        "    update_share           the game logic's share of those frames",
+        "    idle_bytes_per_frame   bytes allocated by an idle frame, the larger of lobby_ and board_bytes_per_frame",
+        "    sim_speed              game time over real time while the bot plays from a fresh start, without drawing",
+        "--rounds N plays each combination N times after one to warm up (3); --minutes M is the game time played for sim_speed (10).",
+        .. LevelBench.Details,
     ];
 
     public override void Run(CommandLine arguments, TextWriter output)
     {
-        var count = arguments.Option("--levels", fallback: 12);
+        var rounds = arguments.Option("--rounds", fallback: 3);
+        var minutes = arguments.Option("--minutes", fallback: 10.0);
+        var levels = arguments.Option("--levels");
         var options = PlayerOptions.Read(arguments);
         arguments.End();
-        if (count < 1)
-            throw new UsageException("--levels must be 1 or more.");
+        if (rounds < 1 || minutes <= 0)
+            throw new UsageException("--rounds and --minutes must be above 0.");
+        if (typeof(BenchVerb).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true)
+            Console.Error.WriteLine("This is a Debug build: its figures say little about the game's speed.");
 
-        Play(options, 1);
-        var all = new Timing(0, 0, 0, 0, null);
-        for (var number = 1; number <= count; number++)
+        if (levels is not null)
+            LevelBench.Run(options, CountOf(levels), output);
+        else
+            Measure(options, rounds, minutes, output);
+    }
+
+    private static int CountOf(string levels) => int.TryParse(levels, CultureInfo.InvariantCulture, out var count) && count >= 1
+        ? count
+        : throw new UsageException("--levels must be 1 or more.");
+
+    private static void Measure(PlayerOptions options, int rounds, double minutes, TextWriter output)
+    {
+        var combinations = CombinationBench.Run(options, rounds);
+        var frames = combinations[""];
+        Print(output, "frame_ratio", frames.Ratio);
+        Print(output, "update_share", frames.UpdateShare);
+        Print(output, "frame_ms", 1000 * (frames.Update + frames.Draw) / frames.Frames);
+        Print(output, "bare_frame_ms", 1000 * frames.Bare / frames.Frames);
+        Print(output, "frames", frames.Frames);
+        foreach (var (name, times) in combinations.Where(pair => pair.Key != ""))
         {
-            var run = Play(options, number);
-            all = new(all.Played + run.Played, all.Clock + run.Clock, all.Processor + run.Processor, all.Made + run.Made, null);
-            output.WriteLine(run.Describe($"level {number}"));
+            Print(output, $"frame_ratio_{name}", times.Ratio);
+            Print(output, $"frame_ms_{name}", 1000 * (times.Update + times.Draw) / times.Frames);
         }
 
-        output.WriteLine(all.Describe("all"));
+        var (lobby, board) = IdleBench.Run(options);
+        Print(output, "idle_bytes_per_frame", Math.Max(lobby, board));
+        Print(output, "lobby_bytes_per_frame", lobby);
+        Print(output, "board_bytes_per_frame", board);
+
+        Print(output, "sim_speed", SimulationBench.Run(options, minutes * 60));
     }
 
-    private static Timing Play(
-        PlayerOptions options, int number)
-    {
-        using var game = options.CreatePlayer();
-        game.StartLevel(number);
-        var bot = new GoalSeekingBot(options.Seed);
-        var scene = game.Scene;
-        var clock = Stopwatch.StartNew();
-        var processor = Process.GetCurrentProcess().TotalProcessorTime;
-        var start = Time.RealPrecise;
-        var (moves, made) = (0, 0);
-        while (true)
-        {
-            var before = Templates.InstancesMade;
-            if (!bot.TapOnce(game))
-                break;
-
-            game.UntilBoardRests();
-            if (++moves > WarmingMoves && !scene.gameFinished)
-                made += Templates.InstancesMade - before;
-        }
-
-        var result = bot.Play(game);
-        clock.Stop();
-        processor = Process.GetCurrentProcess().TotalProcessorTime - processor;
-        game.CheckForExceptions();
-        return new(Time.RealPrecise - start, clock.Elapsed.TotalSeconds, processor.TotalSeconds, made, result with { Taps = moves });
-    }
-
-    /// <param name="Played">Game time, in seconds.</param>
-    /// <param name="Clock">Seconds on the machine's clock.</param>
-    /// <param name="Processor">Seconds of processor time that the tool used, which other work on the machine does not swell.</param>
-    /// <param name="Made">Objects instantiated by warm moves.</param>
-    private sealed record Timing(double Played, double Clock, double Processor, int Made, LevelResult? Result)
-    {
-        public string Describe(string what) => string.Create(
-            CultureInfo.InvariantCulture,
-            $"{what}: {Played:0.0} s of play in {Clock:0.00} s ({Processor:0.00} s of processor), " +
-            $"{Played / Clock:0} times real time ({Played / Processor:0} by processor time), made {Made}") +
-            (Result is null ? "" : $": {Result}");
-    }
+    private static void Print(TextWriter output, string name, double value) =>
+        output.WriteLine($"{name} {value.ToString(value == Math.Floor(value) ? "0" : "0.###", CultureInfo.InvariantCulture)}");
 }

@@ -1,0 +1,101 @@
+#!/usr/bin/env bash
+# Measures the game in its real window, 540 x 960 on a virtual display with OpenGL drawn in software, and prints one
+# "name value" a line:
+#
+#   build/window-bench.sh [LEVELS]     default: 50
+#
+#   window_first_picture_ms      from the start of the process to the first frame shown, on a fresh data folder
+#   window_frames_within_16_7ms  the share of frames whose work (input, logic, drawing, showing) took at most 16.7 ms
+#   window_worst_p99_frame_ms    the slowest 99th percentile of a frame's work, over every ten seconds of frames
+#   window_resident_mb           the most memory that the process held, read from the system every level
+#   window_resident_level1_mb    what it held after the first level, and after the last: flat if these are close
+#   window_resident_levelN_mb
+#
+# It opens each level from the lobby, taps its board a few times, and leaves it through the settings, so that the
+# lobby, the goals popup and a level are loaded and unloaded as often as there are levels. The game writes its frame
+# figures to the log of its data folder because FERNHOLLOW_FRAME_STATS=1. Run it on a Release build: it builds one.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+levels=${1:-50}
+scratch=$(mktemp -d)
+
+fail() {
+  echo "FAILED: $*" >&2
+  exit 1
+}
+
+need() {
+  local package missing=()
+  for package in "$@"; do
+    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  ((${#missing[@]} == 0)) || fail "install these packages first: ${missing[*]}"
+}
+
+source .ci/window.sh
+trap 'stop_window_processes; rm -rf "$scratch"' EXIT
+
+dotnet build src/Fernhollow.Desktop -c Release --disable-build-servers -v quiet -nologo >/dev/null
+start_display
+export LIBGL_ALWAYS_SOFTWARE=1 FERNHOLLOW_FRAME_STATS=1
+data=$scratch/data
+log=$data/fernhollow.log
+
+# Points of the 540 x 960 window, from its top left.
+click() {
+  xdotool mousemove --window "$window" "$1" "$2" click 1
+  sleep "${3:-0.3}"
+}
+
+resident_mb() {
+  awk '/^VmRSS:/ { printf "%.1f", $2 / 1024 }' "/proc/$game_pid/status"
+}
+
+start_game "$data"
+wait_for "a picture" window_has_picture
+eval "$(xdotool getwindowgeometry --shell "$window")"
+((WIDTH == 540 && HEIGHT == 960)) || fail "the window opened at $WIDTH x $HEIGHT"
+wait_for "the first picture in the log" grep -q 'First picture' "$log"
+first_picture=$(sed -n 's/.*First picture \([0-9]*\) ms.*/\1/p' "$log" | head -1)
+close_game
+
+# A fresh player has five lives and spends one on each level that is started.
+sed -i 's/"num_lives": [0-9]*/"num_lives": '"$((levels + 5))"'/' "$data/preferences.json"
+start_game "$data"
+wait_for "a picture" window_has_picture
+sleep 3
+
+most=0
+for ((level = 1; level <= levels; level++)); do
+  click 270 710 2      # the lobby's level button
+  click 270 770 3.5    # Play, under the boosters to take along
+  click 365 630 2.5    # Start, beside the goals
+  for tap in 1 2 3 4 5 6; do
+    click $((62 + 61 * (RANDOM % 8))) $((325 + 62 * (RANDOM % 7))) 0.8
+  done
+  click 495 898 1      # the settings
+  click 490 795 1.5    # leave
+  click 270 652 3.5    # Leave, once more
+  now=$(resident_mb)
+  ((level == 1)) && after_first=$now
+  most=$(echo "$now $most" | awk '{ print ($1 > $2 ? $1 : $2) }')
+done
+after_last=$(resident_mb)
+close_game
+
+awk -v first="$first_picture" -v most="$most" -v one="$after_first" -v last="$after_last" -v levels="$levels" '
+  /Frame statistics:/ {
+    match($0, /statistics: [0-9]+ frames, [0-9]+ over/); split(substr($0, RSTART, RLENGTH), f, /[ ,]+/)
+    frames += f[2]; late += f[4]
+    match($0, /99% [0-9.]+ ms, longest/); split(substr($0, RSTART, RLENGTH), p, " ")
+    if (p[2] + 0 > worst) worst = p[2] + 0
+  }
+  END {
+    if (frames == 0) { print "FAILED: the game reported no frames" > "/dev/stderr"; exit 1 }
+    printf "window_first_picture_ms %d\n", first
+    printf "window_frames_within_16_7ms %.4f\n", (frames - late) / frames
+    printf "window_worst_p99_frame_ms %.2f\n", worst
+    printf "window_resident_mb %.1f\n", most
+    printf "window_resident_level1_mb %.1f\n", one
+    printf "window_resident_level%d_mb %.1f\n", levels, last
+  }' "$log"

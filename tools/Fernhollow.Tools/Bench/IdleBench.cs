@@ -1,0 +1,72 @@
+namespace Fernhollow.Tools;
+
+/// <summary>
+/// Counts the bytes that whole frames, logic and drawing, allocate on the game's thread while nothing happens: in the lobby,
+/// and on a board at rest before its hint appears.
+/// </summary>
+internal static class IdleBench
+{
+    /// <summary>Two seconds of the lobby.</summary>
+    private const int LobbyFrames = 120;
+
+    /// <summary>Moves played first, so that the art of what they make has been drawn once before the frames are counted.</summary>
+    private const int WarmingMoves = 4;
+
+    /// <summary>Long enough for the score to count up, the last sparks of a clear to fade and a new booster to settle.</summary>
+    private const double AfterClearSeconds = 1;
+
+    /// <summary>More than are left, after the wait above, of the two seconds before a resting board shows its hint.</summary>
+    private const int MostBoardFrames = 60;
+
+    /// <summary>An early level that every build has, past the first one's lesson.</summary>
+    private const int LevelNumber = 2;
+
+    public static (double Lobby, double Board) Run(PlayerOptions options)
+    {
+        using var game = BenchScreen.CreatePlayer(options);
+        using var screen = new BenchScreen();
+        game.Boot();
+        game.UntilLobby();
+        // A first pass draws the art once; the lobby's tips and sparkles have then played for a while.
+        Count(game, screen, LobbyFrames, () => true);
+        var lobby = Count(game, screen, LobbyFrames, () => true);
+
+        game.StartLevel(LevelNumber);
+        var scene = game.Scene;
+        var bot = new GoalSeekingBot(options.Seed);
+        for (var move = 0; move < WarmingMoves; move++)
+        {
+            bot.TapOnce(game);
+            game.UntilBoardRests();
+            Count(game, screen, LobbyFrames, () => true);
+        }
+
+        bot.TapOnce(game);
+        game.UntilBoardRests();
+        // Drawn, unlike a wait, so that the score and moves that change meanwhile are not first drawn in a counted frame.
+        Count(game, screen, (int)(AfterClearSeconds / HeadlessHost.FrameSeconds), () => true);
+        var board = Count(game, screen, MostBoardFrames, () => !scene.suggestedMatch && scene.IsSettled);
+
+        game.CheckForExceptions();
+        return (lobby, board);
+    }
+
+    /// <summary>The mean bytes of up to so many frames, stopping before the first in which the condition fails.</summary>
+    private static double Count(HeadlessPlayer game, BenchScreen screen, int frames, Func<bool> condition)
+    {
+        long bytes = 0;
+        var counted = 0;
+        for (; counted < frames; counted++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            screen.DrawGame();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (!condition())
+                break;
+            bytes += allocated;
+        }
+
+        return counted == 0 ? throw new ToolException("No frame was idle.") : bytes / (double)counted;
+    }
+}
