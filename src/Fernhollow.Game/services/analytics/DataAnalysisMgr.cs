@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Kavrin;
 
 /// <summary>The one way out for analytics: every report is fanned out to the adapters in registration order. Main thread only.</summary>
+[TMonoSingleton("[SDK]/DataAnalysisMgr")]
 public sealed partial class DataAnalysisMgr : TMonoSingleton<DataAnalysisMgr>, IDataAnalysisAdapter, ISDKAdapter
 {
     public const string KEY_APP_INSTALL_TIME = "key_install1027";

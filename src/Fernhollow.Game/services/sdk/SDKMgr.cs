@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Kavrin;
 
 /// <summary>Starts the outside SDKs: analytics, then ads, then the Firebase dependency check.</summary>
+[TMonoSingleton("[SDK]/SDKMgr")]
 public sealed class SDKMgr : TMonoSingleton<SDKMgr>
 {
     private const double RETENTION_HOURS = 6;
