@@ -7,12 +7,13 @@ namespace Fernhollow.Tools;
 internal sealed class GalleryVerb() : Verb(
     "gallery",
     $"DIR [--only NAME...] {PlayerOptions.Usage}",
-    "Save a 750 x 1334 picture of every scene, popup and panel. A NAME may hold * wildcards.")
+    "Save a 750 x 1334 picture of every scene, popup and panel, and contact sheets of the levels. A NAME may hold * wildcards.")
 {
     private readonly Page[] _pages =
         [.. MarkedMethods.Find<GalleryPageAttribute, Action<HeadlessPlayer>>().OrderBy(page => page.Mark.Name)];
 
-    public override IEnumerable<string> Details => ["Pages:", .. _pages.Select(page => $"    {page.Mark.Name}")];
+    public override IEnumerable<string> Details =>
+        ["Pages:", .. _pages.Select(page => $"    {page.Mark.Name}"), .. LevelSheets.Names.Select(name => $"    {name}")];
 
     public override void Run(CommandLine arguments, TextWriter output)
     {
@@ -22,7 +23,8 @@ internal sealed class GalleryVerb() : Verb(
         arguments.End();
 
         List<string> failures = [];
-        foreach (var page in only.Count == 0 ? _pages : only.SelectMany(PagesNamed).Distinct().ToArray())
+        var pages = only.Count == 0 ? _pages : [.. only.Where(pattern => !IsSheet(pattern)).SelectMany(PagesNamed).Distinct()];
+        foreach (var page in pages)
         {
             var file = Path.Combine(folder, page.Mark.Name + ".png");
             try
@@ -34,6 +36,25 @@ internal sealed class GalleryVerb() : Verb(
             {
                 // One broken page should not cost the pictures of all the others.
                 failures.Add($"{page.Mark.Name}: {error}");
+            }
+        }
+
+        List<string> sheets = [.. LevelSheets.Names.Where(name => only.Count == 0 || only.Any(glob => Matches(glob, name)))];
+        if (sheets.Count > 0)
+        {
+            using var game = options.CreatePlayer();
+            foreach (var sheet in sheets)
+            {
+                var file = Path.Combine(folder, sheet + ".png");
+                try
+                {
+                    LevelSheets.Save(game, sheet, file);
+                    output.WriteLine(file);
+                }
+                catch (Exception error) when (error is not (IOException or UnauthorizedAccessException))
+                {
+                    failures.Add($"{sheet}: {error}");
+                }
             }
         }
 
@@ -54,8 +75,17 @@ internal sealed class GalleryVerb() : Verb(
         game.CheckForExceptions();
     }
 
-    private Page[] PagesNamed(string pattern) =>
-        Array.FindAll(_pages, page => FileSystemName.MatchesSimpleExpression(pattern, page.Mark.Name)) is [_, ..] found
+    private Page[] PagesNamed(string pattern)
+    {
+        var found = Array.FindAll(_pages, page => Matches(pattern, page.Mark.Name));
+        return found.Length > 0 || LevelSheets.Names.Any(name => Matches(pattern, name))
             ? found
             : throw new UsageException($"The gallery has no page \"{pattern}\".");
+    }
+
+    /// <summary>Whether a pattern names contact sheets of the levels and no page.</summary>
+    private bool IsSheet(string pattern) =>
+        LevelSheets.Names.Any(name => Matches(pattern, name)) && !Array.Exists(_pages, page => Matches(pattern, page.Mark.Name));
+
+    private static bool Matches(string pattern, string name) => FileSystemName.MatchesSimpleExpression(pattern, name);
 }
