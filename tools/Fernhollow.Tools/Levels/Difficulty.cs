@@ -20,12 +20,12 @@ public static class Difficulty
     public static double TargetFor(int level) => level switch
     {
         <= LastTeachingLevel => 0.96,
-        <= LastIntroduction => 0.88,
+        <= LastIntroduction => 0.8,
         _ when IsHard(level) => 0.38,
-        _ when IsEasy(level) => 0.86,
+        _ when IsEasy(level) => 0.8,
 
         // Ordinary levels slope from gentle to stern across the game.
-        _ => 0.82 - (0.2 * (level - LastTeachingLevel) / (Define.MAX_LEVEL - LastTeachingLevel)),
+        _ => 0.76 - (0.14 * (level - LastTeachingLevel) / (Define.MAX_LEVEL - LastTeachingLevel)),
     };
 
     /// <summary>The band that a measured share of wins must lie in.</summary>

@@ -31,7 +31,10 @@ internal sealed class RunPool(int workers, string? levels, TextWriter progress)
             lock (gate)
             {
                 if (line.StartsWith(Failed, StringComparison.Ordinal))
+                {
                     Failures.Add(line[(Failed.Length + 1)..].Replace('\u001f', '\n'));
+                    progress.WriteLine($"\r{Failures[^1]}");
+                }
                 else
                     outcomes.Add(RunOutcome.Parse(line));
                 done++;
