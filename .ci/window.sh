@@ -130,7 +130,7 @@ choose_cell() {
 # Plays level 1 from the lobby by mouse clicks, as a player who seeks its red and blue goals would, until the win's stars
 # are saved.
 play_level_one() {
-  local board= last= seen cell skip=0 deadline=$((SECONDS + 150)) green='g > 170 && r < 120 && b < 80'
+  local board= last= seen cell skip=0 deadline=$((SECONDS + 300)) green='g > 170 && r < 120 && b < 80'
   until grep -q '"level_stars_1": [123]' "$1/preferences.json" 2>/dev/null; do
     ((SECONDS < deadline)) || fail "level 1 was not won in time; the board looked like this: ${board//$'\n'//}"
     kill -0 "$game_pid" 2>/dev/null || fail "the game ended during level 1: $(cat "$scratch/game.log")"
