@@ -59,14 +59,23 @@ wait_for "the first picture in the log" grep -q 'First picture' "$log"
 first_picture=$(sed -n 's/.*First picture \([0-9]*\) ms.*/\1/p' "$log" | head -1)
 close_game
 
-# A fresh player has five lives and spends one on each level that is started.
-sed -i 's/"num_lives": [0-9]*/"num_lives": '"$((levels + 5))"'/' "$data/preferences.json"
+# A fresh player has five lives and spends one on each level that is started: give it enough for every level.
+python3 - "$data/preferences.json" "$((levels + 5))" <<'SET'
+import json, sys
+path, lives = sys.argv[1], int(sys.argv[2])
+with open(path) as file:
+    preferences = json.load(file)
+preferences.setdefault("ints", {})["num_lives"] = lives
+with open(path, "w") as file:
+    json.dump(preferences, file, indent=2)
+SET
 start_game "$data"
 wait_for "a picture" window_has_picture
 sleep 3
 
 most=0
 for ((level = 1; level <= levels; level++)); do
+  click 270 450 1      # nothing, which ends whatever the owl has to say
   click 270 710 2      # the lobby's level button
   click 270 770 3.5    # Play, under the boosters to take along
   click 365 630 2.5    # Start, beside the goals
