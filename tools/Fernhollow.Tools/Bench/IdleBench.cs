@@ -21,7 +21,9 @@ internal static class IdleBench
     /// <summary>An early level that every build has, past the first one's lesson.</summary>
     private const int LevelNumber = 2;
 
-    public static (double Lobby, double Board) Run(PlayerOptions options)
+    public static (double Lobby, double Board) Run(PlayerOptions options) => (Lobby(options), Board(options));
+
+    private static double Lobby(PlayerOptions options)
     {
         using var game = BenchScreen.CreatePlayer(options);
         using var screen = new BenchScreen();
@@ -29,9 +31,17 @@ internal static class IdleBench
         game.UntilLobby();
         // A first pass draws the art once; the lobby's tips and sparkles have then played for a while.
         Count(game, screen, LobbyFrames, () => true);
-        var lobby = Count(game, screen, LobbyFrames, () => true);
+        var bytes = Count(game, screen, LobbyFrames, () => true);
+        game.CheckForExceptions();
+        return bytes;
+    }
 
-        game.StartLevel(LevelNumber);
+    /// <summary>A game of its own, which goes straight to the board as the combinations do, so that its level is the one given.</summary>
+    private static double Board(PlayerOptions options)
+    {
+        using var game = BenchScreen.CreatePlayer(options);
+        using var screen = new BenchScreen();
+        game.StartLevel(BenchLevel.Number, BenchLevel.With());
         var scene = game.Scene;
         var bot = new GoalSeekingBot(options.Seed);
         for (var move = 0; move < WarmingMoves; move++)
@@ -45,10 +55,9 @@ internal static class IdleBench
         game.UntilBoardRests();
         // Drawn, unlike a wait, so that the score and moves that change meanwhile are not first drawn in a counted frame.
         Count(game, screen, (int)(AfterClearSeconds / HeadlessHost.FrameSeconds), () => true);
-        var board = Count(game, screen, MostBoardFrames, () => !scene.suggestedMatch && scene.IsSettled);
-
+        var bytes = Count(game, screen, MostBoardFrames, () => !scene.suggestedMatch && scene.IsSettled && scene.AcceptsTaps);
         game.CheckForExceptions();
-        return (lobby, board);
+        return bytes;
     }
 
     /// <summary>The mean bytes of up to so many frames, stopping before the first in which the condition fails.</summary>
