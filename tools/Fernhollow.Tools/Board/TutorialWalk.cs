@@ -11,6 +11,11 @@ public sealed class TutorialWalk
 
     private const int ClicksBeforeDoubt = 6;
 
+    private const string AdCloseButton = "HouseAds/HouseAd/CloseButton";
+
+    /// <summary>Longer than any ad's countdown.</summary>
+    private const double AdSeconds = 6;
+
     /// <summary>Long enough for every life to come back.</summary>
     private const int LivesRefillHours = 3;
 
@@ -129,7 +134,9 @@ public sealed class TutorialWalk
     private void PlayOn()
     {
         _lastPoint = null;
-        if (Scenes.FindComponent<BuyLivesPopup>() is { IsClosing: false } shop)
+        if (Application.IsSuspended)
+            SitOutAd();
+        else if (Scenes.FindComponent<BuyLivesPopup>() is { IsClosing: false } shop)
             WaitForLives(shop);
         else if (Scenes.FindComponent<AlertPopup>() is { IsClosing: false } alert)
             ClickWhenStill(alert.Owner, "OkButton");
@@ -158,6 +165,14 @@ public sealed class TutorialWalk
             bot.TapOnce(game);
         else
             game.Wait(0.1);
+    }
+
+    /// <summary>An ad that the game shows between levels is watched to its end and closed.</summary>
+    private void SitOutAd()
+    {
+        game.Wait(AdSeconds);
+        if (game.CanClick(AdCloseButton))
+            game.Click(AdCloseButton);
     }
 
     /// <summary>Out of lives, a player who buys nothing closes the shop and comes back when the lives are full again.</summary>
