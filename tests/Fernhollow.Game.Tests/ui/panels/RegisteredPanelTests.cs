@@ -35,6 +35,7 @@ public sealed class RegisteredPanelTests
         new(UIID.GuideHandPanel, ByItsOwner, () => [new Vector3(50, -320, 0)]),
         new(EngineUI.HighlightMaskPanel, ByItsOwner),
         new(EngineUI.GuideHandPanel, ByItsOwner, () => [UIMgr.S.uiRoot.panelRoot, Vector3.Zero]),
+        new(UIID.RewardItemPanel, Clicking("CloseButton")),
     ];
 
     private delegate void Closer(TestGame game, AbstractPanel panel);

@@ -23,4 +23,11 @@ internal static class FeaturePages
 
     [GalleryPage("WheelRewardPanel", GalleryStart.Lobby, AllFeatures = true)]
     private static void WheelReward(HeadlessPlayer game) => UIMgr.S.OpenTopPanel(UIID.WheelRewardPanel, null, 6);
+
+    [GalleryPage("RewardItemPanel", GalleryStart.Lobby)]
+    private static void BoosterBox(HeadlessPlayer game)
+    {
+        Preferences.SetInt(LevelRecords.NextLevelKey, 40);
+        UIMgr.S.OpenTopPanel(UIID.RewardItemPanel);
+    }
 }
