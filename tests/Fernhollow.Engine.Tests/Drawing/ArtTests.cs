@@ -42,4 +42,19 @@ public sealed class ArtTests : StageTests
         AssertPixel(Color.Green, 0, 45);
         Assert.Null(Texture.Decode("not a picture"u8));
     }
+
+    [Fact]
+    public void AGridCellIsItsShareOfThePictureCountedFromTheTopLeft()
+    {
+        var whole = Art.Get("PostCardAtlas/PostCard_1");
+        var cell = Art.Get("PostCardClipsAtlas/PostCard_1_1");
+        using var wholePixels = whole.ToTexture();
+        using var cellPixels = cell.ToTexture();
+
+        Assert.Equal(whole.Size / 3, cell.Size);
+        int side = cellPixels.Width;
+        var expected = wholePixels.GetPixels()[(wholePixels.Height - side / 2) * wholePixels.Width + side + side / 2];
+        var actual = cellPixels.GetPixels()[side / 2 * side + side / 2];
+        Assert.True(Vector4.Distance(new(expected.R, expected.G, expected.B, expected.A), new(actual.R, actual.G, actual.B, actual.A)) < 0.02f, $"{actual} is not {expected}.");
+    }
 }

@@ -2,10 +2,14 @@ using System.Text.Json;
 
 namespace Fernhollow.Engine;
 
-/// <summary>The sprites of one art folder, and those that its atlas.json borrows from other atlases.</summary>
+/// <summary>
+/// The sprites of one art folder, and those that its atlas.json borrows from other atlases. A borrowed path may end in
+/// "#CELL/COLUMNSxROWS" to take one cell of a grid laid over that sprite, counted row by row from the top left.
+/// </summary>
 public sealed class SpriteAtlas : Asset
 {
     private const string ManifestName = "atlas.json";
+    private const char CellMark = '#';
 
     private readonly Dictionary<string, string> _files;
     private readonly Dictionary<string, string> _aliases;
@@ -35,7 +39,25 @@ public sealed class SpriteAtlas : Asset
     {
         if (_files.TryGetValue(name, out string? file))
             return Sprite.FromSvg(file);
-        return _aliases.TryGetValue(name, out string? path) ? Art.Find(path)?.Renamed(name) : null;
+        if (!_aliases.TryGetValue(name, out string? path))
+            return null;
+
+        int mark = path.IndexOf(CellMark);
+        if (mark < 0)
+            return Art.Find(path)?.Renamed(name);
+        return GridCell(path[(mark + 1)..]) is { } cell ? Art.Find(path[..mark])?.Part(name, cell) : null;
+    }
+
+    /// <summary>The area of "CELL/COLUMNSxROWS" in texture coordinates, or null when it names no cell.</summary>
+    private static Rect? GridCell(string spec)
+    {
+        string[] parts = spec.Split('/', 'x');
+        if (parts.Length != 3 || !int.TryParse(parts[0], out int cell) || !int.TryParse(parts[1], out int columns)
+            || !int.TryParse(parts[2], out int rows) || columns < 1 || rows < 1 || cell < 0 || cell >= columns * rows)
+            return null;
+
+        float width = 1f / columns, height = 1f / rows;
+        return new Rect(cell % columns * width, 1 - (cell / columns + 1) * height, width, height);
     }
 
     private static Dictionary<string, string> ReadAliases(string manifest)

@@ -36,6 +36,8 @@ public sealed class RegisteredPanelTests
         new(EngineUI.HighlightMaskPanel, ByItsOwner),
         new(EngineUI.GuideHandPanel, ByItsOwner, () => [UIMgr.S.uiRoot.panelRoot, Vector3.Zero]),
         new(UIID.RewardItemPanel, Clicking("CloseButton")),
+        new(UIID.PuzzlePanel, Clicking("CloseButton")),
+        new(UIID.PuzzleHelpPanel, Clicking("CloseButton")),
     ];
 
     private delegate void Closer(TestGame game, AbstractPanel panel);

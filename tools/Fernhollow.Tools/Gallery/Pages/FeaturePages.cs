@@ -30,4 +30,49 @@ internal static class FeaturePages
         Preferences.SetInt(LevelRecords.NextLevelKey, 40);
         UIMgr.S.OpenTopPanel(UIID.RewardItemPanel);
     }
+
+    [GalleryPage("PuzzlePanel", GalleryStart.Lobby)]
+    private static void Postcards(HeadlessPlayer game)
+    {
+        CollectPostcards(completed: 2, pieces: 5);
+        PlayerInfoMgr.data.puzzleData.AddProgress(12);
+        game.Click("BtnPuzzle");
+    }
+
+    [GalleryPage("PuzzlePanel-complete", GalleryStart.Lobby, Wait = 0.6)]
+    private static void PostcardComplete(HeadlessPlayer game)
+    {
+        CollectPostcards(completed: 3, pieces: PictureData.PART_COUNT);
+        game.Click("BtnPuzzle");
+        game.Settle();
+        game.Click("NextButton");
+    }
+
+    [GalleryPage("PuzzleHelpPanel", GalleryStart.Lobby)]
+    private static void PostcardHelp(HeadlessPlayer game)
+    {
+        game.Click("BtnPuzzle");
+        game.Settle();
+        game.Click("HelpButton");
+    }
+
+    [GalleryPage("GetRewardPanel", GalleryStart.Lobby)]
+    private static void Prize(HeadlessPlayer game) => UIMgr.S.OpenTopPanel(UIID.GetRewardPanel, null, new CashType(true), 150, true);
+
+    [GalleryPage("GetRewardPanel-piece", GalleryStart.Lobby)]
+    private static void PrizePiece(HeadlessPlayer game) => UIMgr.S.OpenTopPanel(UIID.GetRewardPanel, null, new PuzzleType(false), 1);
+
+    private static void CollectPostcards(int completed, int pieces)
+    {
+        var puzzle = PlayerInfoMgr.data.puzzleData;
+        for (int card = 0; card < completed; card++)
+        {
+            for (int piece = 0; piece < PictureData.PART_COUNT; piece++)
+                puzzle.AddPicturePart();
+            puzzle.AddCurrentPicture();
+        }
+
+        for (int piece = 0; piece < pieces; piece++)
+            puzzle.AddPicturePart();
+    }
 }
