@@ -41,8 +41,8 @@ public sealed partial class WheelPanel
         var cell = cells.Node("Cell", width: 200, height: WHEEL_SIZE);
         return cell.Add(new WheelNode
         {
-            m_ImgIcon = cell.Picture("Icon", "coin", y: 188, size: 104),
-            m_TxtName = cell.Label("Name", "", Theme.Outlined.Sized(38), y: 112, width: 180),
+            m_ImgIcon = cell.Picture("Icon", "coin", y: 200, size: 96),
+            m_TxtName = cell.Label("Name", "", Theme.Outlined.Sized(36), y: 128, width: 170),
         });
     }
 }
