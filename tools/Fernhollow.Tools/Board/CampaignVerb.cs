@@ -37,7 +37,11 @@ internal sealed class CampaignVerb() : Verb(
         var (playing, started, actions) = (0, 0.0, 0);
         while (!game.Shows(ClearedText))
         {
-            walk.Step();
+            // Past the last level, the win popup's next button plays the last one again: the player goes home instead.
+            if (LevelRecords.NextLevel > Define.MAX_LEVEL && Scenes.FindComponent<WinPopup>() is { IsClosing: false } win)
+                LeaveForTheLobby(game, win);
+            else
+                walk.Step();
             if (Scenes.FindComponent<GameScene>() is { gameStarted: true, level.id: var id } && id != playing)
             {
                 if (playing > 0)
@@ -54,6 +58,17 @@ internal sealed class CampaignVerb() : Verb(
         output.WriteLine($"level {playing} won in {Minutes(Time.RealPrecise - started)} min");
         output.WriteLine(ClearedText);
         game.CheckForExceptions();
+    }
+
+    private static void LeaveForTheLobby(HeadlessPlayer game, WinPopup win)
+    {
+        game.Settle();
+        if (win.Owner.SelfAndDescendants().FirstOrDefault(part => part is { Name: "CloseButton", IsActive: true }) is { } close
+            && game.CanClick(close))
+        {
+            game.Click(close);
+            game.UntilLobby();
+        }
     }
 
     private static string Minutes(double seconds) => (seconds / 60).ToString("0.0", CultureInfo.InvariantCulture);
