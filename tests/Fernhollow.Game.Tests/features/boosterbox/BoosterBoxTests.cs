@@ -33,6 +33,30 @@ public sealed class BoosterBoxTests : IDisposable
         Assert.Equal(staysOpen, _game.IsActive("RewardItemPanel"));
     }
 
+    [Fact]
+    public void ThePlayerFindsTheBoxByClaimingTheLobbysLevelBoxes()
+    {
+        Preferences.SetInt(LevelRecords.NextLevelKey, Define.MAX_LEVEL);
+        var claims = 0;
+        for (; claims < 60 && !_game.IsActive("RewardItemPanel"); claims++)
+        {
+            _game.Click("Canvas/BtnLevelReward");
+            _game.Settle();
+            if (_game.IsActive("GetRewardPanel"))
+            {
+                _game.Click("GetRewardPanel/Background/ClaimButton");
+                _game.Settle();
+            }
+        }
+
+        Assert.True(_game.IsActive("RewardItemPanel"), $"no booster box in {claims} level boxes");
+        var owned = s_Kinds.Sum(OwnedBoosters.Count);
+        _game.Click("RewardItemPanel/Background/ClaimButton");
+        _game.Settle();
+        Assert.Equal(owned + PropRewardMgr.S.RewardItemList.Sum(entry => entry.Count), s_Kinds.Sum(OwnedBoosters.Count));
+        Assert.Equal(claims, PlayerInfoMgr.data.LevelRewardCount);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(14, 2)]
