@@ -7,6 +7,9 @@ internal sealed partial class Monkey
 {
     private const int MostStepsHome = 40;
 
+    /// <summary>A height of the level's screen, from its foot, between the board and the booster bar.</summary>
+    private const float BesideTheBoard = 0.17f;
+
     /// <summary>Below this many checkpoints, a trend is noise.</summary>
     private const int CheckpointsForATrend = 6;
 
@@ -56,6 +59,14 @@ internal sealed partial class Monkey
         {
             if (IsHome())
                 return;
+            // An armed booster ignores the back key; a touch beside the board puts it away.
+            if (Scenes.FindComponent<GameScene>() is { boosterMode: true })
+            {
+                var besideTheBoard = new Vector2(Screen.Width / 2f, Screen.Height * BesideTheBoard);
+                Act(("home: put the booster away", () => game.ClickAt(besideTheBoard)));
+                continue;
+            }
+
             var targets = ClickableTargets().Where(target => !s_NotAWayOut.IsMatch(target.Name)).ToList();
             var ways = s_WaysOut.Select(way => targets.Where(target => way.IsMatch(target.Name)).ToList());
             if (Pick(ways.FirstOrDefault(found => found.Count > 0) ?? []) is { } way)

@@ -8,7 +8,7 @@ namespace Fernhollow.Tools;
 /// </summary>
 internal sealed partial class Monkey(HeadlessPlayer game, int seed, LaunchOptions launch)
 {
-    private const int ActionsRemembered = 30;
+    private const int ActionsRemembered = 60;
     private const double CheckpointSeconds = 60;
 
     private readonly Random _random = new(seed);

@@ -36,9 +36,11 @@ internal sealed class SoakVerb() : Verb(
         catch (Exception error) when (error is ToolException or SoakFailure)
         {
             var cause = error.InnerException is { } thrown ? $"\nThe game threw {thrown}" : "";
+            var picture = Path.Combine(Path.GetTempPath(), $"soak-{seed}.png");
+            game.Shot(picture);
             throw new ToolException(
                 $"Seed {seed} failed after {monkey.GameTime.TotalMinutes.ToString("0.0", CultureInfo.InvariantCulture)} min: " +
-                $"{error.Message}{cause}\nLast actions:\n    {string.Join("\n    ", monkey.LastActions)}");
+                $"{error.Message}{cause}\nThe screen is in {picture}. Last actions:\n    {string.Join("\n    ", monkey.LastActions)}");
         }
 
         output.WriteLine(monkey.Summary());
