@@ -30,7 +30,11 @@ public sealed class DebugText : Behaviour
             var row = _labels[i].Owner;
             row.SetActive(i < _linesWritten);
             row.AnchoredPosition = new Vector2(0, -top);
-            top += _labels[i].PreferredHeight;
+
+            // A long line wraps, and its row grows to hold it.
+            float height = MathF.Max(FontSize, _labels[i].PreferredHeight);
+            row.SizeDelta = new Vector2(0, height);
+            top += height;
         }
 
         _linesWritten = 0;

@@ -6,8 +6,10 @@ namespace Fernhollow.Tools;
 /// <summary>Photographs every page marked with <see cref="GalleryPageAttribute"/>.</summary>
 internal sealed class GalleryVerb() : Verb(
     "gallery",
-    $"DIR [--only NAME...] {PlayerOptions.Usage}",
-    "Save a 750 x 1334 picture of every scene, popup and panel, and contact sheets of the levels. A NAME may hold * wildcards.")
+    $"DIR [--only NAME...] [--audit] {PlayerOptions.Usage}",
+    "Save a 750 x 1334 picture of every scene, popup and panel, and contact sheets of the levels. A NAME may hold * "
+    + "wildcards. --audit also lists, under each page, texts that are too small or spill out of their boxes, and "
+    + "controls too small to press.")
 {
     private readonly Page[] _pages =
         [.. MarkedMethods.Find<GalleryPageAttribute, Action<HeadlessPlayer>>().OrderBy(page => page.Mark.Name)];
@@ -19,6 +21,7 @@ internal sealed class GalleryVerb() : Verb(
     {
         var options = PlayerOptions.Read(arguments);
         var only = arguments.Options("--only");
+        bool audit = arguments.Flag("--audit");
         var folder = arguments.Next("DIR");
         arguments.End();
 
@@ -29,8 +32,10 @@ internal sealed class GalleryVerb() : Verb(
             var file = Path.Combine(folder, page.Mark.Name + ".png");
             try
             {
-                Photograph(page, options, file);
+                var faults = Photograph(page, options, file, audit);
                 output.WriteLine(file);
+                foreach (var fault in faults)
+                    output.WriteLine($"    {fault}");
             }
             catch (Exception error) when (error is not (IOException or UnauthorizedAccessException))
             {
@@ -62,7 +67,7 @@ internal sealed class GalleryVerb() : Verb(
             throw new ToolException(string.Join(Environment.NewLine, failures));
     }
 
-    private static void Photograph(Page page, PlayerOptions options, string file)
+    private static List<string> Photograph(Page page, PlayerOptions options, string file, bool audit)
     {
         using var game = options.CreatePlayer();
         if (page.Mark.Start != GalleryStart.Bare)
@@ -73,6 +78,7 @@ internal sealed class GalleryVerb() : Verb(
         game.Wait(page.Mark.Wait);
         game.Shot(file);
         game.CheckForExceptions();
+        return audit ? [.. LookAudit.Faults()] : [];
     }
 
     private Page[] PagesNamed(string pattern)

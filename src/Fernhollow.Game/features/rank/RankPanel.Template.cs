@@ -26,8 +26,8 @@ public sealed partial class RankPanel
 
         var own = card.Row("Own", width: 610, height: 112, y: 330, highlighted: true);
         own.Portrait("Face", size: 96, x: -250, y: -2);
-        panel.m_CashText = BuildOwn(own, "Cash", "cash", Phrase("RankYourCash"), x: -60);
-        panel.m_StarText = BuildOwn(own, "Stars", "star", Phrase("RankYourStars"), x: 170);
+        panel.m_CashText = BuildOwn(own, "Cash", "cash", Phrase("RankYourCash"), x: -68);
+        panel.m_StarText = BuildOwn(own, "Stars", "star", Phrase("RankYourStars"), x: 172);
 
         var inset = card.Inset("Board", width: 620, height: 770, y: -135);
         var viewport = inset.Blocker("Viewport").Owner.Stretch(8);
@@ -47,10 +47,11 @@ public sealed partial class RankPanel
 
     private static Text BuildOwn(SceneObject own, string name, string icon, string caption, float x)
     {
-        var part = own.Node(name, width: 220, height: 100, x);
-        part.Picture("Icon", icon, x: -80, size: 60);
-        part.Label("Caption", caption, Theme.Note.Left, x: 30, y: 22, width: 160);
-        return part.Label("Amount", "", Theme.Heading.Left, x: 30, y: -18, width: 160);
+        // Wide enough for the longest translation of the caption at the smallest size that reads well.
+        var part = own.Node(name, width: 250, height: 100, x);
+        part.Picture("Icon", icon, x: -95, size: 60);
+        part.Label("Caption", caption, Theme.Note.Left, x: 32, y: 22, width: 184);
+        return part.Label("Amount", "", Theme.Heading.Left, x: 32, y: -18, width: 184);
     }
 
     private static SceneObject BuildRow(SceneObject inset)

@@ -55,7 +55,7 @@ public sealed class CrossExtensionView : Behaviour
         preview.Picture("Placeholder", "play", size: 80);
         view.m_PreviewImage = preview.Node("Preview", 168, 138).Add(new NetImageView { m_Image = preview.Find("Preview")!.Add(new RawImage()) });
         view.m_NameLabel = cell.Label("Name", "", Theme.Heading, x: 0, y: 90, width: 200);
-        view.m_DescLabel = cell.Paragraph("Desc", "", Theme.Note, x: 0, y: 25, width: 200, height: 80);
+        view.m_DescLabel = cell.Paragraph("Desc", "", Theme.Note, x: 0, y: 22, width: 200, height: 92);
         view.m_DownloadButton = cell.PillButton("DownloadButton", Phrase("CrossDownload"), Theme.Go, y: -cell.Size.Y / 2 + 52, width: 300, height: 84);
     }
 }

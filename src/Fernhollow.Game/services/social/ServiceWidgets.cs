@@ -29,9 +29,14 @@ public static class ServiceWidgets
         {
             var fill = parent.Meter(name, width, x, y, height: 40, color: "blue");
             var track = fill.Owner.Parent!;
-            track.Require<Image>().RaycastTarget = true;
+            const float knob = 84;
+            var face = track.Require<Image>();
+            face.RaycastTarget = true;
+
+            // The thin track takes a finger over the whole height of its knob.
+            face.RaycastPadding = (knob - track.Size.Y) / 2;
             var handle = track.Node("Handle", 0, 0);
-            handle.Picture("Knob", "ui/knob", size: 84);
+            handle.Picture("Knob", "ui/knob", size: knob);
             return track.Add(new Slider { Fill = fill.Owner, Handle = handle });
         }
 

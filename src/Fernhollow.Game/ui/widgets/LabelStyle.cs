@@ -3,7 +3,7 @@ namespace Torvane.Game;
 /// <summary>How a label looks. The named styles are in <see cref="Theme"/>.</summary>
 public sealed record LabelStyle(float Size, Color Color)
 {
-    const float SmallestSize = 22;
+    const float SmallestSize = 24;
 
     public Color? Outline { get; init; }
 

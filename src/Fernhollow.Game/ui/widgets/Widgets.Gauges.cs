@@ -15,7 +15,7 @@ public static partial class Widgets
 
         /// <summary>The pulsing dot that says that something is waiting.</summary>
         public SceneObject RedDot(string name, float x = 0, float y = 0) =>
-            parent.Badge(name, "!", x, y, size: 42).Owner.Parent!.Pulse();
+            parent.Badge(name, "!", x, y).Owner.Parent!.Pulse();
 
         /// <summary>A dark bar with an icon on its left end and a number. Returns the number, whose parent is the bar.</summary>
         public Text CounterBar(string name, string icon, float width, float x = 0, float y = 0)

@@ -5,6 +5,7 @@ internal static class StripAdCard
 {
     private const float Margin = 22;
     private const float MinHeightForSlogan = 130;
+    private const float SmallestTarget = 80;
 
     public static SceneObject Build(HouseAdStage stage, HouseCreative creative, Vector2 size, NativeAdLayout layout, Action clicked)
     {
@@ -35,8 +36,13 @@ internal static class StripAdCard
 
         void MakeTappable(SceneObject part, NativeAdAreas areas)
         {
-            if ((layout.InteractiveAreas & areas) != 0)
-                part.Add<Button>().Clicked.Add(clicked);
+            if ((layout.InteractiveAreas & areas) == 0)
+                return;
+            part.Add<Button>().Clicked.Add(clicked);
+
+            // A thin line of text still takes a finger.
+            if (part.Get<Graphic>() is { } graphic)
+                graphic.RaycastPadding = MathF.Max(0, SmallestTarget - MathF.Min(part.Size.X, part.Size.Y)) / 2;
         }
     }
 }
