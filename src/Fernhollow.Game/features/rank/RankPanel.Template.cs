@@ -26,8 +26,8 @@ public sealed partial class RankPanel
 
         var own = card.Row("Own", width: 610, height: 112, y: 330, highlighted: true);
         own.Portrait("Face", size: 96, x: -250, y: -2);
-        panel.m_CashText = BuildOwn(own, "Cash", "cash", Phrase("RankYourCash"), x: -68);
-        panel.m_StarText = BuildOwn(own, "Stars", "star", Phrase("RankYourStars"), x: 172);
+        panel.m_CashText = BuildOwn(own, "Cash", "cash", Phrase("RankYourCash"), x: -75);
+        panel.m_StarText = BuildOwn(own, "Stars", "star", Phrase("RankYourStars"), x: 178);
 
         var inset = card.Inset("Board", width: 620, height: 770, y: -135);
         var viewport = inset.Blocker("Viewport").Owner.Stretch(8);
