@@ -15,13 +15,15 @@ public sealed class LookAuditTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void TheAuditNamesSmallTextsSpilledTextsAndSmallTargets()
+    public void TheAuditNamesSmallTextsSpilledTextsOverlapsAndSmallTargets()
     {
         using var game = TestGame.Booted();
         var canvas = game.Find("BtnTask").Parent!;
         canvas.Label("Tiny", "tiny", Theme.Note.Sized(14), y: 200);
         canvas.Label("Spill", "far too many words for so narrow a label", Theme.Note, y: 100, width: 60);
         canvas.Node("Speck", 40, 40).Add(new Image()).Owner.Add<Button>();
+        canvas.Label("Under", "words", Theme.Heading, y: -100, width: 300);
+        canvas.Label("Over", "more words", Theme.Heading, x: 40, y: -110, width: 300);
         game.Step();
 
         var faults = LookAudit.Faults().ToList();
@@ -29,6 +31,7 @@ public sealed class LookAuditTests : IDisposable
         Assert.Contains(faults, fault => fault.Contains("Tiny: text of 14 units"));
         Assert.Contains(faults, fault => fault.Contains("Spill: text of") && fault.Contains("spills out of its box of 60x"));
         Assert.Contains(faults, fault => fault.Contains("Speck: target of 40x40 units"));
+        Assert.Contains(faults, fault => fault.Contains("Under: text overlaps the text of") && fault.EndsWith("/Over"));
         Assert.DoesNotContain(faults, fault => fault.Contains("BtnTask"));
     }
 

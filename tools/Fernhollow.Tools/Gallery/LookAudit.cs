@@ -2,7 +2,8 @@ namespace Fernhollow.Tools;
 
 /// <summary>
 /// Measures what a screen shows against the house rules: no text under <see cref="SmallestText"/> units, no text that
-/// spills out of its box even at its smallest size, and no control under <see cref="SmallestTarget"/> units.
+/// spills out of its box even at its smallest size, no two texts of one canvas over each other, and no control under
+/// <see cref="SmallestTarget"/> units.
 /// </summary>
 public static class LookAudit
 {
@@ -12,20 +13,82 @@ public static class LookAudit
     // Rounding in the layout and a hair of anti-aliasing are not a fault.
     private const float Slack = 0.5f;
 
+    // Letters that touch at a corner, or share a pixel of their line boxes, still read.
+    private const float OverlapSliver = 4;
+
     /// <summary>One line per fault on the screen as it stands, naming the object's path.</summary>
     public static IEnumerable<string> Faults()
     {
-        foreach (var shown in Scenes.AllObjects().Where(candidate => candidate.IsActive && Canvas.Of(candidate) is not null && Opacity(candidate) > 0))
+        List<(SceneObject Shown, Rect Area)> texts = [];
+        var shownOnCanvases = Scenes.AllObjects()
+            .Where(candidate => candidate.IsActive && Canvas.Of(candidate) is not null && Opacity(candidate) > 0);
+        foreach (var shown in shownOnCanvases)
         {
             if (shown.Get<Text>() is { IsActive: true, Value: not "" } text && text.Alpha > 0)
             {
                 foreach (var fault in TextFaults(shown, text))
                     yield return $"{shown.Path}: {fault} \"{text.Value.ReplaceLineEndings("\\n")}\"";
+                texts.Add((shown, InkOnScreen(shown, text.Layout)));
             }
 
             if (shown.Get<Control>() is { IsUsable: true } control && TargetFault(control) is { } small)
                 yield return $"{shown.Path}: {small}";
         }
+
+        for (int i = 0; i < texts.Count; i++)
+        {
+            for (int j = i + 1; j < texts.Count; j++)
+            {
+                if (Overlap(texts[i], texts[j]))
+                    yield return $"{texts[i].Shown.Path}: text overlaps the text of {texts[j].Shown.Path}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// Two texts of one canvas cover each other by more than a sliver. A text inside another's object is its own
+    /// business: a caption on a badge, say. A text hidden under an opaque card counts too, so a listed overlap is for
+    /// a person to look at.
+    /// </summary>
+    private static bool Overlap((SceneObject Shown, Rect Area) one, (SceneObject Shown, Rect Area) other)
+    {
+        if (Canvas.Of(one.Shown) != Canvas.Of(other.Shown)
+            || one.Shown.IsWithin(other.Shown) || other.Shown.IsWithin(one.Shown))
+            return false;
+        float width = MathF.Min(one.Area.Right, other.Area.Right) - MathF.Max(one.Area.X, other.Area.X);
+        float height = MathF.Min(one.Area.Top, other.Area.Top) - MathF.Max(one.Area.Y, other.Area.Y);
+        return width > OverlapSliver && height > OverlapSliver;
+    }
+
+    /// <summary>The upright box on the screen around the lines of a text, without the empty room above and below.</summary>
+    private static Rect InkOnScreen(SceneObject shown, TextLayout layout)
+    {
+        var camera = ScreenSpace.CameraOf(shown);
+        var box = layout.Bounds;
+        float trim = MathF.Min(layout.FontSize * 0.2f, box.Height / 2);
+        var (min, max) = ScreenBox(shown, new Rect(box.X, box.Y + trim, box.Width, box.Height - 2 * trim), camera);
+
+        // What a mask cuts off is not there to overlap.
+        for (var node = shown.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<Mask>() is { Enabled: true })
+            {
+                var (low, high) = ScreenBox(node, node.Rect, camera);
+                (min, max) = (Vector2.Max(min, low), Vector2.Min(max, high));
+            }
+        }
+
+        return new Rect(min, Vector2.Max(max - min, Vector2.Zero));
+    }
+
+    private static (Vector2 Min, Vector2 Max) ScreenBox(SceneObject node, Rect area, Camera? camera)
+    {
+        Vector2[] corners =
+        [
+            .. new[] { area.Min, area.Max, new Vector2(area.X, area.Top), new Vector2(area.Right, area.Y) }
+                .Select(corner => ScreenSpace.FromWorld(camera, node.TransformPoint(corner.WithZ()))),
+        ];
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     private static IEnumerable<string> TextFaults(SceneObject shown, Text text)
