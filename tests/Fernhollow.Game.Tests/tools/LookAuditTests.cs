@@ -15,7 +15,7 @@ public sealed class LookAuditTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void TheAuditNamesSmallTextsSpilledTextsOverlapsAndSmallTargets()
+    public void TheAuditNamesSmallSpilledOverlappingAndCutOffTextsAndSmallTargets()
     {
         using var game = TestGame.Booted();
         var canvas = game.Find("BtnTask").Parent!;
@@ -24,6 +24,7 @@ public sealed class LookAuditTests : IDisposable
         canvas.Node("Speck", 40, 40).Add(new Image()).Owner.Add<Button>();
         canvas.Label("Under", "words", Theme.Heading, y: -100, width: 300);
         canvas.Label("Over", "more words", Theme.Heading, x: 40, y: -110, width: 300);
+        canvas.Label("Edge", "half off the screen", Theme.Note, x: 375, y: -300, width: 300);
         game.Step();
 
         var faults = LookAudit.Faults().ToList();
@@ -32,6 +33,7 @@ public sealed class LookAuditTests : IDisposable
         Assert.Contains(faults, fault => fault.Contains("Spill: text of") && fault.Contains("spills out of its box of 60x"));
         Assert.Contains(faults, fault => fault.Contains("Speck: target of 40x40 units"));
         Assert.Contains(faults, fault => fault.Contains("Under: text overlaps the text of") && fault.EndsWith("/Over"));
+        Assert.Contains(faults, fault => fault.Contains("Edge: text runs off the screen"));
         Assert.DoesNotContain(faults, fault => fault.Contains("BtnTask"));
     }
 

@@ -8,8 +8,8 @@ internal sealed class GalleryVerb() : Verb(
     "gallery",
     $"DIR [--only NAME...] [--audit] {PlayerOptions.Usage}",
     "Save a 750 x 1334 picture of every scene, popup and panel, and contact sheets of the levels. A NAME may hold * "
-    + "wildcards. --audit also lists, under each page, texts that are too small, spill out of their boxes or overlap, "
-    + "and controls too small to press.")
+    + "wildcards. --audit also lists, under each page, texts that are too small, spill out of their boxes, run off the "
+    + "screen or overlap, and controls too small to press.")
 {
     private readonly Page[] _pages =
         [.. MarkedMethods.Find<GalleryPageAttribute, Action<HeadlessPlayer>>().OrderBy(page => page.Mark.Name)];

@@ -2,8 +2,8 @@ namespace Fernhollow.Tools;
 
 /// <summary>
 /// Measures what a screen shows against the house rules: no text under <see cref="SmallestText"/> units, no text that
-/// spills out of its box even at its smallest size, no two texts of one canvas over each other, and no control under
-/// <see cref="SmallestTarget"/> units.
+/// spills out of its box even at its smallest size or off the screen, no two texts of one canvas over each other, and no
+/// control under <see cref="SmallestTarget"/> units.
 /// </summary>
 public static class LookAudit
 {
@@ -28,7 +28,10 @@ public static class LookAudit
             {
                 foreach (var fault in TextFaults(shown, text))
                     yield return $"{shown.Path}: {fault} \"{text.Value.ReplaceLineEndings("\\n")}\"";
-                texts.Add((shown, InkOnScreen(shown, text.Layout)));
+                var ink = InkOnScreen(shown, text.Layout);
+                if (ink.Width > 0 && ink.Height > 0 && OffScreen(ink))
+                    yield return $"{shown.Path}: text runs off the screen \"{text.Value.ReplaceLineEndings("\\n")}\"";
+                texts.Add((shown, ink));
             }
 
             if (shown.Get<Control>() is { IsUsable: true } control && TargetFault(control) is { } small)
@@ -44,6 +47,9 @@ public static class LookAudit
             }
         }
     }
+
+    private static bool OffScreen(Rect ink) =>
+        ink.X < -Slack || ink.Y < -Slack || ink.Right > Screen.Width + Slack || ink.Top > Screen.Height + Slack;
 
     /// <summary>
     /// Two texts of one canvas cover each other by more than a sliver. A text inside another's object is its own
