@@ -18,7 +18,9 @@ internal static class GuidePages
     [GalleryPage("GuideHandPanel", GalleryStart.Lobby)]
     private static void FrameworkHand(HeadlessPlayer game)
     {
-        UIMgr.S.OpenTopPanel(EngineUI.MsgBoxPanel);
+        MsgBox.S.Show(
+            TDLanguageTable.Get("QuitGameTitle"), TDLanguageTable.Get("QuitGameQuestion"),
+            okTitle: TDLanguageTable.Get("QuitGameNo"), cancelTitle: TDLanguageTable.Get("QuitGameYes"));
         game.Settle();
         UIMgr.S.OpenTopPanel(EngineUI.GuideHandPanel, null, game.Find("OkButton"), Vector3.Zero);
     }
