@@ -21,7 +21,10 @@ public sealed class HelperTests : CoreTests
         Gives(Helper.String2Vector3("0.5,x"), "0.5|0|0");
         Gives(Helper.String2Color("255,51", ','), "1|0.2|0|1");
         Gives(Helper.String2ColorHex("FF000033"), "1|0|0|0.2");
+        Gives(Helper.String2ColorHex("#F0000"), "0|0|0|1");
         Gives(CustomExtensions.HexToColor("FF330000"), "1|0.2|0|1");
+        Gives(CustomExtensions.HexToColor("FF000080", alpha: true), "1|0|0|0.502");
+        Assert.Throws<FormatException>(() => CustomExtensions.HexToColor("GG0000"));
         Gives(CustomExtensions.StringToColor("FF8000"), "1|0.502|0|1");
         Gives(new long[] { 9999, 10000, 10999, -5 }.Select(Helper.FormatAmount), "9999|10K|10K|-5");
         Gives(Helper.SafeFormat("{1}{0}", "a;b"), "ba");

@@ -86,7 +86,7 @@ public sealed partial class GameScene
         popup.SetStars(stars);
         ShowResult(popup);
         popup.SetCoin(num);
-        EventSystem.S.Send(TaskEventId.OnceTimesAdd);
+        EventSystem.S.Send(TaskEventId.OnceTimesAdd, null);
         SlotTaskMgr.S.AddSlotTaskProgress(SlotTaskType.PassLevel, 1);
     });
 

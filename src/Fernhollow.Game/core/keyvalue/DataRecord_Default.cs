@@ -67,6 +67,13 @@ public sealed class DataRecord_Default : IDataRecord
     {
         if (!m_DataMap.TryGetValue(key, out var text))
             return defaultValue;
-        return text.Length == 0 ? T.Zero : T.Parse(text, CultureInfo.InvariantCulture);
+        if (text.Length == 0)
+            return T.Zero;
+        if (T.TryParse(text, CultureInfo.InvariantCulture, out var number))
+            return number;
+
+        // Only a damaged preference holds such a text; the guide that reads it must still start.
+        Log.w("DataRecord holds no number under {0}: {1}", key, text);
+        return T.Zero;
     }
 }

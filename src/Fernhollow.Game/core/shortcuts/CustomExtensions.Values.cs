@@ -5,7 +5,12 @@ namespace Kavrin;
 public static partial class CustomExtensions
 {
     /// <summary>Reads "RRGGBB", or "RRGGBBAA" when the alpha is asked for.</summary>
-    public static Color HexToColor(string hex, bool alpha = false) => Helper.String2ColorHex(alpha ? hex[..8] : hex[..6]);
+    public static Color HexToColor(string hex, bool alpha = false)
+    {
+        // Unlike the forgiving table reader, this refuses text that is no hexadecimal colour.
+        var channels = Convert.FromHexString(alpha ? hex[..8] : hex[..6]);
+        return new Color(channels[0] / 255f, channels[1] / 255f, channels[2] / 255f, alpha ? channels[3] / 255f : 1);
+    }
 
     /// <summary>Reads 0xRRGGBB as an opaque colour.</summary>
     public static Color IntToColor(int colorInt) => Color.Hex((uint)colorInt);

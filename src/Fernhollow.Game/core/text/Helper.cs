@@ -58,9 +58,9 @@ public static partial class Helper
     /// <summary>Reads channels from 0 to 255, as in "255,128,0". No text is white.</summary>
     public static Color String2Color(string? value, char split) => FromChannels(String2ListInt(value, split.ToString()));
 
-    /// <summary>Reads "RRGGBB" or "RRGGBBAA", without a leading "#". No text is white.</summary>
+    /// <summary>Reads "RRGGBB" or "RRGGBBAA", without a leading "#"; a pair that is no hexadecimal number is 0. No text is white.</summary>
     public static Color String2ColorHex(string? value) =>
-        FromChannels([.. (value ?? "").Chunk(2).Select(digits => int.Parse(digits, NumberStyles.HexNumber, Culture))]);
+        FromChannels([.. (value ?? "").Chunk(2).Select(digits => int.TryParse(digits, NumberStyles.AllowHexSpecifier, Culture, out var channel) ? channel : 0)]);
 
     /// <summary>Fills a composite format; a malformed one is logged and comes back unchanged.</summary>
     public static string SafeFormat(string format, params object?[] args)

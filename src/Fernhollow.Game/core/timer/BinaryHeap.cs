@@ -45,25 +45,29 @@ public sealed class BinaryHeap<T> where T : class, IBinaryHeapElement
 
     public void Insert(T element)
     {
-        Append(element);
-        PercolateUp(m_LastChildIndex);
+        if (Append(element))
+            PercolateUp(m_LastChildIndex);
     }
 
     public void Insert(T[] dataArray, eBinaryHeapBuildMode buildMode)
     {
         if (dataArray == null)
-            throw new ArgumentNullException(nameof(dataArray), NULL_ERROR);
+        {
+            Log.e(NULL_ERROR);
+            return;
+        }
 
         var needed = m_LastChildIndex + dataArray.Length + 1;
-        if (needed >= m_Array.Length)
-            Resize(needed);
+        if (needed >= m_Array.Length && !Resize(needed))
+            return;
 
         if (buildMode == eBinaryHeapBuildMode.kNLog)
         {
             Array.ForEach(dataArray, Insert);
             return;
         }
-        Array.ForEach(dataArray, Append);
+        foreach (var element in dataArray)
+            Append(element);
         RestoreOrder();
     }
 
@@ -100,20 +104,30 @@ public sealed class BinaryHeap<T> where T : class, IBinaryHeapElement
     private bool Beats(T a, T b) =>
         m_SortMode == eBinaryHeapSortMode.kMin ? a.sortScore < b.sortScore : a.sortScore > b.sortScore;
 
-    private void Append(T element)
+    /// <summary>Puts an element after the last one; a missing element, or one that would outgrow the limit, is refused.</summary>
+    private bool Append(T element)
     {
         if (element == null)
-            throw new ArgumentNullException(nameof(element), NULL_ERROR);
-        if (m_LastChildIndex + 1 >= m_Array.Length)
-            Resize(Math.Max(m_Array.Length + MIN_GROWTH, (int)MathF.Round(m_Array.Length * GROWTH_FACTOR)));
+        {
+            Log.e(NULL_ERROR);
+            return false;
+        }
+        if (m_LastChildIndex + 1 >= m_Array.Length
+            && !Resize(Math.Max(m_Array.Length + MIN_GROWTH, (int)MathF.Round(m_Array.Length * GROWTH_FACTOR))))
+            return false;
         Place(element, ++m_LastChildIndex);
+        return true;
     }
 
-    private void Resize(int slots)
+    private bool Resize(int slots)
     {
         if (slots > MAX_SLOTS)
-            throw new InvalidOperationException($"A heap holds at most {MAX_SLOTS} slots.");
+        {
+            Log.e($"A heap holds at most {MAX_SLOTS} slots.");
+            return false;
+        }
         Array.Resize(ref m_Array, slots);
+        return true;
     }
 
     private void RestoreOrder()

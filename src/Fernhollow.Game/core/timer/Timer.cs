@@ -45,10 +45,10 @@ public sealed partial class Timer : TMonoSingleton<Timer>
         currentScaleTime = Time.Scaled;
     }
 
-    /// <summary>Posts a real-time timer and returns its id.</summary>
     /// <summary>How many timed calls are waiting, on either clock.</summary>
     public int pendingCount => m_UnScaleTimeHeap.Count + m_ScaleTimeHeap.Count;
 
+    /// <summary>Posts a real-time timer and returns its id.</summary>
     public int Post2Really(Run<int>? callback, float delay, int repeat = 1) =>
         Schedule(m_UnScaleTimeHeap, currentUnScaleTime, TimeItem.Allocate(callback, delay, repeat));
 

@@ -6,7 +6,7 @@ public sealed class TaskOnceData : TaskListData
     public void OnDataLoadFinish() => EventSystem.S.Register(TaskEventId.OnceTimesAdd, AddTaskTimes);
 
     /// <summary>Has the rows read the star total again; there is nothing to count.</summary>
-    public void AddTaskTimes(int key, params object[] args) => EventSystem.S.Send(TaskEventId.TaskRefreshOnce);
+    public void AddTaskTimes(int key, params object[] args) => EventSystem.S.Send(TaskEventId.TaskRefreshOnce, null);
 
     public override int GetProgress(int key) => PuzzleGameManager.instance.starSystem.GetAllStar();
 

@@ -181,6 +181,10 @@ public sealed class RecordTests : CoreTests
             (true, 12, 0.5f, "12:30", -1),
             (store.GetBool("guide_1"), store.GetInt("guidekey_1"), store.GetFloat("volume"), store.GetString("time"),
                 store.GetInt("unsaved", -1)));
+
+        Preferences.SetString("DataRecord", "|guidekey_1:12x|volume:");
+        ((DataRecord_Default)store).LoadFromFile();
+        Assert.Equal((0, 0f, 1), (store.GetInt("guidekey_1", 5), store.GetFloat("volume", 2), TimesLogged("DataRecord holds no number under guidekey_1: 12x")));
     }
 
     private static PlayerInfoData Start()

@@ -64,5 +64,8 @@ public sealed class TimerTests : CoreTests
 
         Assert.Equal(items.Except([items[7]]).OrderBy(item => item.sortScore), Enumerable.Range(0, 49).Select(_ => heap.Pop()));
         Assert.Null(heap.Pop());
+
+        heap.Insert(null!);
+        Assert.Equal((1, false), (TimesLogged("BinaryHeap Not Support Insert Null Object"), heap.HasValue()));
     }
 }

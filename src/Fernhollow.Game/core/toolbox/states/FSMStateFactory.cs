@@ -17,7 +17,7 @@ public class FSMStateFactory<T>(bool alwaysCreate)
         if (creator == null)
             Log.e("Can not register null State Creator.");
         else
-            m_CreatorMap.Add(ToId(key), creator);
+            m_CreatorMap.TryAdd(ToId(key), creator);
     }
 
     public void UnRegisterCreator(IConvertible key) => m_CreatorMap.Remove(ToId(key));

@@ -4,6 +4,7 @@ namespace Kavrin;
 /// Shows the store edition's splash for a second, when its picture ships, and then its login screen. The channels that
 /// have no login screen skip it. Nothing in the game starts this step.
 /// </summary>
+[TMonoSingleton("[App]/PlatformLoginMgr")]
 public sealed class PlatformLoginMgr : TMonoSingleton<PlatformLoginMgr>
 {
     public const string SPLASH_TEMPLATE = "UI/Panels/ChsPanel/PlatformPanel";

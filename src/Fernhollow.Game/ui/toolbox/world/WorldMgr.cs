@@ -1,6 +1,7 @@
 namespace Kavrin;
 
 /// <summary>Gives access to the scene's <see cref="WorldRoot"/>.</summary>
+[TMonoSingleton("[Singleton]/Mgr")]
 public sealed class WorldMgr : TMonoSingleton<WorldMgr>
 {
     public WorldRoot? m_WorldRoot;
