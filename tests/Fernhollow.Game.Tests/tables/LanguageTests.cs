@@ -26,11 +26,15 @@ public sealed class LanguageTests
     public void TextsAreReadByPositionWhateverFollowsThem()
     {
         using var game = TestGame.Bare();
-        TDLanguageTable.Parse(TableFiles.Of("Key,English,Note", @"a,{0} coins,x;b,two\nlines,y;"));
+        TDLanguageTable.Parse(TableFiles.Of("Key,English,Note", @"a,{0} coins,x;b,two\nlines,y;c,{0 coins,z;"));
 
         Assert.Equal("5 coins", TDLanguageTable.GetFormat("a", 5));
         Assert.Equal(["two\nlines", "absent", ""], new[] { "b", "absent", "null" }.Select(TDLanguageTable.Get));
         Assert.Single(game.Log, entry => entry.Severity == LogSeverity.Warning);
+
+        // A slip in a translation shows as it stands instead of stopping the screen.
+        Assert.Equal("{0 coins", TDLanguageTable.GetFormat("c", 5));
+        Assert.Single(game.Errors);
     }
 
     [Theory]

@@ -123,6 +123,20 @@ public sealed class ShippedTablesTests : IDisposable
         }
     }
 
+    [Fact]
+    public void EveryPictureAndTextThatARowNamesIsThere()
+    {
+        Assert.All(TDWheelTable.dataList, segment => Assert.NotNull(Art.Find($"{WheelNode.ATLAS}/{WheelNode.SpriteName(segment)}")));
+        Assert.All(TDSlotItemsTable.dataList, prize => Assert.NotNull(
+            Art.Find($"{SlotNode.ICON_ATLAS}/{prize.icon}") ?? Art.Find($"{SlotNode.SPARE_ATLAS}/{prize.icon}")));
+        string[] keys =
+        [
+            .. TDTaskDailyTable.dataList.Select(task => task.desc), .. TDTaskAchievementTable.dataList.Select(task => task.desc),
+            .. TDSlotTaskTable.dataList.Select(task => task.taskDesc),
+        ];
+        Assert.All(keys, key => Assert.True(TDLanguageTable.TryGet(key, out _), key));
+    }
+
     [Theory]
     [InlineData("MainReward", 2)]
     [InlineData("PopupMixView", 7)]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kavrin;
 
 /// <summary>A named setting of the cash-out client.</summary>
@@ -19,7 +21,7 @@ public sealed class TDCreditConstTable() : TDTable<TDCreditConstTable, int, TDCr
 
     /// <summary>The setting as a number; 0 when it is absent.</summary>
     /// <exception cref="FormatException">The setting is not a whole number.</exception>
-    public static int GetKeyInt(string key) => GetKeyStr(key) is { } text ? int.Parse(text) : 0;
+    public static int GetKeyInt(string key) => GetKeyStr(key) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : 0;
 
     public static bool GetKeyBool(string key) => GetKeyInt(key) > 0;
 }

@@ -24,9 +24,12 @@ public abstract class TDTextTable<TSelf, TRow>(string fileName) : TDTable<TSelf,
         return key!;
     }
 
-    /// <summary>The text of a key with its "{0}", "{1}"... filled in.</summary>
+    /// <summary>
+    /// The text of a key with its "{0}", "{1}"... filled in. A text whose braces don't make a format is logged and
+    /// shown as it stands, since a translator's slip must not stop the screen that shows it.
+    /// </summary>
     public static string GetFormat(string? key, params object?[]? args) =>
-        args is { Length: > 0 } ? string.Format(Get(key), args) : Get(key);
+        args is { Length: > 0 } ? Helper.SafeFormat(Get(key), args) : Get(key);
 
     /// <summary>The file to load for the current language.</summary>
     public static TDTableMetaData GetLanguageMetaData() => GetLanguageMetaData(I18Mgr.S.langugePrefix);
