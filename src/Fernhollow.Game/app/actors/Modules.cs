@@ -8,9 +8,3 @@ public class AbstractModule : AbstractCom, IModule;
 
 /// <summary>A module that is a scene component.</summary>
 public class AbstractMonoModule : AbstractMonoCom, IModule;
-
-/// <summary>Base of a scene component that plays the client's part.</summary>
-public class AbstractClient : Behaviour;
-
-/// <summary>Base of a scene component that plays the server's part.</summary>
-public class AbstractServer : Behaviour;

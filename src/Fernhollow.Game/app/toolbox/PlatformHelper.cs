@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Kavrin;
 
 /// <summary>What kind of device the game takes itself to be on.</summary>
@@ -16,17 +14,4 @@ public static class PlatformHelper
     public static bool IsAndroidSimulator() => !Device.Facts.HasSensor(Sensor.Light);
 
     public static bool IsLinuxSystem() => Environment.OSVersion.Platform is PlatformID.Unix or PlatformID.MacOSX;
-}
-
-/// <summary>The letters by which servers know the platforms.</summary>
-public static class PhonePlatform
-{
-    public const string Android = "a";
-    public const string Ios = "i";
-}
-
-/// <summary>Finds the code in which classes named by data are looked up.</summary>
-public static class ReflectionHelper
-{
-    public static Assembly GetAssembly() => typeof(ReflectionHelper).Assembly;
 }
