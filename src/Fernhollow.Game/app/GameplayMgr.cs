@@ -37,14 +37,19 @@ public class GameplayMgr : TMonoSingleton<GameplayMgr>
         EventSystem.S.Register(SDKEventID.OnSDKConfSuccFetched, OnAfConversionDataSuccess);
 
         GameMgr.S.StartRoutine(StartGamePlay());
-        if (!string.IsNullOrEmpty(CreditLocalInfoMgr.data.userId))
+        bool isReturning = !string.IsNullOrEmpty(CreditLocalInfoMgr.data.userId);
+        if (isReturning)
         {
             CreditMgr.S.Init(null);
             CheckTime();
-            CustomExtensions.RequestSensitivePermissions();
         }
 
         UIMgr.S.ClosePanelAsUIID(UIID.LogoPanel);
+        if (isReturning)
+        {
+            CustomExtensions.RequestSensitivePermissions();
+        }
+
         GameMgr.S.StartGuide();
         isInit = true;
     }
@@ -52,10 +57,13 @@ public class GameplayMgr : TMonoSingleton<GameplayMgr>
     /// <summary>Called by the title scene as it starts, and again with the code of a WeChat login. Leads to the lobby.</summary>
     public void LoginCallBack(string? wechatCode) => Timer.S.Post2Scale(_ => EnterLobby(wechatCode), LOGIN_DELAY);
 
-    /// <summary>Records this moment as the last play time, and starts a new day if the one before lay on another.</summary>
+    /// <summary>
+    /// Records this moment as the last play time, and starts a new day if the one before lay on another date. The
+    /// whole date counts: a return a year later to the day is a new day too.
+    /// </summary>
     public void CheckTime()
     {
-        int? dayBefore = LastPlayDay();
+        DateTime? dayBefore = LastPlayDay();
         PlayerInfoMgr.RecordLastPlayTime();
         if (dayBefore != LastPlayDay())
         {
@@ -81,8 +89,8 @@ public class GameplayMgr : TMonoSingleton<GameplayMgr>
         ZarrowHttpHandler.PostLogin();
     }
 
-    private static int? LastPlayDay() =>
-        PlayerInfoMgr.data.lastPlayTime is { Length: > 0 } stamp ? stamp.GetTimeFromTimestamp().DayOfYear : null;
+    private static DateTime? LastPlayDay() =>
+        PlayerInfoMgr.data.lastPlayTime is { Length: > 0 } stamp ? stamp.GetTimeFromTimestamp().Date : null;
 
     private static void OnGamePauseChange(int key, params object[] args)
     {

@@ -11,7 +11,7 @@ public sealed class StartUpTests : IDisposable
     {
         string[] milestones =
         [
-            "Init[ApplicationMgr]", "Init[I18Mgr]", "Init[GameMgr]", "ExecuteNode:InitEnvironmentNode", "Init[ResMgr]",
+            "Init[ApplicationMgr]", "Init[I18Mgr]", "Init[SDKMgr]", "Init[GameMgr]", "ExecuteNode:InitEnvironmentNode", "Init[ResMgr]",
             "Init[AppConfig]", "ExecuteNode:LoadTableNode", "ExecuteNode:InitModuleNode", "ExecuteNode:LoginNode",
             "#BaseStartProcess: OnAllExecuteNodeEnd", "TryStartGameplay",
         ];
@@ -109,6 +109,24 @@ public sealed class StartUpTests : IDisposable
         m_Game.Minimize(TimeSpan.FromMinutes(1));
 
         Assert.Equal([(3, false), (6, false), (4, true), (5, true), (3, true), (6, true), (4, false), (5, false)], heard);
+    }
+
+    [Theory]
+    [InlineData(null, true)] // the first play ever
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(365, true)] // the same day of the year, a year before
+    public void ADayIsNewWhenTheLastPlayLayOnAnotherDate(int? daysBefore, bool isNewDay)
+    {
+        m_Game.Boot();
+        m_Game.UntilGameplay();
+        PlayerInfoMgr.data.lastPlayTime = daysBefore is { } days ? Clock.Now.Date.AddDays(-days).ToTimeStamp() : null;
+        PlayerInfoMgr.PassLevel();
+
+        GameplayMgr.S.CheckTime();
+
+        Assert.Equal(isNewDay ? 0 : 1, PlayerInfoMgr.data.recordData.passLevelToday);
+        Assert.Equal(Clock.Now.Date, PlayerInfoMgr.data.lastPlayTime!.GetTimeFromTimestamp().Date);
     }
 
     [Fact]
