@@ -34,6 +34,23 @@ public sealed class BundleIndexTests : IDisposable
         Assert.True(m_Game.HasLogged("Check Is New Install:False"));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)] // one either way is the same build
+    [InlineData(-1, false)]
+    [InlineData(2, true)]
+    [InlineData(-2, true)]
+    public void AnInstallationIsNewWhenItsBuildTimeMovedMoreThanOne(int shift, bool isNew)
+    {
+        ResMgr.S.InitResMgr();
+        Preferences.SetInt(ResMgr.INNER_RES_BUILDTIME, Preferences.GetInt(ResMgr.INNER_RES_BUILDTIME) - shift);
+        int earlier = m_Game.Log.Count;
+
+        ResMgr.S.ReloadABTable();
+
+        Assert.Contains("Check Is New Install:" + isNew, m_Game.Log.Skip(earlier).Select(entry => entry.Message));
+    }
+
     [Fact]
     public void ADamagedDownloadedIndexIsSkipped()
     {
