@@ -18,6 +18,12 @@ public sealed partial class BonusMgr
     /// <summary>The daily cap of random red packets.</summary>
     public int gameBonusDailyMaxCount { get; private set; } = 100;
 
+    /// <summary>Today's level and random red packets as the server counts them, once it has answered.</summary>
+    public int m_DailyLevelRedpackCount { get; private set; }
+
+    /// <inheritdoc cref="m_DailyLevelRedpackCount"/>
+    public int m_DailyRandomRedpackCount { get; private set; }
+
     public int redpackPowerCount { get; private set; } = 120;
     public int dailyEnergyRedpackMax { get; private set; } = 20;
     public float powerRedpackRate { get; private set; } = 2;
@@ -87,8 +93,16 @@ public sealed partial class BonusMgr
             return;
 
         GetLevelInterval();
-        FetchDailyCount("level_reward_new", PlayerInfoMgr.data.SetLevelBonusCount);
-        FetchDailyCount("random_reward_new", PlayerInfoMgr.data.SetRandomBonusCount);
+        FetchDailyCount("level_reward_new", count =>
+        {
+            m_DailyLevelRedpackCount = count;
+            PlayerInfoMgr.data.SetLevelBonusCount(count);
+        });
+        FetchDailyCount("random_reward_new", count =>
+        {
+            m_DailyRandomRedpackCount = count;
+            PlayerInfoMgr.data.SetRandomBonusCount(count);
+        });
     }
 
     private static void FetchDailyCount(string missionId, Action<int> store) =>

@@ -8,8 +8,11 @@ public sealed partial class BonusMgr : TSingleton<BonusMgr>
 
     private float m_Rate = 0.5f;
 
-    /// <summary>The rules of the player's coin range.</summary>
-    private static TDReward Rules =>
+    /// <summary>The rules last looked up for the player's coin range; null before the first look-up.</summary>
+    public TDReward? m_CurBonusLevelConf { get; private set; }
+
+    /// <summary>The rules of the player's coin range, looked up afresh as the balances change.</summary>
+    private TDReward Rules => m_CurBonusLevelConf =
         TDRewardTable.GetData(GetCoinHelper.GetRangeID()) ?? throw new InvalidDataException("The coin range has no Reward row.");
 
     /// <summary>The player's cash in whole units.</summary>
