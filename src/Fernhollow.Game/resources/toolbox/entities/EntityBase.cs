@@ -1,15 +1,5 @@
 namespace Kavrin;
 
-/// <summary>The stages of an entity's life.</summary>
-public enum EntityStateEnum
-{
-    None = 0,
-    BeforeStart = 1,
-    Active = 2,
-    WaitingDestory = 3,
-    Destroyed = 4,
-}
-
 /// <summary>A thing made of components. It registers itself, starts in its first tick, and is torn down in a tick too.</summary>
 public class EntityBase : DisposableObject
 {

@@ -1,12 +1,5 @@
 namespace Kavrin;
 
-/// <summary>Whether a scene replaces the open ones or joins them.</summary>
-public enum LoadSceneMode
-{
-    Single = 0,
-    Additive = 1,
-}
-
 /// <summary>
 /// Loads built-in and bundled scenes by name. What a bundled scene depends on stays held until the next load.
 /// The synchronous forms answer at once, although the engine changes scenes only between frames.
