@@ -103,6 +103,18 @@ public sealed class ResourceUpdateTests : ServedFilesTests
         Assert.Equal(before, InstalledFiles());
     }
 
+    [Fact]
+    public void AnArchiveInMemoryGivesItsFirstEntryAndADamagedOneNothing()
+    {
+        var archive = Zip(("first", Bytes("one")), ("second", Bytes("two")));
+        Assert.Equal(Bytes("one"), ZipMgr.S.UnZipData(archive));
+
+        Assert.Null(ZipMgr.S.UnZipData(archive[..^30]));
+        Assert.Null(ZipMgr.S.UnZipData(Bytes("not an archive")));
+        Assert.Equal(2, TimesLogged("Unzip Data error: "));
+        Game.TakeExceptions();
+    }
+
     private static string AssetOf(string bundle) => Path.GetFileName(bundle) + "_sound";
 
     private static byte[] Bundle(string name) => Bytes($"{AssetBundle.Header}\n{AssetOf(name)}\tAudio/Bomb1\n");

@@ -25,14 +25,22 @@ public sealed class ZipMgr : TMonoSingleton<ZipMgr>
         return false;
     }
 
-    /// <summary>The content of the first entry; null if there is none.</summary>
+    /// <summary>The content of the first entry; null, with the reason logged, if there is none or it cannot be read.</summary>
     public byte[]? UnZipData(byte[] bytes)
     {
-        using var archive = new ZipArchive(new MemoryStream(bytes));
-        using var entry = archive.Entries.FirstOrDefault()?.Open();
-        using var content = new MemoryStream();
-        entry?.CopyTo(content);
-        return entry == null ? null : content.ToArray();
+        try
+        {
+            using var archive = new ZipArchive(new MemoryStream(bytes));
+            using var entry = archive.Entries.FirstOrDefault()?.Open();
+            using var content = new MemoryStream();
+            entry?.CopyTo(content);
+            return entry == null ? null : content.ToArray();
+        }
+        catch (InvalidDataException failure)
+        {
+            Log.e("Unzip Data error: " + failure);
+            return null;
+        }
     }
 
     /// <summary>Stops reporting on the archives that are being unpacked. The work itself goes on.</summary>
