@@ -2,6 +2,9 @@ namespace Fernhollow.Engine;
 
 public partial class ScrollView
 {
+    // A bar that was just given shows the position at the next frame, even if the content rests.
+    private bool _scrollbarsStale;
+
     public Scrollbar? HorizontalScrollbar
     {
         get;
@@ -27,10 +30,11 @@ public partial class ScrollView
     /// <summary>The length of everything that can be scrolled through; 0 if it has no ends.</summary>
     protected virtual float TotalLength(Axis axis) => PaddedBounds.Size.Along(axis);
 
-    private static Scrollbar? Connect(Scrollbar? old, Scrollbar? bar, Action<float> listener)
+    private Scrollbar? Connect(Scrollbar? old, Scrollbar? bar, Action<float> listener)
     {
         old?.ValueChanged.Remove(listener);
         bar?.ValueChanged.Add(listener);
+        _scrollbarsStale = true;
         return bar;
     }
 
@@ -46,6 +50,7 @@ public partial class ScrollView
 
     private void UpdateScrollbars()
     {
+        _scrollbarsStale = false;
         var shown = ViewBounds.Size - Vector2.Abs(CalculateOffset(Vector2.Zero));
         HorizontalScrollbar?.Show(GetNormalized(Axis.Horizontal), HandleSize(shown.X, Axis.Horizontal));
         VerticalScrollbar?.Show(GetNormalized(Axis.Vertical), HandleSize(shown.Y, Axis.Vertical));

@@ -126,7 +126,11 @@ public partial class ScrollView : Behaviour
 
         var bounds = (ViewBounds, ContentBounds);
         if (bounds == _previousBounds && Content.AnchoredPosition == _previousPosition)
+        {
+            if (_scrollbarsStale)
+                UpdateScrollbars();
             return;
+        }
 
         (_previousBounds, _previousPosition) = (bounds, Content.AnchoredPosition);
         UpdateScrollbars();

@@ -73,6 +73,37 @@ public sealed class RecyclingScrollViewTests : CanvasTests
     }
 
     [Fact]
+    public void AScrollbarMeasuresTheWholeListAndLeadsIt()
+    {
+        var track = Box("Track", 20, 300);
+        track.LocalPosition = new Vector3(200, 0, 0);
+        var bar = track.Add(new Scrollbar { Handle = track.AddChild("Handle"), IsReversed = true });
+        var list = Build(1000);
+        list.VerticalScrollbar = bar;
+        Game.Step();
+        Assert.Equal(0, bar.Value);
+        Assert.Equal(0.003f, bar.Size, 1e-4f);
+
+        list.SetNormalized(Axis.Vertical, 0.5f);
+        Game.Step();
+        Assert.Equal(0.5f, bar.Value, 1e-3f);
+
+        bar.Value = 1;
+        Game.Step();
+        Assert.Equal(_view.WorldRect.Bottom, list.GetCellAtIndex(999)!.WorldRect.Bottom, 0.1f);
+
+        // A pull back from the end by most of a row of the thousand moves the bar by most of a thousandth.
+        list.Inertia = false;
+        Game.Send(InputEvent.PointerDown(Middle));
+        for (var y = 20; y <= 100; y += 20)
+            Game.Send(InputEvent.PointerMove(Middle - new Vector2(0, y)));
+        Game.Send(InputEvent.PointerUp(Middle - new Vector2(0, 100)));
+        Game.Step();
+        Assert.InRange(bar.Value, 0.9989f, 0.9995f);
+        Assert.Equal(list.GetNormalized(Axis.Vertical), bar.Value, 1e-6f);
+    }
+
+    [Fact]
     public void AListWithoutEndsRunsIntoNegativeRows()
     {
         var list = Build(-1);
