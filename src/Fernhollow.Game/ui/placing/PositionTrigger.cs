@@ -32,7 +32,18 @@ public sealed class PositionTrigger
             return;
         var position = m_PositionGetter();
         while (IsPassTrigger(position))
-            AddTriggerOffset(m_OnTriggerActive());
+        {
+            var step = m_OnTriggerActive();
+
+            // A threshold that does not move on would be passed again and again, and the frame would never end.
+            if (!(step > 0))
+            {
+                Log.e($"A position trigger moved its threshold by {step}; it fires again at the next update.");
+                return;
+            }
+
+            AddTriggerOffset(step);
+        }
     }
 
     public void AddTriggerOffset(float value) => m_TriggerPosition[INDEX] += value;

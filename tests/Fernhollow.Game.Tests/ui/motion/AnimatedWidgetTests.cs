@@ -123,19 +123,24 @@ public sealed class AnimatedWidgetTests : CanvasTests
         Assert.Equal((new Vector2(pivotX, pivotY), new Vector3(x, y, 0)), (box.Pivot, box.LocalPosition));
     }
 
-    [Fact]
-    public void ATriggerFiresForEveryThresholdPassed()
+    [Theory]
+    [InlineData(100, 3)]
+    [InlineData(0, 2)]
+    [InlineData(-50, 2)]
+    public void ATriggerFiresForEveryThresholdPassed(float step, int expectedCalls)
     {
+        // A step that does not move the threshold on fires once per update, instead of holding the frame for ever.
         var (trigger, calls) = (new PositionTrigger(), 0);
         trigger.Init(new(0, 100, 0), () => new(0, 350, 0), NextThreshold, PositionTrigger.DirMode.Y);
         trigger.Update();
         trigger.Update();
-        Assert.Equal(3, calls);
+        Assert.Equal(expectedCalls, calls);
+        Assert.Equal(step <= 0, Game.HasLogged("A position trigger moved its threshold"));
 
         float NextThreshold()
         {
             calls++;
-            return 100;
+            return step;
         }
     }
 }
