@@ -165,7 +165,12 @@ public partial class UIMgr
 
     private void RemovePanelInfo(PanelInfo info)
     {
-        m_ActivePanelInfoMap.Remove(info.panelID);
+        if (!m_ActivePanelInfoMap.Remove(info.panelID))
+        {
+            Log.w("Already Remove Panel:" + info.uiID);
+            return;
+        }
+
         m_ActivePanelInfoList.Remove(info);
         SetPanelSortingOrderDirty();
     }

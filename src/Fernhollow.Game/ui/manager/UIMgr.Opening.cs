@@ -103,7 +103,12 @@ public partial class UIMgr
 
     private void AddPanelInfo(PanelInfo info)
     {
-        m_ActivePanelInfoMap.Add(info.panelID, info);
+        if (!m_ActivePanelInfoMap.TryAdd(info.panelID, info))
+        {
+            Log.e("Already Add Panel to Mgr.");
+            return;
+        }
+
         m_ActivePanelInfoList.Add(info);
         SetPanelSortingOrderDirty();
     }
