@@ -53,13 +53,14 @@ public sealed class ShippedTablesTests : IDisposable
     [Fact]
     public void EveryCoinRangeHasAWorkingSlotMachineAndBonusRules()
     {
-        AssertRising(TDCoinLevelTable.dataList.Select(range => double.Parse(range.moneyMax)));
+        AssertRising(TDCoinLevelTable.dataList.Select(range => Helper.String2Double(range.moneyMax)));
         AssertRising(TDCoinLevelTable.dataList.Select(range => (double)range.goldMax));
         Assert.Equal([(1, 0), (2, 1), (3, 2), (4, 3)], TDSlotItemsTable.dataList.Select(prize => (prize.id, prize.type)));
         Assert.All(TDSlotTaskTable.dataList, task => Assert.True(task is { taskId: not 0, taskType: 4, goal: > 0, weight: > 0 }));
         Assert.All(Enumerable.Range(0, TDCoinLevelTable.count), range =>
         {
             var slot = TDSlotTable.GetData(range)!;
+            Assert.InRange(Helper.String2Float(slot.succRate), 0.01f, 1f);
             Assert.Equal([0, 1, 2, 3], slot.lstSlotItemIds.Select(id => TDSlotItemsTable.GetData(id)!.type));
             Assert.NotEmpty(slot.LstSlotItemTaskIds);
             Assert.All(slot.LstSlotItemTaskIds, id => Assert.NotNull(TDSlotTaskTable.GetData(id)));
