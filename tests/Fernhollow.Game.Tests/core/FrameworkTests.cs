@@ -12,6 +12,30 @@ public sealed class FrameworkTests : CoreTests
         Assert.Null(AppLoopMgr.S);
     }
 
+    [Theory]
+    [InlineData(typeof(ApplicationMgr), "[App]/ApplicationMgr")]
+    [InlineData(typeof(AppLoopMgr), "[App]/AppLoopMgr")]
+    [InlineData(typeof(MainThreadHandler), "[App]/AppLoopMgr")]
+    [InlineData(typeof(MemoryMgr), "[App]/MemoryMgr")]
+    [InlineData(typeof(PlatformLoginMgr), "[App]/PlatformLoginMgr")]
+    [InlineData(typeof(GuideMgr), "[Game]/GuideMgr")]
+    [InlineData(typeof(DataAnalysisMgr), "[SDK]/DataAnalysisMgr")]
+    [InlineData(typeof(SDKMgr), "[SDK]/SDKMgr")]
+    [InlineData(typeof(WorldMgr), "[Singleton]/Mgr")]
+    [InlineData(typeof(AudioMgr), "[Tools]/AudioMgr")]
+    [InlineData(typeof(DebugLogger), "[Tools]/DebugLogger")]
+    [InlineData(typeof(HttpDownloaderMgr), "[Tools]/HttpDownloader")]
+    [InlineData(typeof(WWWDownloader), "[Tools]/HttpDownloader")]
+    [InlineData(typeof(GameObjectPoolMgr), "[Tools]/PoolMgr")]
+    [InlineData(typeof(ResMgr), "[Tools]/ResMgr")]
+    [InlineData(typeof(ResolutionHelper), "[Tools]/ResolutionHelper")]
+    [InlineData(typeof(SceneMgr), "[Tools]/SceneMgr")]
+    [InlineData(typeof(UIMgr), "[Tools]/UIMgr")]
+    [InlineData(typeof(ZipMgr), "[Tools]/ZipMgr")]
+    public void EachSceneManagerNamesTheObjectItLivesOn(Type manager, string path) =>
+        Assert.Equal(path, manager.GetCustomAttributes(typeof(TMonoSingletonAttribute), inherit: true)
+            .Cast<TMonoSingletonAttribute>().Single().AbsolutePath);
+
     [Fact]
     public void ASingletonThatReadsItselfIsInitialisedOnceAndComesBackWhenDestroyed()
     {
