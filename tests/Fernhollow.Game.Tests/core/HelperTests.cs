@@ -12,6 +12,7 @@ public sealed class HelperTests : CoreTests
     {
         Gives(1.5.ToString(), "1,5");
         Gives(Helper.String2Float(" -1.5 "), "-1.5");
+        Gives(new[] { "1,5", "2e3", ".5" }.Select(Helper.String2Float), "0|2000|0.5");
         Gives(Helper.String2Int("99999999999"), "0");
         Gives(Helper.String2ListInt("1,,2", ",;"), "1|0|2");
         Gives(Helper.String2ListInt("", ",").Count, "0");

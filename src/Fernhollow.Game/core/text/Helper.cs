@@ -10,13 +10,14 @@ public static partial class Helper
 
     private static CultureInfo Culture => CultureInfo.InvariantCulture;
 
-    public static int String2Int(string? value) => ParseOrZero<int>(value);
+    public static int String2Int(string? value) => ParseOrZero<int>(value, NumberStyles.Integer);
 
-    public static long String2Int64(string? value) => ParseOrZero<long>(value);
+    public static long String2Int64(string? value) => ParseOrZero<long>(value, NumberStyles.Integer);
 
-    public static float String2Float(string? value) => ParseOrZero<float>(value);
+    /// <summary>A number with "." as its decimal point and an optional exponent; any other text, "1,5" included, is 0.</summary>
+    public static float String2Float(string? value) => ParseOrZero<float>(value, NumberStyles.Float);
 
-    public static double String2Double(string? value) => ParseOrZero<double>(value);
+    public static double String2Double(string? value) => ParseOrZero<double>(value, NumberStyles.Float);
 
     /// <summary>True for an integer above 0 and for "true" in any letter case.</summary>
     public static bool String2Bool(string? value) => String2Int(value) > 0 || (bool.TryParse(value, out var flag) && flag);
@@ -94,8 +95,8 @@ public static partial class Helper
     /// <summary>Whole UTC seconds since the year 1; this is not Unix time.</summary>
     public static long GetCurrentTimeSecond() => Clock.UtcNow.Ticks / TimeSpan.TicksPerSecond;
 
-    private static T ParseOrZero<T>(string? value) where T : struct, INumber<T> =>
-        T.TryParse(value, Culture, out var number) ? number : T.Zero;
+    private static T ParseOrZero<T>(string? value, NumberStyles style) where T : struct, INumber<T> =>
+        T.TryParse(value, style, Culture, out var number) ? number : T.Zero;
 
     private static Color FromChannels(List<int> channels)
     {
