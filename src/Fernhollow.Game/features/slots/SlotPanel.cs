@@ -235,7 +235,7 @@ public sealed partial class SlotPanel : AbstractAnimPanel
     }
 
     /// <summary>The task's text in the player's language: a key of the language tables, with the goal in place of {0}.</summary>
-    public static string DescribeTask(TDSlotTask task) => string.Format(TDLanguageTable.Get(task.taskDesc), task.goal);
+    public static string DescribeTask(TDSlotTask task) => TDLanguageTable.GetFormat(task.taskDesc, task.goal);
 
     private void LoadWheel()
     {

@@ -43,7 +43,7 @@ public abstract class TaskItem<TRow> : Behaviour where TRow : class, ITaskRow
         m_Panel = panel;
         m_Conf = row;
         m_TaskItemData = Tasks.GetTaskItemData(Id);
-        m_TxtTitle.Value = string.Format(TDLanguageTable.Get(row.desc), TargetTimes);
+        m_TxtTitle.Value = TDLanguageTable.GetFormat(row.desc, TargetTimes);
         m_TxtDesc.Value = string.Format("{0}", MaxReward);
         m_BtnMain.Clicked.Add(OnClickBtnOk);
         RefreshUI();
