@@ -90,9 +90,9 @@ public sealed partial class RankPanel : AbstractAnimPopPanel
             return;
         }
 
-        int before = player.lastPlayTime.GetTimeFromTimestamp().DayOfYear;
+        var before = player.lastPlayTime.GetTimeFromTimestamp().Date;
         PlayerInfoMgr.RecordLastPlayTime();
-        if (player.lastPlayTime!.GetTimeFromTimestamp().DayOfYear != before)
+        if (player.lastPlayTime!.GetTimeFromTimestamp().Date != before)
             DrawColumn();
     }
 

@@ -62,6 +62,23 @@ public sealed class RankPanelTests
         Assert.Equal(1, game.Find<RankPanel>().randNum);
     }
 
+    [Fact]
+    public void AnOpeningAYearAfterTheLastPlayIsANewDay()
+    {
+        using var game = TestGame.Booted();
+        var columns = new List<int>();
+        for (int opening = 0; opening < 6; opening++)
+        {
+            PlayerInfoMgr.data.lastPlayTime = Clock.Now.AddYears(-1).ToTimeStamp();
+            game.Go("BtnRank");
+            columns.Add(game.Find<RankPanel>().randNum);
+            game.Go("RankPanel/Background/CloseButton");
+            game.Settle();
+        }
+
+        Assert.Contains(columns, column => column != 1);
+    }
+
     private static SceneObject Row(TestGame game, int index) =>
         game.Find<RankPanel>().Owner.GetAllInChildren<IUListView>().Single().GetCellRootByIndex(index)!;
 
