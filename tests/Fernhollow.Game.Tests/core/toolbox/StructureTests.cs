@@ -44,6 +44,7 @@ public sealed class StructureTests : CoreTests
         foreach (var name in "ABG")
             machine.stateFactory.RegisterCreator(name, () => new NamedState(name));
         machine.stateFactory.RegisterCreator('Z', null);
+        machine.stateFactory.RegisterCreator('B', () => new NamedState('X'));
 
         machine.SetCurrentStateByID('A');
         machine.SetCurrentStateByID('A');
