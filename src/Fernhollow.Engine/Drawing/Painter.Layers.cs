@@ -22,6 +22,16 @@ public sealed partial class Painter
         _canvas.SetMatrix(in outer);
     }
 
+    /// <summary>Confines drawing to an area of the world, as the current view shows it.</summary>
+    internal void BeginWorldClip(Rect area)
+    {
+        _canvas.Save();
+        var outer = _canvas.TotalMatrix;
+        _canvas.Concat(View.ToSkia());
+        _canvas.ClipRect(area.ToSkia());
+        _canvas.SetMatrix(in outer);
+    }
+
     /// <summary>Gathers what is drawn from now on, so that it can be cut or shaded as one.</summary>
     internal void BeginLayer() => _canvas.SaveLayer();
 

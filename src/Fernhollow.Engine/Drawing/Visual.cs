@@ -10,6 +10,9 @@ public abstract class Visual : Behaviour
     /// <summary>An effect on what is drawn, if any.</summary>
     public Material? Material { get; set; }
 
+    /// <summary>When set, nothing of it is shown outside this upright area of the world.</summary>
+    public Rect? WorldClip { get; set; }
+
     /// <summary>Draws in the object's own space, which <see cref="Painter.Transform"/> is set to.</summary>
     protected abstract void Draw(Painter painter);
 
@@ -17,9 +20,11 @@ public abstract class Visual : Behaviour
     {
         painter.Enter(Owner, alpha, ref _rest);
         var local = painter.Transform;
-        int depth = Material is null ? 0 : painter.Depth;
+        int depth = Material is null && WorldClip is null ? 0 : painter.Depth;
         try
         {
+            if (WorldClip is { } clip)
+                painter.BeginWorldClip(clip);
             if (Material is not null)
                 painter.BeginLayer();
             Draw(painter);

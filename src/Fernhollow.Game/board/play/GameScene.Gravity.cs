@@ -92,15 +92,29 @@ public sealed partial class GameScene
         {
             var tile = CreateNewBlock();
             tile.Position = tilePositions[column] + new Vector2(0, CellPitch.Y * (vacant.Count - i));
+            tile.HideAbove(TopEdgeOf(column));
             DropInto(vacant[i], tile);
         }
+    }
+
+    /// <summary>Where new blocks come into sight: the upper edge of a column's first used cell, under the frame.</summary>
+    float TopEdgeOf(int column)
+    {
+        int cell = Grid.CellAt(column, 0);
+        while (cell + Grid.Width < Grid.Count && BlockTypeAt(cell) == BlockType.Empty)
+            cell += Grid.Width;
+        return tilePositions[cell].Y + CellPitch.Y / 2;
     }
 
     void DropInto(int cell, TileEntity tile)
     {
         tileEntities[cell] = tile;
         SortTile(cell);
-        tile.GlideTo(tilePositions[cell], blockFallSpeed, Ease.InQuad).OnComplete(() => tile.SetTrigger(TileTriggers.Falling));
+        tile.GlideTo(tilePositions[cell], blockFallSpeed, Ease.InQuad).OnComplete(() =>
+        {
+            tile.ShowWhole();
+            tile.SetTrigger(TileTriggers.Falling);
+        });
     }
 
     /// <summary>Takes the collectables that are the lowest tile of their column, and then settles the board again.</summary>

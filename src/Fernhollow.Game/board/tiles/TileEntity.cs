@@ -8,6 +8,9 @@ public abstract class TileEntity : Component
 
     const float IdlePause = 2;
 
+    /// <summary>Far enough to the sides and below to take in anything a tile draws.</summary>
+    const float ClipReach = 1000;
+
     public bool isContainBonus;
     public SpriteRenderer? iconSpriteRenderer;
     public SpriteRenderer? spriteRenderer;
@@ -18,6 +21,7 @@ public abstract class TileEntity : Component
     public BoxCollider? tapCollider;
 
     int m_SpineTimeid;
+    SpriteRenderer[]? m_Pictures;
 
     public Signal onSpawn { get; } = new();
     public Signal onExplode { get; } = new();
@@ -51,6 +55,20 @@ public abstract class TileEntity : Component
         RefreshSortingOrder();
     }
 
+    /// <summary>Shows nothing of the tile above a height of the world, as while it drops in from behind the board's frame.</summary>
+    public void HideAbove(float top)
+    {
+        var clip = new Rect(-ClipReach, -ClipReach, 2 * ClipReach, top + ClipReach);
+        foreach (var picture in Pictures)
+            picture.WorldClip = clip;
+    }
+
+    public void ShowWhole()
+    {
+        foreach (var picture in Pictures)
+            picture.WorldClip = null;
+    }
+
     public void SetTrigger(string trigger) => animator?.SetTrigger(trigger);
 
     public void PlayAppear() => SetTrigger(TileClips.Appear.Name);
@@ -78,8 +96,11 @@ public abstract class TileEntity : Component
         ResetLooks();
     }
 
+    SpriteRenderer[] Pictures => m_Pictures ??= [.. Owner.GetAllInChildren<SpriteRenderer>(includeInactive: true)];
+
     void ResetLooks()
     {
+        ShowWhole();
         SetAlpha(1);
         Owner.LocalScale = Vector3.One;
         Owner.Rotation = 0;

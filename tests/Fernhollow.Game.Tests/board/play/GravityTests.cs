@@ -47,4 +47,40 @@ public class GravityTests
         game.Play(9);
         Assert.Equal("G#Y'/##B^/_.G^/..Y^", game.Board);
     }
+
+    [Fact]
+    public void NewBlocksComeIntoSightOnlyBelowTheFrame()
+    {
+        // Column 0 begins with a hole, so its new block passes through the hole's air on its way to row 1.
+        using var game = TestGame.OnBoard("_GBYBYB/YBYGYGY/BYBYBYB/GGYBYBY");
+        var scene = game.Scene;
+        float pitch = scene.tilePositions[7].Y - scene.tilePositions[14].Y;
+        (int column, float frameTop)[] columns = [(0, scene.tilePositions[7].Y + pitch / 2), (1, scene.tilePositions[1].Y + pitch / 2)];
+        var before = AirAbove(scene, columns, pitch);
+
+        game.Tap(21);
+        game.Wait(0.1 + scene.blockFallSpeed * 0.4);
+        Assert.Contains(scene.tileEntities, tile => tile is not null && tile.Position.Y > scene.tilePositions[1].Y + pitch / 2);
+        Assert.Equal(before, AirAbove(scene, columns, pitch));
+
+        game.UntilBoardRests();
+        Assert.Equal("_PBYBYB/PGYGYGY/YBBYBYB/BYYBYBY", game.Board);
+    }
+
+    /// <summary>The pixels just above the frame over the middle of each column.</summary>
+    private static List<Color> AirAbove(GameScene scene, (int column, float frameTop)[] columns, float pitch)
+    {
+        using var picture = Renderer.Snapshot();
+        List<Color> pixels = [];
+        foreach (var (column, frameTop) in columns)
+        {
+            for (float height = 0.3f; height < pitch; height += 0.1f)
+            {
+                var point = ScreenSpace.FromWorld(Camera.Main, new Vector3(scene.tilePositions[column].X, frameTop + height, 0));
+                pixels.Add(picture.GetPixel((int)point.X, (int)point.Y));
+            }
+        }
+
+        return pixels;
+    }
 }
