@@ -99,13 +99,57 @@ public sealed partial class GameScene
         if (cells.Count == 0)
             return;
 
-        var blocks = cells.ConvertAll(cell => tileEntities[cell]!);
+        var blocks = cells.ConvertAll(cell => (Block)tileEntities[cell]!);
         Shuffle.PreMove(blocks, RandomHelper.Range(0, cells.Count), cells.Count);
+        LeaveAMove(cells, blocks);
         foreach (var (cell, block) in cells.Zip(blocks))
         {
             tileEntities[cell] = block;
             SortTile(cell);
             block.GlideTo(tilePositions[cell], ShuffleSeconds, Ease.Spring);
+        }
+    }
+
+    /// <summary>
+    /// On a crowded board the new order may leave no group to tap. Then two blocks of one colour change places with those of a
+    /// pair of neighbouring cells, at least one of them uncovered, when the board has such a pair and such a colour.
+    /// </summary>
+    void LeaveAMove(List<int> cells, List<Block> blocks)
+    {
+        var place = new int[Grid.Count];
+        Array.Fill(place, -1);
+        for (int i = 0; i < cells.Count; i++)
+            place[cells[i]] = i;
+
+        (int, int)? pair = null;
+        for (int i = 0; i < cells.Count; i++)
+        {
+            foreach (int neighbour in Grid.Neighbours(cells[i]))
+            {
+                int j = place[neighbour];
+                if (j <= i || (blockers[cells[i]] is not null && blockers[neighbour] is not null))
+                    continue;
+                if (blocks[i].type == blocks[j].type)
+                    return;
+                pair ??= (i, j);
+            }
+        }
+
+        var color = blocks.GroupBy(block => block.type).FirstOrDefault(kind => kind.Count() > 1)?.Key;
+        if (pair is not { } found || color is null)
+            return;
+
+        var (first, second) = found;
+
+        Bring(first, keep: -1);
+        Bring(second, keep: first);
+
+        void Bring(int to, int keep)
+        {
+            if (blocks[to].type == color)
+                return;
+            int from = Enumerable.Range(0, blocks.Count).First(i => i != keep && blocks[i].type == color);
+            (blocks[to], blocks[from]) = (blocks[from], blocks[to]);
         }
     }
 }

@@ -24,6 +24,23 @@ public class HintTests
     }
 
     [Theory]
+    [InlineData("BGxx/xxBG")] // every cut of B G B G leaves the colours apart
+    [InlineData("B^G^xB/xxxG")] // and a pair of covered cells is no group to tap
+    public void ShuffleOfACrowdedBoardLeavesAGroupToTap(string drawing)
+    {
+        using var game = TestGame.OnBoard(drawing);
+        game.Wait(3.6);
+        Assert.True(game.Scene.IsSettled);
+        Assert.Contains(Enumerable.Range(0, game.Scene.Grid.Count), cell =>
+        {
+            List<int> group = [];
+            game.Scene.GetMatches(cell, group);
+            return GameScene.IsColorBlock(game.Scene.tileEntities[cell]) && group.Exists(member => game.Scene.blockers[member] is null);
+        });
+        BoardAssert.IsSound(game.Scene);
+    }
+
+    [Theory]
     [InlineData(0, "DCBA")]
     [InlineData(2, "BADC")]
     [InlineData(3, "CBAD")]
