@@ -51,6 +51,51 @@ public sealed class UIMgrTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheLastIndexAndParkingPlaceHandedOutAreTakenBack()
+    {
+        var root = UIMgr.S.uiRoot;
+        var auto = Enumerable.Range(0, 3).Select(_ => root.RequireNextPanelSortingOrder(PanelType.Auto)).ToArray();
+        Assert.Equal([auto[0], auto[0] + 10, auto[0] + 20], auto);
+        Assert.Equal(0, root.RequireNextPanelSortingOrder(PanelType.Bottom));
+
+        root.ReleasePanelSortingOrder(auto[1]);
+        Assert.Equal(auto[2] + 10, root.RequireNextPanelSortingOrder(PanelType.Auto));
+        root.ReleasePanelSortingOrder(auto[2] + 10);
+        root.ReleasePanelSortingOrder(auto[2]);
+        Assert.Equal(auto[2], root.RequireNextPanelSortingOrder(PanelType.Auto));
+
+        var top = root.RequireNextPanelSortingOrder(PanelType.Top);
+        Assert.True(top > UIRoot.TOP_PANEL_INDEX && top < UIRoot.FLOAT_PANEL_INDEX);
+
+        var (first, second) = (root.RequireNextFreePos(), root.RequireNextFreePos());
+        Assert.Equal(1000, second.Y - first.Y);
+        root.ReleaseFreePos(first);
+        Assert.Equal(second.Y + 1000, root.RequireNextFreePos().Y);
+    }
+
+    [Fact]
+    public void APanelHiddenBeforeItFirstShowsMasksNothingAndOpensWhenShown()
+    {
+        var lower = Open<Probe>(B);
+        var delivered = 0;
+        UIMgr.S.OpenPanel(A, _ => delivered++);
+        var upper = (Probe)UIMgr.S.FindPanel(A)!;
+        upper.hideMask = PanelHideMask.Hide;
+        UIMgr.S.SetPanelVisible(A, false);
+        m_Game.Step(3);
+
+        Assert.Equal((false, 0), (upper.Owner.ActiveSelf, delivered));
+        Assert.Empty(upper.Calls);
+        Assert.True(m_Game.CanClick("B(Clone)/Button"));
+
+        UIMgr.S.SetPanelVisible(A, true);
+        m_Game.Step(2);
+        Assert.Equal(1, delivered);
+        Assert.Equal(["init", "visible", "open", "args ", "params"], upper.Calls);
+        Assert.Equal(LayerDefine.LAYER_HIDE_UI, lower.Owner.Layer);
+    }
+
+    [Fact]
     public void OneInstanceIsCachedParkedAndReusedWithoutItsOldListeners()
     {
         var (surplus, kept) = (Open<Probe>(Cached), Open<Probe>(Cached));
