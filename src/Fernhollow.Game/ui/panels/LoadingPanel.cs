@@ -6,7 +6,7 @@ public class LoadingPanel : AbstractPanel
     [Template("UI/Panels/GamePanel/LoadingPanel")]
     private static void Build(SceneObject root)
     {
-        root.AddPanel<LoadingPanel>(PanelHideMask.Hide);
+        root.AddPanel<LoadingPanel>(PanelHideMask.Hide, PanelEventLogType.None);
         root.Glade("lobby").RaycastTarget = true;
         root.Picture("Stump", "backdrops/stump", y: -190);
         root.Picture("Owl", "owl_sleep", y: -22, size: 360).Owner.Pulse(amount: 0.02f, seconds: 2.6f);

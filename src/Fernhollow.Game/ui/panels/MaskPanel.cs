@@ -9,7 +9,7 @@ public class MaskPanel : AbstractPanel
     [Template("UI/Panels/Common/MaskPanel")]
     private static void Build(SceneObject root)
     {
-        root.AddPanel<MaskPanel>();
+        root.AddPanel<MaskPanel>(logType: PanelEventLogType.None);
         root.Dim();
         root.Add<CanvasGroup>();
         root.Add(new Animator { IsUnscaled = true }).WithDefault(new AnimationClip("In").Fade("", (0, 0), (0.15f, 1)));

@@ -4,5 +4,5 @@ namespace Torvane.Game;
 public class WorldUIPanel : AbstractPanel
 {
     [Template("UI/Panels/GamePanel/WorldUIPanel")]
-    private static void Build(SceneObject root) => root.AddPanel<WorldUIPanel>();
+    private static void Build(SceneObject root) => root.AddPanel<WorldUIPanel>(logType: PanelEventLogType.None);
 }

@@ -59,7 +59,7 @@ public class TipsMsgPanel : AbstractPanel
     }
 
     [Template("UI/Panels/TipsPanel/TipsMsgPanel")]
-    private static void Build(SceneObject root) => root.AddPanel<TipsMsgPanel>().m_Root = root.AddChild("Root").Stretch();
+    private static void Build(SceneObject root) => root.AddPanel<TipsMsgPanel>(logType: PanelEventLogType.None).m_Root = root.AddChild("Root").Stretch();
 
     private void Play(object[]? args, bool single)
     {

@@ -5,7 +5,7 @@ public partial class FloatMessagePanel
     [Template("UI/Panels/Common/FloatMessagePanel")]
     private static void Build(SceneObject root)
     {
-        var panel = root.AddPanel<FloatMessagePanel>();
+        var panel = root.AddPanel<FloatMessagePanel>(logType: PanelEventLogType.None);
         panel.m_Root = root.Node("Root");
         panel.m_StartPos = new Vector3(0, 100, 0);
         panel.m_EndPos = new Vector3(0, 300, 0);

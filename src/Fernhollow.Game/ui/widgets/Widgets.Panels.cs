@@ -18,12 +18,15 @@ public static partial class Widgets
     {
         /// <summary>
         /// Makes a template's root a panel that fills the screen. Add a <c>Dim</c> or a <c>Blocker</c> to make it modal.
+        /// Every opening counts as a page view; a panel that is no screen of its own, such as a mask, a toast or a
+        /// transition, passes <see cref="PanelEventLogType.None"/>.
         /// </summary>
-        public T AddPanel<T>(PanelHideMask hideMask = PanelHideMask.None) where T : AbstractPanel, new()
+        public T AddPanel<T>(PanelHideMask hideMask = PanelHideMask.None, PanelEventLogType logType = PanelEventLogType.Single)
+            where T : AbstractPanel, new()
         {
             root.Stretch().Add<Canvas>();
             root.Add<Raycaster>();
-            return root.Add(new T { hideMask = hideMask });
+            return root.Add(new T { hideMask = hideMask, m_PanelEventLogType = logType });
         }
 
         /// <summary>

@@ -39,7 +39,7 @@ public class CustomGuideHandPanel : AbstractPanel
     [Template("UI/Panels/Guide/CustomGuideHandPanel")]
     private static void Build(SceneObject root)
     {
-        var panel = root.AddPanel<CustomGuideHandPanel>();
+        var panel = root.AddPanel<CustomGuideHandPanel>(logType: PanelEventLogType.None);
         panel.m_HandImage = root.Hand();
         panel.m_HandImage.SetActive(true);
     }

@@ -56,7 +56,7 @@ public class GuideWordsPanel : AbstractPanel
     [Template("UI/Panels/Guide/GuideWordsPanel")]
     private static void Build(SceneObject root)
     {
-        var panel = root.AddPanel<GuideWordsPanel>();
+        var panel = root.AddPanel<GuideWordsPanel>(logType: PanelEventLogType.None);
         var words = panel.m_Root = root.Node("Root", 710, 250);
         var bubble = words.Bubble("Bubble", 500, 210, x: 95, y: 10, tailX: -170);
         panel.m_TxtTips = bubble.Paragraph("Words", "", Theme.Body, y: 8, width: 440, height: 170);

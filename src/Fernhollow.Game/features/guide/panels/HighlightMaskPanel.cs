@@ -52,7 +52,7 @@ public class HighlightMaskPanel : AbstractPanel
     [Template("UI/Panels/Guide/HighlightMaskPanel")]
     private static void Build(SceneObject root)
     {
-        var panel = root.AddPanel<HighlightMaskPanel>();
+        var panel = root.AddPanel<HighlightMaskPanel>(logType: PanelEventLogType.None);
         panel.m_Collider = root.Add<PolygonCollider>();
         root.Node("Dim").Stretch().Add(new RawImage { Color = Theme.Shade, RaycastTarget = false, Material = new Material(GuideShaders.Window) });
 

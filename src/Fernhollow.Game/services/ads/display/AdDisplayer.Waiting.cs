@@ -15,7 +15,7 @@ public sealed partial class AdDisplayer
     [Template("UI/Panels/Common/AdDisplayer")]
     private static void Build(SceneObject root)
     {
-        var panel = root.AddPanel<AdDisplayer>();
+        var panel = root.AddPanel<AdDisplayer>(logType: PanelEventLogType.None);
         root.Blocker("Blocker");
         panel.m_MaskImg = root.Dim("Mask");
         panel.m_LoadingRoot = root.Dim("Loading").Owner;

@@ -48,7 +48,7 @@ public class GuideHandPanel : AbstractPanel
     [Template("UI/Panels/Guide/GuideHandPanel")]
     private static void Build(SceneObject root)
     {
-        var panel = root.AddPanel<GuideHandPanel>();
+        var panel = root.AddPanel<GuideHandPanel>(logType: PanelEventLogType.None);
         panel.m_HandImage = root.Hand();
         panel.m_HandImage.SetActive(true);
     }

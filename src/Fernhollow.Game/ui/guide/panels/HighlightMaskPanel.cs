@@ -24,7 +24,7 @@ public class HighlightMaskPanel : AbstractPanel
     [Template("UI/Panels/Guide/HighlightMaskPanel2")]
     private static void Build(SceneObject root)
     {
-        root.AddPanel<HighlightMaskPanel>();
+        root.AddPanel<HighlightMaskPanel>(logType: PanelEventLogType.None);
         var dim = root.Node("Dim").Stretch();
         dim.Add(new RawImage { Color = Theme.Shade });
         dim.Add(new GuideHighlightMask { shape = GuideHighlightMask.Shape.CircleSquare, material = new Material(GuideShaders.Hole) });

@@ -24,7 +24,7 @@ public class MyMaskPanel : AbstractPanel
     [Template("UI/Panels/Guide/MyMaskPanel")]
     private static void Build(SceneObject root)
     {
-        var panel = root.AddPanel<MyMaskPanel>();
+        var panel = root.AddPanel<MyMaskPanel>(logType: PanelEventLogType.None);
         panel.m_BgImage = root.Node("Bg").Stretch().Add(new RawImage { Color = Color.Black });
     }
 }

@@ -19,6 +19,6 @@ public sealed class ColorFadeTransition : TransitionPanel
         .WithEase(Ease.Linear).WithDelay(m_FadeOutDelayTime).OnComplete(OnTransitionOutFinish);
 
     [Template("UI/Panels/Common/ColorFadeTransition")]
-    private static void Build(SceneObject root) => root.AddPanel<ColorFadeTransition>().m_FadeImage =
+    private static void Build(SceneObject root) => root.AddPanel<ColorFadeTransition>(logType: PanelEventLogType.None).m_FadeImage =
         root.Node("Cover").Stretch().Add(new RawImage { Color = Theme.Shade.WithAlpha(0) });
 }

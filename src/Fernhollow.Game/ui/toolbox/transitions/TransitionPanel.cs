@@ -133,5 +133,5 @@ public class TransitionPanel : AbstractPanel, ITransitionAction, ITransitionHand
     }
 
     [Template("UI/Panels/Common/TransitionPanel")]
-    private static void Build(SceneObject root) => root.AddPanel<TransitionPanel>().Owner.Blocker("Blocker");
+    private static void Build(SceneObject root) => root.AddPanel<TransitionPanel>(logType: PanelEventLogType.None).Owner.Blocker("Blocker");
 }
