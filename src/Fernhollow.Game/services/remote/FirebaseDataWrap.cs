@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kavrin;
 
 /// <summary>A remote value's key and typed default. Making one registers the default with the remote values.</summary>
@@ -23,11 +25,24 @@ public sealed class FirebaseDataWrap
     /// <summary>A long, bool, text or double.</summary>
     public object defaultValue { get; }
 
-    public string stringDefault => defaultValue as string ?? $"{defaultValue}";
+    public string defaultValueString => Convert.ToString(defaultValue, CultureInfo.InvariantCulture) ?? "";
 
-    public long longDefault => defaultValue is long number ? number : 0;
+    public long defaultValueLong => Read(Convert.ToInt64, 0L);
 
-    public bool boolDefault => defaultValue is true;
+    public bool defaultValueBool => Read(Convert.ToBoolean, false);
 
-    public double doubleDefault => defaultValue is double number ? number : 0;
+    public double defaultValueDouble => Read(Convert.ToDouble, 0.0);
+
+    // A default of another type is read as this one, as far as it can be; one that cannot gives the type's zero.
+    private T Read<T>(Func<object, IFormatProvider, T> convert, T zero)
+    {
+        try
+        {
+            return convert(defaultValue, CultureInfo.InvariantCulture);
+        }
+        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        {
+            return zero;
+        }
+    }
 }

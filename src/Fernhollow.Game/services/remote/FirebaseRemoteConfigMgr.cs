@@ -41,13 +41,13 @@ public sealed class FirebaseRemoteConfigMgr : TSingleton<FirebaseRemoteConfigMgr
             HandDefaults();
     }
 
-    public string GetValueString(FirebaseDataWrap data) => GetValueString(data.key, data.stringDefault);
+    public string GetValueString(FirebaseDataWrap data) => GetValueString(data.key, data.defaultValueString);
 
-    public long GetValueLong(FirebaseDataWrap data) => GetValueLong(data.key, data.longDefault);
+    public long GetValueLong(FirebaseDataWrap data) => GetValueLong(data.key, data.defaultValueLong);
 
-    public bool GetValueBool(FirebaseDataWrap data) => GetValueBool(data.key, data.boolDefault);
+    public bool GetValueBool(FirebaseDataWrap data) => GetValueBool(data.key, data.defaultValueBool);
 
-    public double GetValueDouble(FirebaseDataWrap data) => GetValueDouble(data.key, data.doubleDefault);
+    public double GetValueDouble(FirebaseDataWrap data) => GetValueDouble(data.key, data.defaultValueDouble);
 
     public string GetValueString(string key, string defaultValue)
     {

@@ -35,6 +35,19 @@ public sealed class RemoteValueTests : IDisposable
     }
 
     [Fact]
+    public void ADefaultReadsAsEachTypeAsFarAsItCan()
+    {
+        var number = new FirebaseDataWrap("number", 12L);
+        var text = new FirebaseDataWrap("text", "2.5");
+        var word = new FirebaseDataWrap("word", "yes");
+
+        Assert.Equal((12L, 12.0, "12"), (number.defaultValueLong, number.defaultValueDouble, number.defaultValueString));
+        Assert.Equal((2.5, "2.5", 0L), (text.defaultValueDouble, text.defaultValueString, text.defaultValueLong));
+        Assert.Equal((0L, false, 0.0), (word.defaultValueLong, word.defaultValueBool, word.defaultValueDouble));
+        Assert.True(new FirebaseDataWrap("flag", "true").defaultValueBool);
+    }
+
+    [Fact]
     public void AnUnreadableFileLeavesTheDefaults()
     {
         WriteRemote("values.json", "{ broken");
