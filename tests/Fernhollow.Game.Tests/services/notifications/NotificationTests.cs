@@ -1,0 +1,36 @@
+namespace Fernhollow.Game.Tests;
+
+/// <summary>The daily reminders, kept by the desktop's schedule file, and the report of a tap on their button.</summary>
+public sealed class NotificationTests
+{
+    [Theory]
+    [InlineData(11, 0, 1.0, 7.0)]
+    [InlineData(19, 0, 17.0, 23.0)]
+    [InlineData(12, 0, 0.0, 6.0)]
+    [InlineData(17, 30, 18.5, 0.5)]
+    public void BothRemindersComeAtTheirNextHourAndRepeatDaily(int hour, int minute, double noonIn, double eveningIn)
+    {
+        var clock = new SimulatedClock(SimulatedClock.DefaultStart, TimeZoneInfo.Utc);
+        using var game = TestGame.Booted(configure: host => host with { Clock = clock });
+        clock.Set(new DateTimeOffset(2026, 5, 4, hour, minute, 0, TimeSpan.Zero));
+
+        NotificationMgr.S.SendNotification("Noon", "Come back", 12, isRepeatDay: true, 1440);
+        NotificationMgr.S.SendNotification("Evening", "Come back", 18, isRepeatDay: true, 1440);
+
+        var entries = new NotificationSchedule().Read();
+        Assert.Equal([noonIn, eveningIn], entries.Select(entry => (entry.FirstShowing - Clock.Now).TotalHours));
+        Assert.All(entries, entry => Assert.Equal((2, TimeSpan.FromDays(1)), (entry.Notification.Id, entry.RepeatInterval)));
+    }
+
+    [Fact]
+    public void EachTapOnTheButtonIsReportedOnce()
+    {
+        using var game = TestGame.Booted();
+        _ = NotificationMgr.S;
+
+        Services.Notifications.ActionHandler!("foreground");
+        Services.Notifications.ActionHandler!("foreground");
+
+        Assert.Equal(2, game.EventsIn("facebook").Count(name => name == "Notification_Action"));
+    }
+}
