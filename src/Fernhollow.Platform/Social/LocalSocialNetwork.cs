@@ -132,18 +132,31 @@ internal sealed class LocalSocialNetwork : ISocialNetwork
 
     private static GraphResult Picture(string id)
     {
+        // Drawn at twice the size it was designed on, with soft edges, so that a large frame shows no steps.
+        const int Size = 128;
+        const float Scale = Size / 64f;
         var hue = Array.FindIndex(People, person => person.Id == id);
-        var texture = new Texture(64, 64, "picture " + id);
         var skin = Color.Hex(0xf3c89b);
         var background = Color.Hex(new uint[] { 0x6fb34a, 0x5ec4ee, 0xf2a93b, 0x9b6fd1, 0xe0605a, 0x4aa89a, 0xc98a4b }[hue % 7]);
-        for (int y = 0; y < 64; y++)
-            for (int x = 0; x < 64; x++)
+        var pixels = new Color[Size * Size];
+        for (int row = 0; row < Size; row++)
+            for (int column = 0; column < Size; column++)
             {
-                float head = MathF.Pow(x - 32, 2) + MathF.Pow(y - 38, 2), body = MathF.Pow(x - 32, 2) / 2 + MathF.Pow(y + 8, 2) / 3;
-                bool inside = MathF.Pow(x - 31.5f, 2) + MathF.Pow(y - 31.5f, 2) < 1024;
-                texture.SetPixel(x, y, !inside ? Color.Clear : head < 170 || body < 260 ? skin : background);
+                float x = (column + 0.5f) / Scale, y = (row + 0.5f) / Scale;
+                float edge = Cover(32 - MathF.Sqrt(MathF.Pow(x - 32, 2) + MathF.Pow(y - 32, 2)));
+                float head = Cover(13 - MathF.Sqrt(MathF.Pow(x - 32, 2) + MathF.Pow(y - 38, 2)));
+                float body = Cover((1 - MathF.Sqrt(MathF.Pow(x - 32, 2) / 520 + MathF.Pow(y + 8, 2) / 780)) * 22.8f);
+
+                // Light from the upper left, as on everything else in the glade.
+                var shade = Color.Lerp(background, Color.White, Math.Clamp((y - x) / 64 * 0.18f + 0.04f, 0, 0.2f));
+                pixels[row * Size + column] = Color.Lerp(shade, skin, MathF.Max(head, body)).WithAlpha(edge);
             }
+        var texture = new Texture(Size, Size, "picture " + id);
+        texture.SetPixels(pixels);
         return new GraphResult("", "", new Dictionary<string, object?>(), texture);
+
+        // How much of a pixel lies inside a shape, from its distance to the edge in design units.
+        static float Cover(float inside) => Math.Clamp(inside * Scale + 0.5f, 0, 1);
     }
 
     private static GraphResult Reply(Dictionary<string, object?> result) =>

@@ -40,10 +40,10 @@ public static class ServiceWidgets
             return track.Add(new Slider { Fill = fill.Owner, Handle = handle });
         }
 
-        /// <summary>A round frame with a user's picture in it.</summary>
+        /// <summary>A round wooden frame with a user's picture in it.</summary>
         public FBPhotoView Portrait(string name, float size, float x = 0, float y = 0)
         {
-            var frame = parent.Picture(name, "ui/circle", x, y, size).Owner;
+            var frame = parent.Picture(name, "ui/frame_round", x, y, size).Owner;
             var picture = frame.Node("Picture", size * 0.84f, size * 0.84f).Add(new RawImage { RaycastTarget = false });
             picture.Owner.Add<Mask>();
             var view = frame.Add(new FBPhotoView { m_Image = picture });
