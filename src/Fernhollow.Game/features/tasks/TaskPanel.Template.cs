@@ -54,10 +54,12 @@ public sealed partial class TaskPanel
     {
         var row = holder.Row("Item", ROW_WIDTH, ROW_HEIGHT);
         var prize = row.Plaque("Prize", width: 108, height: 118, x: -208);
-        prize.Picture("Coins", "coins_2", y: 14, size: 74);
+        prize.Picture("Coins", "coins_2", y: 12, size: 78);
+
+        // The amount sits on the frame's lower edge in outlined lettering, as the counts on the goals do.
         var item = row.Add(new TItem
         {
-            m_TxtDesc = prize.Label("Amount", "", Theme.Heading.Sized(26), y: -36, width: 100),
+            m_TxtDesc = prize.Label("Amount", "", Theme.Outlined.Sized(30), y: -46, width: 112),
             m_TxtTitle = row.Label("Title", "", Theme.Heading.Sized(32).Left, x: 52, y: 40, width: 400),
         });
 
