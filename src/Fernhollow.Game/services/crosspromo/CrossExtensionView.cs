@@ -49,10 +49,10 @@ public sealed class CrossExtensionView : Behaviour
         var view = cell.Add<CrossExtensionView>();
         cell.Plate("Background", "ui/row", cell.Size.X, cell.Size.Y);
         var icon = cell.Plate("IconFrame", "ui/plaque", 150, 150, x: -cell.Size.X / 2 + 100, y: 45).Owner;
-        icon.Picture("Placeholder", "store", size: 96);
+        icon.Picture("Placeholder", "owl", size: 110);
         view.m_IconImage = icon.Node("Icon", 130, 130).Add(new NetImageView { m_Image = icon.Find("Icon")!.Add(new RawImage()) });
         var preview = cell.Plate("PreviewFrame", "ui/inset", 180, 150, x: cell.Size.X / 2 - 110, y: 45).Owner;
-        preview.Picture("Placeholder", "play", size: 80);
+        preview.Picture("Placeholder", "video", size: 96);
         view.m_PreviewImage = preview.Node("Preview", 168, 138).Add(new NetImageView { m_Image = preview.Find("Preview")!.Add(new RawImage()) });
         view.m_NameLabel = cell.Label("Name", "", Theme.Heading, x: 0, y: 90, width: 200);
         view.m_DescLabel = cell.Paragraph("Desc", "", Theme.Note, x: 0, y: 22, width: 200, height: 92);
