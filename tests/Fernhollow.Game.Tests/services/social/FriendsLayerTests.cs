@@ -121,6 +121,35 @@ public sealed class FriendsLayerTests : IDisposable
         loader.Recycle2Cache();
     }
 
+    [Fact]
+    public void ADamagedPictureFileFailsOnceAndIsThenFetchedAgain()
+    {
+        LogIn(publish: false);
+        string name = FBPhotoRes.PREFIX_KEY + "b";
+        var res = ResMgr.S.GetRes(name, createNew: true)!;
+        string file = ((FBPhotoRes)res).cachePath;
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, [1, 2, 3]);
+
+        res.AddRef();
+        res.LoadAsync();
+        m_Game.Until(() => res.resState != eResState.kLoading, timeout: 5);
+        Assert.NotEqual(eResState.kReady, res.resState);
+        Assert.Contains("FBPhoto WWW Not Done! Url:b", m_Game.Errors);
+        Assert.False(File.Exists(file));
+        res.SubRef();
+        ResMgr.S.SetResMapDirty();
+        m_Game.Step(3);
+
+        var again = ResMgr.S.GetRes(name, createNew: true)!;
+        again.AddRef();
+        again.LoadAsync();
+        m_Game.Until(() => again.resState == eResState.kReady, timeout: 5);
+        Assert.Equal(["/b/picture"], m_Network.Queries.Where(query => query.Contains("picture")));
+        Assert.True(File.Exists(file));
+        again.SubRef();
+    }
+
     private void LogIn(bool publish)
     {
         if (publish)

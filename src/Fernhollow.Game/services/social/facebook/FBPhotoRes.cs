@@ -78,8 +78,17 @@ public sealed class FBPhotoRes : AbstractRes
             Log.e("WWW Error:" + error.Message);
         }
 
-        if (file == null || !isWanted || Texture.Decode(file) is not { } picture)
+        var picture = file == null ? null : Texture.Decode(file);
+        if (file != null && picture == null)
         {
+            // A damaged file would fail every later load too: let it go, so that the next load fetches the picture again.
+            Log.e("FBPhoto WWW Not Done! Url:" + m_Url);
+            File.Delete(cachePath);
+        }
+
+        if (picture == null || !isWanted)
+        {
+            picture?.Dispose();
             OnResLoadFaild();
             yield break;
         }
