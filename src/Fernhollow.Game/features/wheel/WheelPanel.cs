@@ -15,6 +15,7 @@ public sealed partial class WheelPanel : AbstractPanel
 
     private const float TURN_SECONDS = 2;
     private const float FULL_TURNS_DEGREES = 1800;
+    private const float FULL_TURN_DEGREES = 360;
 
     /// <summary>The cells are laid half a cell round, so that this turn brings a cell's middle under the pointer.</summary>
     private const float HALF_CELL_DEGREES = CELL_DEGREES / 2;
@@ -78,6 +79,10 @@ public sealed partial class WheelPanel : AbstractPanel
         m_BtnWheel2.Interactable = false;
         AudioMgr.S.PlaySound(FeatureSounds.CLUNK);
         m_TransWheelBg.KillTweens();
+
+        // The resting angle is absolute, so the turn left from the last spin is wound back first: every spin then turns
+        // the wheel several times round, also when it lands on the cell it rests on already.
+        m_TransWheelBg.Rotation = (m_TransWheelBg.Rotation % FULL_TURN_DEGREES + FULL_TURN_DEGREES) % FULL_TURN_DEGREES;
         m_TransWheelBg.TweenRotate(RestingAngle(reward), TURN_SECONDS).WithEase(Ease.InOutCubic).OnComplete(() =>
         {
             m_BtnWheel2.Interactable = true;

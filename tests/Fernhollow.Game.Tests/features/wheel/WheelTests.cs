@@ -46,6 +46,27 @@ public sealed class WheelTests : IDisposable
         Assert.Equal(cell, Rested());
     }
 
+    [Fact]
+    public void EverySpinTurnsTheWheelSeveralTimesRoundAlsoOntoTheCellItRestsOn()
+    {
+        var panel = OpenWheel();
+        var wheel = panel.Owner.Find("Background/Wheel")!;
+
+        foreach (int cell in (int[])[3, 3, 5])
+        {
+            panel.ComfirmReward(cell);
+            float start = wheel.Rotation;
+            _game.Until(() => !Tween.IsTweening(wheel), what: "the wheel to stop");
+            float turned = wheel.Rotation - start;
+            _game.Until("WheelRewardPanel/Background/CollectButton");
+            _game.Click("WheelRewardPanel/Background/CollectButton");
+            _game.Settle();
+
+            Assert.True(turned >= 4 * 360, $"The spin onto cell {cell} turned the wheel {turned} degrees.");
+            Assert.Equal(cell, Rested());
+        }
+    }
+
     public static TheoryData<int> Cells => [.. Enumerable.Range(0, WheelPanel.wheelCellCount)];
 
     [Theory]
