@@ -18,7 +18,7 @@ public sealed partial class LevelScene
 
         ClaimLevelReward(row);
         ShowLevelBox();
-        DataAnalysisMgr.S.CustomEventWithAppsflyer("Levelbox_tap");
+        DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.LEVELBOX_TAP);
     }
 
     public void ClaimLevelReward(TDLevelReward row)

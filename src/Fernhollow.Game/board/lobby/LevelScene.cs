@@ -51,13 +51,13 @@ public sealed partial class LevelScene : BaseScene
     public void OnSlotBtnClick()
     {
         UIMgr.S.OpenTopPanel(UIID.SlotPanel);
-        DataAnalysisMgr.S.CustomEventWithAppsflyer("Slots_tap");
+        DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.SLOTS_TAP);
     }
 
     public void OnPuzzleBtnClick()
     {
         UIMgr.S.OpenTopPanel(UIID.PuzzlePanel);
-        DataAnalysisMgr.S.CustomEventWithAppsflyer("Puzzles_tap");
+        DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.PUZZLES_TAP);
     }
 
     public void OnClickWheel() => UIMgr.S.OpenTopPanel(UIID.WheelPanel);

@@ -93,12 +93,12 @@ public sealed partial class BonusMgr
             return;
 
         GetLevelInterval();
-        FetchDailyCount("level_reward_new", count =>
+        FetchDailyCount(Define.GET_LEVEL_REWARD, count =>
         {
             m_DailyLevelRedpackCount = count;
             PlayerInfoMgr.data.SetLevelBonusCount(count);
         });
-        FetchDailyCount("random_reward_new", count =>
+        FetchDailyCount(Define.GET_RANDOM_REWARD, count =>
         {
             m_DailyRandomRedpackCount = count;
             PlayerInfoMgr.data.SetRandomBonusCount(count);

@@ -31,7 +31,7 @@ public sealed partial class DiamondPanel : AbstractAnimPanel
     protected override void OnOpen()
     {
         base.OnOpen();
-        DataAnalysisMgr.S.CustomEvent("crystal_page_show");
+        DataAnalysisMgr.S.CustomEvent(DefineDot.DIAMOND_PANEL_OPEN);
         m_TxtDiamondValue.Value = "$ " + DiamondMgr.S.GetDiamondValue();
         m_TxtProgress.Value = DiamondMgr.S.GetProgressStr();
         m_ImgSliderDiamod.FillAmount = DiamondMgr.S.GetProgress();

@@ -252,7 +252,7 @@ public sealed partial class SlotPanel : AbstractAnimPanel
 
     private IEnumerator StartSpin()
     {
-        DataAnalysisMgr.S.CustomEventWithAppsflyer("Slots_spin");
+        DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.SLOTS_SPIN);
         ShowTurnLight(TURNING_ROUNDS, null);
 
         m_IsSucc = SlotMachineMgr.S.IsSucc();

@@ -92,7 +92,7 @@ public sealed partial class WheelPanel : AbstractPanel
 
     public void WheelComplete(int reward)
     {
-        DataAnalysisMgr.S.CustomEvent("wheel_times", reward.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        DataAnalysisMgr.S.CustomEvent(DefineDot.WHEEL_ROLL, reward.ToString(System.Globalization.CultureInfo.InvariantCulture));
         EnableWheelBtn(true);
         UIMgr.S.OpenTopPanel(UIID.WheelRewardPanel, null, reward);
     }
@@ -155,7 +155,7 @@ public sealed partial class WheelPanel : AbstractPanel
     {
         UpdateCount();
         RegisterEvent(CreditEventID.OnCreditMissionCompletionQueried, OnQuriedComplete);
-        DataAnalysisMgr.S.CustomEvent("wheel_enter");
+        DataAnalysisMgr.S.CustomEvent(DefineDot.WHEEL_ENTER);
     }
 
     protected override void BeforDestroy()

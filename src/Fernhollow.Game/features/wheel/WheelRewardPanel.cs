@@ -39,7 +39,7 @@ public sealed partial class WheelRewardPanel : AbstractPanel
         m_TimeClose.Clicked.Add(CloseSelfPanel);
         onClickBtnGet = () =>
         {
-            DataAnalysisMgr.S.CustomEvent("wheel_get_reward");
+            DataAnalysisMgr.S.CustomEvent(DefineDot.WHEEL_GETREWARD);
             CloseSelfPanel();
         };
         m_BtnGet.Clicked.Add(OnClickBtnGet);

@@ -7,7 +7,7 @@ public sealed class BtnRank : BtnBase
     {
         ShowView(m_Rank);
         UIMgr.S.OpenTopPanel(UIID.RankPanel);
-        DataAnalysisMgr.S.CustomEventWithAppsflyer("Leaderboard_tap");
+        DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.LEADERBOARD_TAP);
     }
 
     protected override void Start() => m_Btn.Clicked.Add(OpenRankPanel);
