@@ -80,10 +80,11 @@ public sealed class WheelTests : IDisposable
         OpenWheel();
         var before = Wealth;
 
-        _game.Click("SpinButton");
+        _game.DoubleClick("SpinButton");
         _game.WatchAd(toTheEnd);
         _game.Wait(3);
 
+        Assert.False(_game.IsActive("HouseAd"), "A second ad followed.");
         Assert.Equal(spinsAfter, Spins);
         Assert.Equal(toTheEnd, _game.IsActive("WheelRewardPanel"));
         Assert.Equal(toTheEnd, Wealth != before);
