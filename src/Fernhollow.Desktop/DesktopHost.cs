@@ -13,7 +13,7 @@ internal sealed class DesktopHost(GameLoop loop, GameWindow window, QuitSignals 
 
     private readonly WindowEvents _events = new(loop, window);
     private readonly FramePacer _pacer = new();
-    private readonly FrameStatistics? _statistics = FrameStatistics.FromEnvironment();
+    private readonly FrameStatistics? _statistics = FrameStatistics.FromEnvironment(window);
 
     private int FrameRate =>
         _events.IsMinimized ? MinimizedFrameRate : Math.Clamp(Application.TargetFrameRate, SlowestFrameRate, FastestFrameRate);

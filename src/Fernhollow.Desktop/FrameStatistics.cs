@@ -3,10 +3,11 @@ using System.Diagnostics;
 namespace Fernhollow.Desktop;
 
 /// <summary>
-/// Writes to the log, when <see cref="Variable"/> is set to 1, how long the frames take and how much memory the process holds,
-/// every ten seconds of frames, and how long after the start the first picture was shown. It allocates nothing between reports.
+/// Writes to the log, when <see cref="Variable"/> is set to 1, how long the frames take and how much memory the process holds
+/// (and of it the managed heap, the rasterised art and the drawing's cache) every ten seconds of frames, and how long after
+/// the start the first picture was shown. It allocates nothing between reports.
 /// </summary>
-internal sealed class FrameStatistics
+internal sealed class FrameStatistics(GameWindow window)
 {
     public const string Variable = "FERNHOLLOW_FRAME_STATS";
 
@@ -21,7 +22,8 @@ internal sealed class FrameStatistics
     private long _previousStart;
     private bool _hasShown;
 
-    public static FrameStatistics? FromEnvironment() => Environment.GetEnvironmentVariable(Variable) == "1" ? new() : null;
+    public static FrameStatistics? FromEnvironment(GameWindow window) =>
+        Environment.GetEnvironmentVariable(Variable) == "1" ? new(window) : null;
 
     public void BeginFrame()
     {
@@ -57,7 +59,9 @@ internal sealed class FrameStatistics
         EngineLog.Info(
             $"Frame statistics: {FramesPerReport} frames, {late} over {BudgetMilliseconds:0.0} ms; work median {Percentile(_work, 0.5):0.00} ms, "
             + $"99% {Percentile(_work, 0.99):0.00} ms, longest {_work[^1]:0.00} ms; gap 99% {Percentile(_gaps, 0.99):0.00} ms; "
-            + $"resident {Environment.WorkingSet / Megabyte:0.0} MB, managed {GC.GetTotalMemory(false) / Megabyte:0.0} MB.");
+            + $"resident {Environment.WorkingSet / Megabyte:0.0} MB, managed {GC.GetTotalMemory(false) / Megabyte:0.0} MB "
+            + $"(heap {GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0.0} MB), art {ArtMemory.Bytes / Megabyte:0.0} MB, "
+            + $"drawing cache {window.DrawingCacheBytes / Megabyte:0.0} MB.");
     }
 
     private static double Percentile(double[] sorted, double share) => sorted[(int)Math.Ceiling(share * sorted.Length) - 1];

@@ -22,6 +22,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private SDL_Window* Handle => _surface.Window;
 
+    /// <summary>See <see cref="WindowSurface.CacheBytes"/>.</summary>
+    public long DrawingCacheBytes => _surface.CacheBytes;
+
     /// <summary>Gives the engine's screen the size that the window now has room for.</summary>
     public void FitScreen()
     {

@@ -49,6 +49,15 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         SDL_GL_SwapWindow(Window);
     }
 
+    public override long CacheBytes
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     public override void Dispose()
     {
         ReleaseTarget();

@@ -10,5 +10,8 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
 
     public abstract void Present();
 
+    /// <summary>Bytes that the drawing keeps besides the game's own pictures, such as their copies as GL textures.</summary>
+    public virtual long CacheBytes => 0;
+
     public virtual void Dispose() => SDL_DestroyWindow(window);
 }

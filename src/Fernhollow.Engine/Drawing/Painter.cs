@@ -142,7 +142,8 @@ public sealed partial class Painter
         DrawnPictures.Into?.Add(new DrawnPicture(raster.Image, raster.Area, unitSquareToPixels.MapRect(SKRect.Create(1, 1))));
         _canvas.Save();
         _canvas.Concat(unitSquareToPixels);
-        _picturePaint.IsAntialias = !isPatch && t.M12 != 0;
+        // A clear edge is smoothed by the filter, and smoothing it again would leave Skia's quicker way of filling.
+        _picturePaint.IsAntialias = !isPatch && t.M12 != 0 && !raster.EdgeIsClear;
         _canvas.DrawImage(raster.Image, raster.Area, SKRect.Create(1, 1), _smooth, _picturePaint);
         _picturePaint.IsAntialias = false;
         _canvas.Restore();

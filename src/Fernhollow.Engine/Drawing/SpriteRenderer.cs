@@ -17,6 +17,13 @@ public sealed class SpriteRenderer : Drawable, IBounded
     /// <summary>When set, the sprite is stretched to this size in local units, keeping its borders.</summary>
     public Vector2? SlicedSize { get; set; }
 
+    /// <summary>
+    /// When set, the sprite shows only within these polygons, which turn with the object while its pixels stay upright. A
+    /// sprite that looks the same at every angle, such as a fade from its middle, then seems to turn as a whole, at the cost
+    /// of an upright picture. Points run from (-0.5, -0.5) at the sprite's bottom left to (0.5, 0.5) at its top right.
+    /// </summary>
+    public IReadOnlyList<Vector2[]>? Cutout { get; set; }
+
     /// <summary>The size in local units.</summary>
     public Vector2 Size => SlicedSize ?? Sprite?.WorldSize ?? Vector2.Zero;
 
@@ -35,9 +42,11 @@ public sealed class SpriteRenderer : Drawable, IBounded
             painter.Transform = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * painter.Transform;
 
         var area = new Rect(-Size / 2, Size);
-        if (SlicedSize is null)
-            painter.DrawSprite(Sprite, area, Color);
-        else
+        if (SlicedSize is not null)
             painter.DrawSliced(Sprite, area, Color, 1 / Sprite.PixelsPerUnit);
+        else if (Cutout is not null)
+            painter.DrawSpriteWithin(Sprite, area, Color, Cutout);
+        else
+            painter.DrawSprite(Sprite, area, Color);
     }
 }

@@ -57,4 +57,42 @@ public sealed class ArtTests : StageTests
         var actual = cellPixels.GetPixels()[side / 2 * side + side / 2];
         Assert.True(Vector4.Distance(new(expected.R, expected.G, expected.B, expected.A), new(actual.R, actual.G, actual.B, actual.A)) < 0.02f, $"{actual} is not {expected}.");
     }
+
+    [Fact]
+    public void SoftArtIsRasterisedNoLargerThanItsSideAndColouredOnceForAllLargerSizes()
+    {
+        var art = new VectorArt(Svg("""viewBox="0 0 32 32" data-soft="64" """, """<circle cx="16" cy="16" r="15" fill="#fff"/>"""));
+
+        var red = Color.Red;
+        var large = art.RasterFor(new Vector2(900), exact: false, ref red);
+        var alsoRed = Color.Red.WithAlpha(0.5f);
+        var larger = art.RasterFor(new Vector2(1500, 1500), exact: false, ref alsoRed);
+
+        Assert.Equal(new SkiaSharp.SKSize(64, 64), large.Area.Size);
+        Assert.Same(large.Image, larger.Image);
+        Assert.Equal([Color.White, Color.White.WithAlpha(0.5f)], [red, alsoRed]);
+        using var pixels = large.Image.PeekPixels();
+        Assert.Equal(new SkiaSharp.SKColor(255, 0, 0), pixels.GetPixelColor(32, 32));
+        Assert.Throws<InvalidDataException>(() => new VectorArt(Svg("""viewBox="0 0 32 32" data-soft="big" """, "")));
+    }
+
+    [Theory]
+    [InlineData("""<circle cx="50" cy="50" r="45" fill="#fff"/>""", true)]
+    [InlineData("""<rect width="100" height="100" fill="#fff"/>""", false)]
+    [InlineData("""<rect x="1" y="1" width="98" height="98" fill="#fff"/>""", false)]
+    [InlineData("""<rect x="99" y="40" width="1" height="20" fill="#fff"/>""", false)]
+    public void APictureWhoseOutermostPixelsAreClearIsKnownToBe(string shape, bool isClear)
+    {
+        var art = new VectorArt(Svg("""viewBox="0 0 100 100" """, shape));
+        var white = Color.White;
+
+        Assert.Equal(isClear, art.RasterFor(new Vector2(100), exact: true, ref white).EdgeIsClear);
+    }
+
+    private string Svg(string attributes, string shapes)
+    {
+        string file = Path.Combine(Engine.Folder.Path, $"art{Guid.NewGuid():N}.svg");
+        File.WriteAllText(file, $"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}>{shapes}</svg>""");
+        return file;
+    }
 }

@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Fernhollow.Engine;
 
-/// <summary>Pixels ready to be drawn: an area of an image, counted from its top left.</summary>
-internal readonly record struct Raster(SKImage Image, SKRect Area)
+/// <summary>
+/// Pixels ready to be drawn: an area of an image, counted from its top left. <paramref name="EdgeIsClear"/> is set when the
+/// two outermost rows and columns of the area are transparent, so that filtering alone smooths its edges however it turns.
+/// </summary>
+internal readonly record struct Raster(SKImage Image, SKRect Area, bool EdgeIsClear = false)
 {
     public Raster(SKImage image)
         : this(image, SKRect.Create(image.Width, image.Height))

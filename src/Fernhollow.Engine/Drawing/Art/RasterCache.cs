@@ -19,7 +19,11 @@ internal static class RasterCache
     private static readonly List<AtlasPage> _pages = [];
     private static float _pixelScale = 1;
     private static long _bytes;
+    private static long _heldBytes;
     private static long _screenArea = SmallestScreenArea;
+
+    /// <summary>Bytes of pixels held now: the pages, and the pictures that are too large for one or not on one yet.</summary>
+    public static long HeldBytes => _heldBytes + (long)_pages.Count * AtlasPage.Side * AtlasPage.Side * BytesPerPixel;
 
     /// <summary>The most pixels that one picture gets, so that the pictures of a frame stay within the budget.</summary>
     public static float LargestArea => 3 * _screenArea;
@@ -36,7 +40,8 @@ internal static class RasterCache
         _entries.Add(entry);
         if (entry.IsSmall)
             _unpacked.Add(entry);
-        _bytes += (long)image.Width * image.Height * BytesPerPixel;
+        _bytes += BytesOf(image);
+        _heldBytes += BytesOf(image);
         return entry;
     }
 
@@ -65,6 +70,7 @@ internal static class RasterCache
             while (_pages.Count == 0 || !_pages[^1].TryPlace(image, out area))
                 _pages.Add(new AtlasPage());
             entry.MoveTo(_pages[^1], area);
+            _heldBytes -= BytesOf(image);
         }
 
         _unpacked.Clear();
@@ -77,7 +83,9 @@ internal static class RasterCache
         _entries.Clear();
         _unpacked.Clear();
         _pages.Clear();
-        _bytes = 0;
+        _bytes = _heldBytes = 0;
         Generation++;
     }
+
+    private static long BytesOf(SKImage image) => (long)image.Width * image.Height * BytesPerPixel;
 }

@@ -45,7 +45,7 @@ public sealed class Sprite : Asset
     public Texture ToTexture()
     {
         var tint = Color.White;
-        var (image, area) = Source.RasterFor(Size, exact: true, ref tint);
+        var (image, area, _) = Source.RasterFor(Size, exact: true, ref tint);
         var texture = new Texture((int)area.Width, (int)area.Height, Name);
         texture.CopyFrom(image, new SKPointI((int)area.Left, (int)area.Top));
         return texture;

@@ -16,6 +16,12 @@ internal sealed class VectorArt : IPixelSource
     private const float MostSqueeze = 2.2f;
 
     private readonly string _file;
+
+    /// <summary>
+    /// The longest side that soft art, such as a glow, is ever rasterised at; shown larger, it is stretched, which looks the
+    /// same for soft gradients and keeps one raster, and one of each colour, for all its larger sizes. 0 for other art.
+    /// </summary>
+    private readonly int _softSide;
     private readonly List<CachedRaster> _rasters = [];
     private SKPicture? _picture;
     private bool _isParsed;
@@ -30,6 +36,7 @@ internal sealed class VectorArt : IPixelSource
         var slice = ReadFour(reader, "data-slice") ?? Vector4.Zero;
         Size = new Vector2(box.Z, box.W);
         Border = new SliceBorder(slice.X, slice.Y, slice.Z, slice.W);
+        _softSide = ReadSoftSide(reader);
     }
 
     public Vector2 Size { get; }
@@ -45,6 +52,9 @@ internal sealed class VectorArt : IPixelSource
         }
 
         pixels *= MathF.Min(1, MathF.Sqrt(RasterCache.LargestArea / (pixels.X * pixels.Y)));
+        if (_softSide > 0 && MathF.Max(pixels.X, pixels.Y) > _softSide)
+            return OfSize(pixels * (_softSide / MathF.Max(pixels.X, pixels.Y))).InColor(ref color);
+
         return (exact ? OfSize(pixels) : Near(Vector2.Max(pixels, new Vector2(SmallestMovingSide)))).InColor(ref color);
     }
 
@@ -109,6 +119,16 @@ internal sealed class VectorArt : IPixelSource
 
     // Rounded up, so that tiles laid edge to edge never leave a gap; the slack forgives rounding errors.
     private static int WholePixels(float length) => Math.Clamp((int)MathF.Ceiling(length - 0.01f), 1, LargestSide);
+
+    private int ReadSoftSide(XmlReader reader)
+    {
+        if (reader.GetAttribute("data-soft") is not { } text)
+            return 0;
+
+        return int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side) && side >= SmallestMovingSide
+            ? side
+            : throw new InvalidDataException($"{_file}: data-soft needs a side of {SmallestMovingSide} pixels or more.");
+    }
 
     private Vector4? ReadFour(XmlReader reader, string attribute)
     {

@@ -9,7 +9,7 @@ static class ColorBombEffects
     {
         var color = BlockColors[(int)blockType];
         var top = root.Add<SpinningTop>();
-        root.AddPicture("Rays", "board_effects/rays").Color = Color.Lerp(color, Color.White, 0.6f);
+        root.AddRays("Rays").Color = Color.Lerp(color, Color.White, 0.6f);
         root.AddPicture("Glow", "board_effects/glow").Owner.LocalScale = new Vector3(2.2f);
         top.luo = root.AddEmitter("luo", new ParticleEmitter
         {
@@ -55,7 +55,7 @@ static class ColorBombEffects
         const float BoardWide = 22;
         float clear = Booster.WaitTimeOf(BoomCombinationType.ColorDouble);
 
-        root.AddPicture("Rays", "board_effects/rays").Color = Cream;
+        root.AddRays("Rays").Color = Cream;
         var clip = new AnimationClip("Blast")
             .Scale("Rays", (0, 0), (Merge, 3.5f, Ease.OutQuad), (clear, 7, Ease.OutQuad))
             .Rotate("Rays", (0, 0), (clear + 0.4f, 200))

@@ -19,7 +19,19 @@ static class EffectKit
     public static readonly Keyframe[] Swells = [(0, 0.4f), (0.25f, 1, Ease.OutQuad), (1, 1.15f)];
     public static readonly Keyframe[] FadesAway = [(0.3f, 1), (1, 0)];
 
+    /// <summary>Twelve thin wedges from the middle out to the edge, one every 30 degrees, as shares of the picture's side.</summary>
+    static readonly Vector2[][] RayWedges = [.. Enumerable.Range(0, 12).Select(ray => Wedge(ray * MathF.PI / 6))];
+
     public static Sprite[] Shape(string name) => [Art.Get("board_effects/" + name)];
+
+    static Vector2[] Wedge(float radians)
+    {
+        const float Reach = 0.499f;
+        const float HalfAngle = 0.11f;
+        return [Vector2.Zero, Reach * Direction(radians - HalfAngle), Reach * Direction(radians + HalfAngle)];
+    }
+
+    static Vector2 Direction(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
 
     /// <summary>A ring that spreads to a diameter.</summary>
     public static ParticleEmitter Ring(float diameter, Color color, float seconds = 0.4f, float delay = 0) =>
@@ -113,6 +125,17 @@ static class EffectKit
     {
         public SpriteRenderer AddSprite(string name, string sprite, int order = 0) => parent.AddChild(name).Add(
             new SpriteRenderer { Sprite = Art.Get(sprite), SortingLayer = SortingLayer.Game, SortingOrder = order });
+
+        /// <summary>
+        /// Rays that fade from their middle. Turning them turns only their outline over an upright fade, which looks the same
+        /// and costs no more than an upright picture.
+        /// </summary>
+        public SpriteRenderer AddRays(string name)
+        {
+            var rays = parent.AddPicture(name, "board_effects/fade");
+            rays.Cutout = RayWedges;
+            return rays;
+        }
 
         /// <summary>A picture of an effect. Within one effect, later parts draw over earlier ones.</summary>
         public SpriteRenderer AddPicture(string name, string sprite) => parent.AddSprite(name, sprite, TileOrder.Effect);
