@@ -13,15 +13,16 @@ public sealed class MissionTests : CashoutTest
     [Theory]
     [InlineData(-611, "any", "Not now\nID:u-17")]
     [InlineData(-301, "any", "Not now")]
+    [InlineData(-301, "any", "null", "")]
     [InlineData(-300, "any", null)]
     [InlineData(-12, "any", "limit exceeded")]
     [InlineData(-8, "golden_egg", CreditDefine.CODE_MISSION_DAILY_COUNT)]
     [InlineData(-8, "daily_roulette", null)]
     [InlineData(-7, "sign_7", "this task reward has been received")]
     [InlineData(-7, "sign_1", null)]
-    public void ARefusalIsExplainedWhereItMeansSomething(int code, string mission, string? shown)
+    public void ARefusalIsExplainedWhereItMeansSomething(int code, string mission, string? shown, string message = "Not%20now")
     {
-        Server.Refuse(MISSION_SUBMIT, code);
+        Server.Refuse(MISSION_SUBMIT, code, message);
         Facade.MissionSubmit(mission, 0, 0, 1, showDouble: false, openRewardPanel: true);
         AwaitReplies();
 
@@ -49,6 +50,36 @@ public sealed class MissionTests : CashoutTest
         Assert.Equal("30", Assert.Single(Server.Http.RequestsTo(MISSION_SUBMIT)).Query["bonus"]);
         Assert.Equal(150, Account.coin);
         Assert.True(Game.Shows("Coin+30"));
+    }
+
+    [Theory]
+    [InlineData("day3_single", 40, true, "3: 40 day3_single r True")]
+    [InlineData("daily_dropcoin", 0, false, null)]
+    [InlineData("daily_dropcoin", 5, false, "400002: Coin 5 2 daily_dropcoin r")]
+    [InlineData("stage2_daily_dropcoin", 0, false, "400002: Coin 0 2 stage2_daily_dropcoin r")]
+    [InlineData("egg", 0, false, null)]
+    [InlineData("egg", 6, false, "400002: Coin 6")]
+    [InlineData("golden_egg", 0, false, "400002: Coin 0")]
+    [InlineData("act_coinsbox", 3, false, "400002: Coin 3")]
+    [InlineData("daily_egg", 5, false, null)]
+    public void AVerifiedRewardOpensThePanelThatItsMissionNames(string mission, int coins, bool offerDouble, string? opened)
+    {
+        var panels = new List<string>();
+        ProbePanel.Register(UIID.GetBonusPanel, panels);
+        ProbePanel.Register(CreditUI.GetPropertyPanel, panels);
+        var events = new List<string>();
+        EventSystem.S.Register(CreditEventID.OnCreditMissionVerified, (_, args) => events.Add($"verified {args[1]}"));
+        EventSystem.S.Register(EventID.OnOpenCoinRewardPanel, (_, args) => events.Add($"reward panel {args[1]}"));
+        string record = $$"""{"id":"r","mission_id":"{{mission}}"}""";
+        Server.Succeed(MISSION_SUBMIT, $$"""{"coin_delta":{{coins}},"current_coin":60,"record":{{record}}}""");
+
+        Facade.MissionSubmit(mission, coins, 0, 1, offerDouble, openRewardPanel: true);
+        AwaitReplies();
+
+        Assert.Equal([$"verified {offerDouble}", $"reward panel {offerDouble}"], events);
+        Game.Settle();
+        Assert.Equal(opened is null ? [] : [opened], panels);
+        Assert.Equal(60, Account.coin);
     }
 
     [Theory]
@@ -130,6 +161,29 @@ public sealed class MissionTests : CashoutTest
         Assert.True(signs.isGetDaily());
         Game.AdvanceClock(TimeSpan.FromDays(2));
         Assert.Equal((false, true), (signs.isGetDaily(), signs.isOverOneDay()));
+    }
+
+    /// <summary>Stands in for a panel that the client opens but the game doesn't register, and notes its arguments.</summary>
+    private sealed class ProbePanel : AbstractPanel
+    {
+        private const string TEMPLATE = "Tests/ProbePanel";
+
+        private static List<string>? s_Opened;
+
+        public static void Register(IConvertible id, List<string> opened)
+        {
+            s_Opened = opened;
+            bool bundled = UIDataTable.s_IsABMode;
+            UIDataTable.s_IsABMode = false;
+            UIDataTable.AddPanelData(id, null, TEMPLATE);
+            UIDataTable.s_IsABMode = bundled;
+        }
+
+        protected override void OnPanelOpen(params object[] args) =>
+            s_Opened?.Add($"{uiID}: {string.Join(' ', args)}");
+
+        [Template("UI/Panels/" + TEMPLATE)]
+        private static void Build(SceneObject root) => root.AddPanel<ProbePanel>();
     }
 
     private sealed class WatchedStrategy(List<bool> outcomes) : RewardStrategy(50, "redpack_1")
