@@ -47,6 +47,8 @@ public sealed class HelperTests : CoreTests
         Gives(UtilTools.GetRandomArray(4, 2, 6)!.Order(), "2|3|4|5");
         Gives(UtilTools.GetRandomArray(5, 2, 6), "null");
         Gives(UtilTools.GetDisturbArray([3, 1, 1, 2]).Order(), "1|1|2|3");
+        List<int> drawn = [3, 1, 1, 2];
+        Gives(drawn.GetRandomList().Order().Append(drawn.Count), "1|1|2|3|0");
         Gives(UtilTools.RemoveAllSame([1, 2, 1, 3]), "3|2");
 
         var topSeed = Enumerable.Range(0, int.MaxValue).First(seed => RandomHelper.CalSeed(seed) >>> 16 == ushort.MaxValue);

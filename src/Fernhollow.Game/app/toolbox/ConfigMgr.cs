@@ -15,7 +15,7 @@ public class ConfigMgr : TSingleton<ConfigMgr>
     /// <summary>The first start of this installation, in seconds since the year 1.</summary>
     public long firstOpenTime { get; private set; }
 
-    public bool isBigBoomOpen => Says(Preferences.GetString("AppsFlyerAttr"), "non-organic");
+    public bool isBigBoomOpen => CustomExtensions.IsAfNonOrganic();
 
     public bool isAppOnline => TDRemoteConfigTable.GetData(APPSTATEKEY) is not { } row || Says(row.value, "online");
 

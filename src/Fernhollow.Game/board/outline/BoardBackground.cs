@@ -5,7 +5,7 @@ public sealed class BoardBackground : Component
 {
     /// <summary>Inner corners cover the ends of the edges that they join, so they lie a little nearer.</summary>
     const float CornerDepth = -0.005f;
-    const float BackgroundDepth = -1;
+    const float OutlineDepth = 0;
 
     public Sprite backgroundSprite = null!;
     public Color backgroundColor;
@@ -17,19 +17,25 @@ public sealed class BoardBackground : Component
             var centre = tilePositions[cell];
             AddGround(centre);
             if (OutlinePiece.GetBgOutline(outline.OpenSides(cell)) is { } edge)
-                AddPiece(edge, centre, depth: 0);
+                AddPiece(edge, centre, OutlineDepth);
             foreach (var corner in outline.InnerCorners(cell))
                 AddPiece(OutlinePiece.GetInnerConner(corner), centre, CornerDepth);
         }
     }
 
-    void AddGround(Vector2 centre) => Owner.AddChild("Background").Add(new SpriteRenderer
+    /// <summary>The ground lies one unit behind the frame.</summary>
+    void AddGround(Vector2 centre)
     {
-        Sprite = backgroundSprite,
-        Color = backgroundColor,
-        SortingLayer = SortingLayer.Game,
-        SortingOrder = TileOrder.Background,
-    }).Owner.Position = new Vector3(centre, BackgroundDepth);
+        var ground = Owner.AddChild("Background").Add(new SpriteRenderer
+        {
+            Sprite = backgroundSprite,
+            Color = backgroundColor,
+            SortingLayer = SortingLayer.Game,
+            SortingOrder = TileOrder.Background,
+        }).Owner;
+        ground.Position = new Vector3(centre, OutlineDepth);
+        ground.SetZ(OutlineDepth - 1);
+    }
 
     void AddPiece(OutlinePiece piece, Vector2 centre, float depth)
     {

@@ -67,7 +67,8 @@ public sealed partial class CreditTaskMgr : TSingleton<CreditTaskMgr>
 
     private void OnCreditTaskTrigger(int key, params object[] args)
     {
-        if (m_LatestMissions == null || args is not [var task, ..] || $"{task}" != nameof(CreditTaskType.CheckMaxLvlUp))
+        if (m_LatestMissions == null || args is not [var task, ..]
+            || $"{task}".GetStringEnum<CreditTaskType>() != CreditTaskType.CheckMaxLvlUp)
             return;
         if (gameParamValidator?.IsLevelReportEvt(REPORTED_LEVEL) == true)
             DataAnalysisMgr.S.CustomEvent("unlock_new_lvl_5");

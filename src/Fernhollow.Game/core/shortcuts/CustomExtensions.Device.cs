@@ -11,7 +11,7 @@ public static partial class CustomExtensions
 
     /// <summary>Whether the attribution service credited this install to a campaign.</summary>
     public static bool IsAfNonOrganic() =>
-        Preferences.GetString("AppsFlyerAttr", "").Trim().Equals("non-organic", StringComparison.OrdinalIgnoreCase);
+        Preferences.GetString(AppsFlyerInstance.KEY_ATTRIBUTION, "").Trim().Equals("non-organic", StringComparison.OrdinalIgnoreCase);
 
     public static bool IsPermissionGranted(string permission) => Device.Permissions.IsGranted(permission);
 

@@ -26,7 +26,17 @@ public static partial class CustomExtensions
     public static string TrimHeadChar(this string str, string item) => item.Length == 1 ? str.TrimStart(item[0]) : str;
 
     /// <summary>Moves all elements into a new list in random order, leaving the given one empty.</summary>
-    public static List<T> GetRandomList<T>(this List<T> inputList) => UtilTools.Draw(inputList, inputList.Count);
+    public static List<T> GetRandomList<T>(this List<T> inputList)
+    {
+        var shuffled = new List<T>(inputList.Count);
+        while (inputList.Count > 0)
+        {
+            var drawn = inputList[RandomHelper.Range(0, inputList.Count)];
+            inputList.Remove(drawn);
+            shuffled.Add(drawn);
+        }
+        return shuffled;
+    }
 
     public static T[] SubArray<T>(this T[] data, int index, int length) => data[index..(index + length)];
 

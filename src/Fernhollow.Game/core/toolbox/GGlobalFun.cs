@@ -36,7 +36,7 @@ public static partial class GGlobalFun
     /// <summary>Turns spaces and round brackets into underscores.</summary>
     public static string GetString(string value) => string.Join('_', value.Split(replaceChars));
 
-    public static string GetFirstUpper(string value) => char.ToUpperInvariant(value[0]) + value[1..];
+    public static string GetFirstUpper(string value) => char.ToUpper(value[0], CultureInfo.CurrentCulture) + value[1..];
 
     /// <summary>Cuts a text into full lines that end in a line feed, followed by the rest, which may be empty.</summary>
     public static string[] GetStringList(string target, int max)

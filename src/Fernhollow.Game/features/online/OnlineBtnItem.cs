@@ -9,7 +9,7 @@ public sealed class OnlineBtnItem : Behaviour
 
     private const float HALO_TURN_SECONDS = 5;
     private const float FULL_TURN = -360;
-    private static readonly Color s_ClaimedColor = Color.Hex(0xf7ba8b);
+    private static readonly Color s_ClaimedColor = CustomExtensions.HexToColor("f7ba8b");
 
     public Button m_BtnMain = null!;
     public SceneObject m_TrsRot = null!;

@@ -99,8 +99,8 @@ public sealed class SlotWheel : Behaviour
             {
                 var cell = baseNode.Owner.Clone(m_Scroll.Content);
                 cell.Name = $"Node_{k}";
-                cell.ResetLocal();
-                m_Nodes.Add(cell.Require<SlotNode>());
+                cell.ResetTrans();
+                m_Nodes.Add(cell.AddMissingComponent<SlotNode>());
             }
 
             var node = m_Nodes[k];

@@ -50,7 +50,7 @@ public abstract class TaskGroup<TItem, TRow> : TaskBase where TItem : TaskItem<T
             var item = m_ItemBase.Owner.Clone(m_TrsParent);
             item.Name = $"{m_ItemBase.Owner.Name}{index}";
             item.SetActive(true);
-            item.ResetLocal();
+            item.ResetTrans();
             var view = item.Require<TItem>();
             m_LstItems.Add(view);
             view.OnInit(m_TaskPanel!, row);

@@ -42,11 +42,15 @@ public sealed class PositionTweenBehaviour : TweenBehaviour
         var move = m_IsLocalPosition
             ? Owner.TweenLocalMove(endPos, m_Duration).WithEase(m_EaseMode, m_V0, m_V1)
             : Owner.TweenMove(endPos, m_Duration).WithEase(m_EaseMode);
-        m_Tweener = move.WithDelay(delayTime > 0 ? delayTime : Math.Max(m_DelayTime, 0));
+        m_Tweener = move.WithDelay(delayTime > 0 ? delayTime : Math.Max(m_DelayTime, 0)).OnComplete(() => m_Tweener = null);
     }
 
     /// <summary>Leaves the object where it is.</summary>
-    public override void StopAnim() => m_Tweener?.Kill();
+    public override void StopAnim()
+    {
+        m_Tweener?.Kill();
+        m_Tweener = null;
+    }
 
     protected override void Awake() => InitStartPosition();
 

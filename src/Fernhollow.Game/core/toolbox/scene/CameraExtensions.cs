@@ -19,7 +19,7 @@ public static class CameraExtensions
         new(TopLeftOf(renderer.WorldBounds).XY(), camera.ToWorldSize(renderer.WorldBounds));
 
     public static Rect ToScreenRect(this Camera camera, IBounded renderer) =>
-        ScreenSpan(camera, renderer.WorldBounds, renderer.WorldBounds.Min.Z);
+        ScreenSpan(camera, renderer.WorldBounds, (renderer as Component)?.Owner.Position.Z ?? renderer.WorldBounds.Min.Z);
 
     /// <summary>The world point of a corner, an edge's middle or the centre of the view, at a distance from the camera.</summary>
     public static Vector3 EdgePosition(this Camera camera, TextAlignment point, float distance) =>

@@ -35,7 +35,7 @@ public static partial class StringExtensions
     public static bool ContainsNumeric(this string? str) => str != null && str.Any(char.IsAsciiDigit);
 
     public static string? ToTitleCase(this string? str) =>
-        str == null ? null : CultureInfo.InvariantCulture.TextInfo.ToTitleCase(str);
+        str == null ? null : CultureInfo.CurrentCulture.TextInfo.ToTitleCase(str);
 
     /// <summary>"HTMLParser" becomes "HTML Parser".</summary>
     public static string UnPascalCase(this string? text) => WordStart.Replace(text ?? "", " ");

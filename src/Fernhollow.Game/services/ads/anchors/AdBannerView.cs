@@ -17,9 +17,9 @@ public sealed class AdBannerView : Behaviour, IAdInterfaceEventListener
 
     public string adPlacementID => m_AdPlacementName;
 
-    public static float DP2Pixel(float dp) => ScreenUnits.DP2Pixel(dp);
+    public static float DP2Pixel(float dp) => CustomExtensions.DP2Pixel(dp);
 
-    public static float Pixel2DP(float pixel) => ScreenUnits.Pixel2DP(pixel);
+    public static float Pixel2DP(float pixel) => CustomExtensions.Pixel2DP(pixel);
 
     public static Vector3 Position2ScreenPosition(Vector3 position) => UIMgr.S.uiRoot.uiCamera.WorldToScreen(position);
 

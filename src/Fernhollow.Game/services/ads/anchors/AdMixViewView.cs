@@ -78,7 +78,7 @@ public sealed class AdMixViewView : Component, IAdInterfaceEventListener
     private static void SetPosition(AdMixAdInterface mix, int x, int y, int pos)
     {
         mix.adMixPos = pos;
-        mix.adCustomGrid = new Vector2Int((int)ScreenUnits.Pixel2DP(x), (int)ScreenUnits.Pixel2DP(AppropDifferScreenY(y)));
+        mix.adCustomGrid = new Vector2Int((int)CustomExtensions.Pixel2DP(x), (int)CustomExtensions.Pixel2DP(AppropDifferScreenY(y)));
     }
 
     /// <summary>From canvas units to screen pixels, allowing for the notch of a tall screen.</summary>

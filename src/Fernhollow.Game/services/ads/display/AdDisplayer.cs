@@ -165,7 +165,7 @@ public sealed partial class AdDisplayer : AbstractPanel, IAdInterfaceEventListen
 
     /// <summary>Only players who came through a paid campaign may be shown a second ad.</summary>
     private bool CheckSecInterShow() =>
-        AdsMgr.S.GetAdInterface(currentAdName) is not null && AppsFlyerInstance.IsNonOrganicUser() && AdsAnalysisMgr.S.IsSecInterAvaliable();
+        AdsMgr.S.GetAdInterface(currentAdName) is not null && CustomExtensions.IsAfNonOrganic() && AdsAnalysisMgr.S.IsSecInterAvaliable();
 
     private void FinishWithoutAd(bool countsAsWatched)
     {

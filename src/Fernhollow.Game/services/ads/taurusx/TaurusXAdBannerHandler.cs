@@ -5,7 +5,7 @@ public sealed class TaurusXAdBannerHandler : AdBannerHandler
 {
     private IBannerAd? m_BannerView;
 
-    public static float screenDensity => Screen.Dpi / ScreenUnits.DP_PER_INCH;
+    public static float screenDensity => Screen.Dpi / DisplayMetricsUtil.DEFAULT_DPI;
 
     /// <summary>A banner may be shown before it has loaded, so only a failed one is not ready.</summary>
     public override bool isAdReady => m_AdState != AdState.Failed;

@@ -8,7 +8,7 @@ public sealed class AppsFlyerInstance : TMonoSingleton<AppsFlyerInstance>, IAttr
 {
     public const string KEY_ATTRIBUTION = "AppsFlyerAttr";
 
-    public static bool IsNonOrganicUser() => Normalise(Preferences.GetString(KEY_ATTRIBUTION)) == "non-organic";
+    public static bool IsNonOrganicUser() => CustomExtensions.IsAfNonOrganic();
 
     public void onConversionDataSuccess(string conversionData)
     {
