@@ -15,6 +15,15 @@ public sealed class Material(Shader shader) : Asset(nameof(Material))
 
     public bool Has(string name) => _values.ContainsKey(name);
 
+    /// <summary>A material of another shader with the same values.</summary>
+    public Material WithShader(Shader other)
+    {
+        var copy = new Material(other);
+        foreach (var (name, value) in _values)
+            copy._values[name] = value;
+        return copy;
+    }
+
     public float GetFloat(string name) => GetVector(name).X;
 
     public Vector4 GetVector(string name) => _values.GetValueOrDefault(name);

@@ -51,6 +51,20 @@ public sealed class SceneToolTests : CoreTests
     }
 
     [Fact]
+    public void ANewShaderKeepsTheValuesOfTheMaterials()
+    {
+        var root = new SceneObject();
+        var material = new Material(GuideShaders.Hole);
+        material.SetFloat("u_Radius", 0.5f);
+        var tinted = root.AddChild("Child").Add(new SpriteRenderer { Material = material });
+        var plain = root.Add<SpriteRenderer>();
+
+        Helper.SetShaderRecursively(root, GuideShaders.Window);
+        Assert.All(new[] { tinted, plain }, renderer => Assert.Same(GuideShaders.Window, renderer.Material!.Shader));
+        Gives(tinted.Material!.GetFloat("u_Radius"), "0.5");
+    }
+
+    [Fact]
     public void APushMovesOnlyTheBodiesThatWereLetGo()
     {
         var root = new SceneObject();

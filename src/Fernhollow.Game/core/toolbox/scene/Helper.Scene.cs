@@ -51,7 +51,7 @@ public static partial class Helper
 
     public static void SetShaderRecursively(SceneObject? root, Shader shader) =>
         root?.GetAllInChildren<Drawable>(includeInactive: true).FindAll(drawable => drawable is not Canvas)
-            .ForEach(renderer => renderer.Material = new Material(shader));
+            .ForEach(renderer => renderer.Material = renderer.Material?.WithShader(shader) ?? new Material(shader));
 
     public static void SetCollider(SceneObject? obj, bool hasColider) => obj?.SetColliderEnable(hasColider);
 }
