@@ -81,6 +81,21 @@ public sealed class LoginTests : CashoutTest
     }
 
     [Fact]
+    public void AWechatLoginOfAKnownPlayerIsBoundToTheirAccount()
+    {
+        LogIn();
+        Server.Succeed(BIND_SNS, """{"id":"u-17","name":"Wren","wechat_openid":"wx-open"}""");
+        CreditMgr.S.OnWechatLoginSuccess("secret-code");
+        AwaitReplies();
+
+        var bind = Assert.Single(Server.Http.RequestsTo(BIND_SNS)).Query;
+        Assert.Equal(("wx-app", CashoutServer.UserId, "wechat", "secret-code"),
+            (bind["app_id"], bind["user_id"], bind["bind_type"], bind["bind_code"]));
+        Assert.Equal((CashoutServer.UserId, "wx-open"), (Account.userId, Account.wechatId));
+        Assert.DoesNotContain(Game.Log, entry => entry.Message.Contains("secret-code"));
+    }
+
+    [Fact]
     public void ACancelledAccountKeepsItsBalances()
     {
         LogIn();
