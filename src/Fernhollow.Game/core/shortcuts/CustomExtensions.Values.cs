@@ -1,29 +1,9 @@
-using System.Globalization;
-
 namespace Kavrin;
 
 public static partial class CustomExtensions
 {
-    /// <summary>Reads "RRGGBB", or "RRGGBBAA" when the alpha is asked for.</summary>
-    public static Color HexToColor(string hex, bool alpha = false)
-    {
-        // Unlike the forgiving table reader, this refuses text that is no hexadecimal colour.
-        var channels = Convert.FromHexString(alpha ? hex[..8] : hex[..6]);
-        return new Color(channels[0] / 255f, channels[1] / 255f, channels[2] / 255f, alpha ? channels[3] / 255f : 1);
-    }
-
-    /// <summary>Reads 0xRRGGBB as an opaque colour.</summary>
-    public static Color IntToColor(int colorInt) => Color.Hex((uint)colorInt);
-
-    /// <summary>Reads a hexadecimal number as an opaque colour; no text is transparent black.</summary>
-    public static Color StringToColor(string? colorStr) =>
-        string.IsNullOrEmpty(colorStr) ? default : IntToColor(int.Parse(colorStr, NumberStyles.HexNumber));
-
     /// <summary>The enumeration member of exactly that name.</summary>
     public static T GetStringEnum<T>(this string val) where T : struct, Enum => Enum.Parse<T>(val);
-
-    /// <summary>Strips a leading character as often as it occurs. A longer <paramref name="item"/> strips nothing.</summary>
-    public static string TrimHeadChar(this string str, string item) => item.Length == 1 ? str.TrimStart(item[0]) : str;
 
     /// <summary>Moves all elements into a new list in random order, leaving the given one empty.</summary>
     public static List<T> GetRandomList<T>(this List<T> inputList)
@@ -36,6 +16,16 @@ public static partial class CustomExtensions
             shuffled.Add(drawn);
         }
         return shuffled;
+    }
+
+    /// <summary>Shuffles in place, leaving the game's own random sequence alone.</summary>
+    public static void ShuffleList<T>(this IList<T> list)
+    {
+        for (var last = list.Count - 1; last > 0; last--)
+        {
+            var other = Chance.Range(0, last + 1);
+            (list[other], list[last]) = (list[last], list[other]);
+        }
     }
 
     public static T[] SubArray<T>(this T[] data, int index, int length) => data[index..(index + length)];

@@ -59,17 +59,4 @@ public static partial class CustomExtensions
     /// <summary>The point of the scene's plane that shows under a point of the UI.</summary>
     public static Vector3 UIPosToScenePos(Camera sceneCamera, Camera uiCamera, Vector3 uiPos) =>
         sceneCamera.ViewportToWorld(uiCamera.WorldToViewport(uiPos)) with { Z = 0 };
-
-    /// <summary>Copies the bottom left of a camera's target into a new square texture.</summary>
-    public static Texture toTexture2D(this Texture rTex, int size) => rTex.Crop(0, 0, size, size);
-
-    /// <summary>Shuffles in place, leaving the game's own random sequence alone.</summary>
-    public static void ShuffleList<T>(this IList<T> list)
-    {
-        for (var last = list.Count - 1; last > 0; last--)
-        {
-            var other = Chance.Range(0, last + 1);
-            (list[other], list[last]) = (list[last], list[other]);
-        }
-    }
 }
