@@ -37,7 +37,7 @@ public class GameMgr : AbstractModuleMgr
         TipsModuleMgr.S.Init();
         CreditMgr.S.InitInfo();
         UIMgr.S.OpenPanel(UIID.LogoPanel, (Action)OnLogoPanelFinish);
-        DataAnalysisMgr.S.CustomEventWithAppsflyer("Game_start");
+        DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.GAME_START);
     }
 
     protected override void OnActorStart() => AddMonoCom<StartProcessModule>().SetFinishListener(OnStartProcessFinish);

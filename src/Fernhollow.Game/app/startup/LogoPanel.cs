@@ -66,6 +66,6 @@ public partial class LogoPanel : AbstractPanel
         m_ObjectEffect.SetActive(false);
         CloseSelfPanel();
         Interlocked.Exchange(ref m_Listener, null)?.Invoke();
-        DataAnalysisMgr.S.CustomEventWithAppsflyer("Game_enter");
+        DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.GAME_ENTER);
     }
 }

@@ -41,11 +41,11 @@ public sealed partial class LevelScene : BaseScene
 
     public void OnButtonPressed()
     {
-        DataAnalysisMgr.S.CustomEventWithAppsflyer("Level_start_tap");
+        DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.LEVEL_START_TAP);
         OfferLevel(m_NumLevel, "Congratulations on your clearance");
         SetGuid(false);
         EventSystem.S.Send(EventID.OnFirstClickLevelBtn);
-        DataAnalysisMgr.S.CustomEventLifeCircleSingle("First_Click_StartLevel");
+        DataAnalysisMgr.S.CustomEventLifeCircleSingle(Define.FIRST_CLICK_STARTLEVEL);
     }
 
     public void OnSlotBtnClick()

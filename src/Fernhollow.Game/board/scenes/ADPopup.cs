@@ -26,7 +26,7 @@ public class ADPopup : Popup
     protected override void Awake()
     {
         base.Awake();
-        m_ADView.BindAdInterface("PopupMixView");
+        m_ADView.BindAdInterface(Define.AD_PLACEMENT_POPUP);
     }
 
     protected override void Start()

@@ -36,7 +36,7 @@ public sealed partial class BuyLivesPopup : ADPopup
         OnCoinsChanged(Game.coinsSystem.GetCoins());
         Refill();
         DataAnalysisMgr.S.CustomEvent("strength_coins");
-        DataAnalysisMgr.S.CustomEventWithAppsflyer("Add_Life");
+        DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.ADD_LIFE);
         Close();
     }
 

@@ -38,8 +38,8 @@ public sealed partial class StartGamePopup : Popup
         UIMgr.S.OpenTopPanel(UIID.LogoPanel, null, null, LogoPanel.SHORT_MODE);
         var transition = Owner.Require<SceneTransition>();
         Timer.S.Post2Really(_ => transition.PerformTransition(), SecondsUntilFade);
-        DataAnalysisMgr.S.CustomEventLifeCircleSingle("First_Click_StartGame");
-        DataAnalysisMgr.S.CustomEventWithAppsflyer("Level_play_tap");
+        DataAnalysisMgr.S.CustomEventLifeCircleSingle(Define.FIRST_CLICK_STARTGAME);
+        DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.LEVEL_PLAY_TAP);
     }
 
     public void OnCloseButtonPressed()
@@ -57,8 +57,8 @@ public sealed partial class StartGamePopup : Popup
     void OnAdSuccess()
     {
         m_Boosters.GrantOffer(PuzzleGameManager.instance.gameConfig.ingameBoosterAmount[m_Boosters.Offer]);
-        DataAnalysisMgr.S.CustomEventWithAppsflyer("FreeBooster_ad_watched");
+        DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.FREEBOOSTER_AD_WATCHED);
     }
 
-    void OnAdFailed() => DataAnalysisMgr.S.CustomEventWithAppsflyer("FreeBooster_ad_failed");
+    void OnAdFailed() => DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.FREEBOOSTER_AD_FAILED);
 }

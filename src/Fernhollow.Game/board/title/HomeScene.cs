@@ -50,7 +50,7 @@ public sealed partial class HomeScene : BaseScene
         m_BtnGuest.Clicked.Add(OnBtnTouristClick);
         Owner.Listen(CreditEventID.OnCreditUserWechatLogined, OnCreditUserWechatLogined);
         UpdateButtons();
-        DataAnalysisMgr.S.CustomEventLifeCircleSingle("First_New_Login");
+        DataAnalysisMgr.S.CustomEventLifeCircleSingle(Define.FIRST_LOGIN);
         OnLoginCallBack?.Invoke(null);
     }
 

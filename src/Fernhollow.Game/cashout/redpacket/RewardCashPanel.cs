@@ -17,8 +17,8 @@ public sealed partial class RewardCashPanel : AbstractPanel
 
     protected override void OnUIInit()
     {
-        m_BtnAds.Clicked.Add(() => Grant("Levelgift_ad_watched"));
-        m_BtnClose.Clicked.Add(() => Grant("Levelgift_ad_closed"));
+        m_BtnAds.Clicked.Add(() => Grant(Define.LEVELGIFT_AD_WATCHED));
+        m_BtnClose.Clicked.Add(() => Grant(Define.LEVELGIFT_AD_CLOSED));
     }
 
     protected override void OnPanelOpen(params object[] args)
@@ -35,7 +35,7 @@ public sealed partial class RewardCashPanel : AbstractPanel
         tmpRewardCur.Value = $"{balance / 100m}<size=30>  IDR</size>";
 
         EventSystem.S.Send(EventID.OnFirstClickPlayBtn);
-        DataAnalysisMgr.S.CustomEventWithAppsflyer("Levelgift_ad_pop");
+        DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.LEVELGIFT_AD_POP);
     }
 
     protected override void OnClose()
@@ -55,7 +55,7 @@ public sealed partial class RewardCashPanel : AbstractPanel
         if (strategy != null)
         {
             PlayerInfoMgr.data.AddCashCount(strategy.rewardNum);
-            DataAnalysisMgr.S.CustomEventLifeCircleSingle("First_Get_RedPack");
+            DataAnalysisMgr.S.CustomEventLifeCircleSingle(Define.FIRST_GET_REDPACK);
             strategy.RewardSuccess();
             DataAnalysisMgr.S.CustomEventWithAppsflyer(analyticsEvent);
         }

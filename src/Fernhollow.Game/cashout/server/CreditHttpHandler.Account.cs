@@ -6,7 +6,7 @@ namespace Kavrin;
 public sealed partial class CreditHttpHandler
 {
     public void RegisterGuest(Action<UserDataReceive>? callback) =>
-        Call(Guest_Register.portPath, " reguser", callback, NewAccount(), report: "register_in_guest");
+        Call(Guest_Register.portPath, " reguser", callback, NewAccount(), report: DefineDot.Register_in_guest);
 
     /// <summary>Registers with a WeChat login code.</summary>
     public void RegisterGuest(string appId, string code, Action<UserDataReceive>? callback) =>
@@ -16,7 +16,7 @@ public sealed partial class CreditHttpHandler
             (Guest_Register_Wechat.DataSend.channel, CustomExtensions.GetSDKChannel()),
             (Guest_Register_Wechat.DataSend.app_id, appId),
             (Guest_Register_Wechat.DataSend.bind_code, code),
-        ], report: "register_in_wechat");
+        ], report: DefineDot.Register_in_wechat);
 
     /// <summary>Registers with the login code of the social network that <paramref name="social"/> names.</summary>
     public void RegisterGuest(string appId, string code, string social, Action<UserDataReceive>? callback) =>
@@ -33,7 +33,7 @@ public sealed partial class CreditHttpHandler
         Call(Get_User_Info.portPath, null, callback, [User(userId)]);
 
     public void BindSocial(string appId, string userId, string code, string social, Action<UserDataReceive>? callback) =>
-        Call(Bind_Social.portPath, " bindw", callback, Binding(appId, userId, code, social), report: "bind_in_guest");
+        Call(Bind_Social.portPath, " bindw", callback, Binding(appId, userId, code, social), report: DefineDot.Bind_in_guest);
 
     public void BindSocialCheck_Wechat(
         string appId, string userId, string code, string social, Action<Bind_Social_Check.DataReceive>? callback = null) =>

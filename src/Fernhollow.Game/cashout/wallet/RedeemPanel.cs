@@ -47,19 +47,19 @@ public sealed partial class RedeemPanel : AbstractAnimPopPanel
     private void OnClickClose()
     {
         OnCloseWithAnim();
-        DataAnalysisMgr.S.CustomEventWithAppsflyer("Get_closed");
+        DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.GET_CLOSED);
     }
 
     private static void OnClickCashOut()
     {
         FloatMessage.S.ShowMsg(MINIMUM_MESSAGE);
-        DataAnalysisMgr.S.CustomEventWithAppsflyer("Get_cashout_tap");
+        DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.GET_CASHOUT_TAP);
     }
 
     private static void OnClickExchange()
     {
         DataAnalysisMgr.S.CustomEvent("ClickButton", "Amazon");
         FloatMessage.S.ShowMsg(MINIMUM_MESSAGE);
-        DataAnalysisMgr.S.CustomEventWithAppsflyer("Get_exchange_tap");
+        DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.GET_EXCHANGE_TAP);
     }
 }

@@ -7,6 +7,6 @@ public sealed class BtnWallet : BtnBase
     {
         ShowView(m_Wallet);
         UIMgr.S.OpenTopPanel(UIID.RedeemPanel);
-        DataAnalysisMgr.S.CustomEventWithAppsflyer(IsGetBtn ? "Get_tap" : "Reedem_tap");
+        DataAnalysisMgr.S.CustomEventWithAppsflyer(IsGetBtn ? Define.GET_TAP : Define.REEDEM_TAP);
     }
 }

@@ -66,7 +66,7 @@ public sealed class AdHelper : TSingleton<AdHelper>
     private static bool ReportUnless(bool isReady)
     {
         if (!isReady)
-            DataAnalysisMgr.S.CustomEventWithAppsflyer("Ad_not_ready");
+            DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.AD_NOT_READY);
         return isReady;
     }
 }
