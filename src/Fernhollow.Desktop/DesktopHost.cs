@@ -29,6 +29,7 @@ internal sealed class DesktopHost(GameLoop loop, GameWindow window, QuitSignals 
         using var loop = new GameLoop(FernhollowGame.Prepare(Settings(options)));
         using var window = new GameWindow(icon);
         using var audio = AudioDevice.TryOpen();
+        using var trimming = NativeHeap.StartTrimming();
 
         Services.Provide<ILinkOpener>(new SystemLinkOpener());
         FernhollowGame.Start(options.Launch);

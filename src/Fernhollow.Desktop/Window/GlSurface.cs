@@ -6,7 +6,17 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>How often the GL textures that went unused for <see cref="UnusedMilliseconds"/> are let go.</summary>
+    private const int FramesPerPurge = 300;
+
+    /// <summary>
+    /// Long enough that the art of a screen that is still shown keeps its textures, and short enough that the art of one that
+    /// has closed does not stay twice in memory: once as the game's pictures, once as their textures.
+    /// </summary>
+    private const long UnusedMilliseconds = 5000;
+
     private GRBackendRenderTarget? _target;
+    private int _frames;
     private SKSurface? _surface;
 
     /// <summary>Opens the window with a GL context, or gives null where that fails.</summary>
@@ -47,6 +57,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     {
         skia.Flush();
         SDL_GL_SwapWindow(Window);
+        if (++_frames % FramesPerPurge == 0)
+            skia.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public override long CacheBytes
