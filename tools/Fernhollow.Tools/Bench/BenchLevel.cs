@@ -8,6 +8,11 @@ internal static class BenchLevel
     /// <summary>A number that the game's tutorials leave alone.</summary>
     public const int Number = 30;
 
+    /// <summary>
+    /// A goal that the few taps of a benchmark never come near, and that the goals' headline shows in full.
+    /// </summary>
+    public const int UnreachableScore = 999_999;
+
     /// <summary>The cell at the board's middle.</summary>
     public const int Middle = Side * Side / 2;
 
@@ -20,7 +25,7 @@ internal static class BenchLevel
         var level = BoardDrawing.ToLevel(string.Join('/', cells.Chunk(Side).Select(row => new string(row))));
         (level.id, level.limitType, level.limit) = (Number, LimitType.Moves, 99);
         (level.score1, level.score2, level.score3) = (100, 200, 300);
-        level.goals = [new ReachScoreGoal { score = int.MaxValue }];
+        level.goals = [new ReachScoreGoal { score = UnreachableScore }];
         level.availableColors = [.. Enum.GetValues<ColorBlockType>()];
         return level;
     }
