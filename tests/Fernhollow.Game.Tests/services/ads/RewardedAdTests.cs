@@ -137,5 +137,39 @@ public sealed class RewardedAdTests : IDisposable
         Assert.Equal(("2", "37"), ((string?)impression["type"], (string?)impression["sdk_name"]));
     }
 
+    [Fact]
+    public void TheFifteenthMissInARowWarnsAndAWatchedAdStartsTheCountAgain()
+    {
+        var warning = TDLanguageTable.Get("NoAdsWarning");
+        bool WarnsWithin(int frames)
+        {
+            var warned = false;
+            for (var frame = 0; frame < frames && !warned; frame++)
+            {
+                _game.Step(1);
+                warned = _game.Shows(warning);
+            }
+            return warned;
+        }
+
+        void Miss(int times)
+        {
+            for (var miss = 0; miss < times; miss++)
+                CustomExtensions.PlayAd("Test", clicked => _results.Add($"missed {clicked}"), inter: "Nowhere");
+        }
+
+        Miss(14);
+        Assert.False(WarnsWithin(240));
+        Miss(1);
+        Assert.True(WarnsWithin(60));
+
+        CustomExtensions.PlayAd("Test", clicked => _results.Add($"watched {clicked}"));
+        _game.WatchAd();
+        _game.Wait(3);
+        Miss(1);
+        Assert.False(WarnsWithin(180));
+        Assert.Equal(["watched False"], _results);
+    }
+
     private void Request() => AdHelper.S.ShowRewardAD(() => _results.Add("paid"), "Test", () => _results.Add("unpaid"));
 }
