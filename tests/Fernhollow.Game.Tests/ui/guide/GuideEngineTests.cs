@@ -77,14 +77,18 @@ public sealed class GuideEngineTests : IDisposable
         Assert.False(GuideMgr.S.IsGuideFinish(505));
     }
 
-    [Fact]
-    public void ACommandThatFinishesItsStepAsItStartsLeavesTheRestUnstarted()
+    [Theory]
+    [InlineData("Kavrin.EngineUI,MaskPanel", true)]
+    [InlineData("Kavrin.EngineUI,NoSuchPanel", false)]
+    [InlineData("Kavrin.NoSuchEnumeration,MaskPanel", false)]
+    public void ACommandThatFinishesItsStepAsItStartsLeavesTheRestUnstarted(string panel, bool opens)
     {
-        Track([Guide(506)], [Step(61, 506, "OpenPanelCommand:Kavrin.EngineUI,MaskPanel;EventPauseCommand")]);
+        Track([Guide(506)], [Step(61, 506, $"OpenPanelCommand:{panel};EventPauseCommand")]);
         m_Game.Step();
 
         Assert.Equal(PanelHideMask.None, UIMgr.S.topPanelHideMask);
-        Assert.NotNull(UIMgr.S.FindPanel(EngineUI.MaskPanel));
+        Assert.Equal(opens, UIMgr.S.FindPanel(EngineUI.MaskPanel) is not null);
+        Assert.Equal(!opens, m_Game.HasLogged("OpenPanelCommand Init Failed:"));
         Assert.True(GuideMgr.S.IsGuideFinish(506));
         Assert.Equal(["start 61", "finish 61"], m_Events);
     }
@@ -109,5 +113,27 @@ public sealed class GuideEngineTests : IDisposable
         Assert.Equal(["start 71", "start 71", "finish 71"], m_Events);
         Assert.True(GuideMgr.S.IsGuideFinish(507));
         Assert.NotNull(UIMgr.S.FindPanel(UIID.GuideWordsPanel));
+    }
+
+    [Fact]
+    public void AResetStepWaitsItsWholeDelayAgainAndTakesAwayAHandThatOutlivesItsEnd()
+    {
+        var probe = new SceneObject("Probe");
+        Track([Guide(509)], [
+            Step(91, 509, "GuideHandCommand:#1,0;DelayCommand:1", "GameObjectTrigger:#0", "GameObjectFinder:Probe;CustomUINodeFinder:Canvas/BtnLevel"),
+        ]);
+        m_Game.Wait(0.6);
+        Assert.NotNull(UIMgr.S.FindPanel(EngineUI.GuideHandPanel));
+
+        probe.SetActive(false);
+        m_Game.Wait(0.3);
+        Assert.Null(UIMgr.S.FindPanel(EngineUI.GuideHandPanel));
+
+        probe.SetActive(true);
+        m_Game.Wait(0.8);
+        Assert.False(GuideMgr.S.IsGuideFinish(509));
+        m_Game.Wait(0.5);
+        Assert.True(GuideMgr.S.IsGuideFinish(509));
+        Assert.NotNull(UIMgr.S.FindPanel(EngineUI.GuideHandPanel));
     }
 }

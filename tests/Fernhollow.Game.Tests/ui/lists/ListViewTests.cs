@@ -103,6 +103,54 @@ public sealed class ListViewTests : CanvasTests
         Assert.Equal(0.5f, scroll.NormalizedPosition.X, 0.001f);
     }
 
+    // Drags of 60 pixels: the look-ahead is 0.002 a pixel across and 0.001 along, in the direction that the content moves.
+    [Theory]
+    [InlineData(Layout.Horizontal, 0.3f, -60, 0, 0.5f)]
+    [InlineData(Layout.Horizontal, 0.3f, 60, 0, 0.25f)]
+    [InlineData(Layout.Vertical, 0.3f, 0, -60, 0.25f)]
+    [InlineData(Layout.Vertical, 0.4f, 0, -60, 0.5f)]
+    [InlineData(Layout.Vertical, 0.4f, 0, 60, 0.25f)]
+    public void ASnapRoundsTheDragsEndPlusItsLookAheadToAPage(Layout layout, float start, float dragX, float dragY, float page)
+    {
+        var (scroll, snap) = Pages(layout);
+        scroll.SetNormalized(layout.ToAxis(), start);
+
+        snap.OnBeginDrag(new PointerEvent { Position = Middle });
+        snap.OnEndDrag(new PointerEvent { Position = Middle + new Vector2(dragX, dragY) });
+        Game.Wait(0.3);
+
+        Assert.Equal(page, scroll.GetNormalized(layout.ToAxis()), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(1, true, 1)]
+    [InlineData(0.5f, true, 0.75f)]
+    [InlineData(0.5f, false, 0.25f)]
+    [InlineData(0, false, 0)]
+    public void TheNextAndPreviousPagesStopAtTheEnds(float start, bool next, float page)
+    {
+        var (scroll, snap) = Pages(Layout.Horizontal);
+        scroll.SetNormalized(Axis.Horizontal, start);
+
+        if (next)
+            snap.Move2Next();
+        else
+            snap.Move2Pre();
+        Game.Wait(0.3);
+
+        Assert.Equal(page, scroll.NormalizedPosition.X, 0.001f);
+    }
+
+    private (ScrollView Scroll, ScrollRectAutoAdjustPosition Snap) Pages(Layout layout)
+    {
+        var view = Box("Pages", 400, 400);
+        var content = layout == Layout.Horizontal ? Box("Content", 2000, 400, view) : Box("Content", 400, 2000, view);
+        var scroll = view.Add(new ScrollView { Content = content, Vertical = layout == Layout.Vertical, Horizontal = layout == Layout.Horizontal });
+        var snap = view.Add(new ScrollRectAutoAdjustPosition { m_ScrollRect = scroll, m_Layout = layout });
+        snap.EnableAutoAdjust(5);
+        return (scroll, snap);
+    }
+
     private T Build<T>(T list, int count, float cellWidth = 300, UListItemView? item = null) where T : IUListView
     {
         list.itemPrefab = Box("Row", cellWidth, 100);

@@ -95,6 +95,67 @@ public sealed class SmallWidgetTests : CanvasTests
     }
 
     [Fact]
+    public void AQuickSecondClickFoldsBackFromWhereTheButtonsAre()
+    {
+        var container = Root.AddChild("Buttons");
+        var button = Box("Button", parent: container).Add<Button>().Owner;
+        var controller = Box("Controller").Add<Button>();
+        controller.Owner.LocalPosition = new Vector3(0, -300, 0);
+        var menu = Root.Add(new PopupMenu { m_ContextRoot = container, m_ControllerButton = controller, m_Direction = Vector3.UnitX });
+        menu.AddCustomSubButton(null);
+
+        Game.Click("Controller");
+        Game.Wait(0.25);
+        var turned = button.LocalPosition.X;
+        Assert.InRange(turned, 20, 80);
+
+        Game.Click("Controller");
+        Game.Wait(0.1);
+        Assert.InRange(button.LocalPosition.X, turned - 40, turned - 5);
+        Game.Wait(turned / menu.m_AnimSpeed);
+        Assert.Equal((Vector3.Zero, false), (button.LocalPosition, button.ActiveSelf));
+    }
+
+    [Fact]
+    public void AnInvisibleAreaTakesClicksAndDrawsNothing()
+    {
+        var area = new SceneObject("Area", Root) { Size = new Vector2(300, 300) };
+        using var before = Renderer.Snapshot();
+        area.Add<RaycastArea>();
+        var (clicks, button) = (0, area.Add<Button>());
+        button.Clicked.Add(() => clicks++);
+        Game.Step();
+        using var after = Renderer.Snapshot();
+
+        Game.Click("Area");
+        Assert.Equal(1, clicks);
+        Assert.Equal(before.GetPixel((int)Middle.X, (int)Middle.Y), after.GetPixel((int)Middle.X, (int)Middle.Y));
+    }
+
+    [Fact]
+    public void ItemsOpenAtTheirStartAndTheFirstClickSendsThemToTheirEnd()
+    {
+        var (item, arrow) = (Box("Item"), Box("Arrow").Get<Image>()!);
+        var toggle = Box("Toggle").Add<Button>();
+        toggle.Owner.LocalPosition = new Vector3(0, -300, 0);
+        Root.Add(new PopupAction
+        {
+            m_ControlButton = toggle,
+            m_PopItemArray = [new() { m_StartPos = new(-150, 200, 0), m_EndPos = new(150, 200, 0), m_ContextRoot = item, m_DirImage = arrow }],
+        });
+
+        Game.Wait(1.3);
+        Assert.Equal((new Vector3(-150, 200, 0), 180f), (item.LocalPosition, arrow.Owner.LocalEulerAngles.Z));
+
+        // 300 units at the default speed take a second and a half.
+        Game.Click("Toggle");
+        Game.Wait(1.4);
+        Assert.NotEqual(new Vector3(150, 200, 0), item.LocalPosition);
+        Game.Wait(0.15);
+        Assert.Equal((new Vector3(150, 200, 0), 0f), (item.LocalPosition, arrow.Owner.LocalEulerAngles.Z));
+    }
+
+    [Fact]
     public void ABadgeBranchSumsItsLeavesAndSpeaksOnlyOfChanges()
     {
         RedPointNode root = new(), branch = new(), first = new(), second = new();

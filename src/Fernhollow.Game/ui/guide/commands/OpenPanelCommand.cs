@@ -7,20 +7,8 @@ public sealed class OpenPanelCommand : AbstractGuideCommand
     private string m_EnumName = "";
     private int m_UIID = -1;
 
-    public override void SetParam(object?[]? pv)
-    {
-        try
-        {
-            m_TypeName = (string)pv![0]!;
-            m_EnumName = (string)pv[1]!;
-            m_UIID = GuideEnums.Resolve(m_TypeName, m_EnumName);
-        }
-        catch (Exception e)
-        {
-            Log.e("OpenPanelCommand Init Failed:" + e.Message);
-            m_UIID = -1;
-        }
-    }
+    public override void SetParam(object?[]? pv) =>
+        (m_TypeName, m_EnumName, m_UIID) = GuideEnums.ResolveParam(pv, "OpenPanelCommand");
 
     protected override void OnStart()
     {

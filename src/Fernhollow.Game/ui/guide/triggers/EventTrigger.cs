@@ -11,20 +11,8 @@ public sealed class EventTrigger : ITrigger
 
     public bool isReady => m_IsReady;
 
-    public void SetParam(object?[]? param)
-    {
-        try
-        {
-            m_TypeName = (string)param![0]!;
-            m_EnumName = (string)param[1]!;
-            m_EventID = GuideEnums.Resolve(m_TypeName, m_EnumName);
-        }
-        catch (Exception e)
-        {
-            Log.e("EventTrigger Init Failed:" + e.Message);
-            m_EventID = -1;
-        }
-    }
+    public void SetParam(object?[]? param) =>
+        (m_TypeName, m_EnumName, m_EventID) = GuideEnums.ResolveParam(param, "EventTrigger");
 
     public void Start(TriggerListener listener)
     {
