@@ -125,6 +125,20 @@ public sealed class GuideTriggerTests : IDisposable
         var mask = UIMgr.S.FindPanel(EngineUI.HighlightMaskPanel)!;
         Assert.Equal(mask.Owner.Get<Canvas>()!.SortingOrder + 1, canvas.SortingOrder);
 
+        // However often the mask is sorted again, one chain of lifts keeps the node above it.
+        var timers = Timer.S.pendingCount;
+        for (var resort = 0; resort < 5; resort++)
+        {
+            mask.SetSortingOrderDirty();
+            UIMgr.S.OpenTopPanel(EngineUI.MaskPanel);
+            m_Game.Settle();
+            UIMgr.S.ClosePanelAsUIID(EngineUI.MaskPanel);
+            m_Game.Settle();
+        }
+
+        Assert.Equal(mask.Owner.Get<Canvas>()!.SortingOrder + 1, canvas.SortingOrder);
+        Assert.InRange(Timer.S.pendingCount, 0, timers);
+
         command.Finish(forceClean: false);
         m_Game.Settle();
         Assert.Equal((5, true), (canvas.SortingOrder, canvas.OverrideSorting));

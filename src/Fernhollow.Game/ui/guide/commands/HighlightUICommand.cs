@@ -12,6 +12,7 @@ public sealed class HighlightUICommand : AbstractGuideCommand
     private Raycaster? m_GraphicRaycaster;
     private bool m_IsCreateGraphicRaycaster;
     private int m_PanelOrder;
+    private int m_LiftTimer = -1;
 
     public override void SetParam(object?[]? pv)
     {
@@ -72,22 +73,33 @@ public sealed class HighlightUICommand : AbstractGuideCommand
         }
 
         m_Canvas = null;
+        StopLifting();
     }
 
+    // Each report of the mask's order starts the lifting afresh, so one chain of lifts runs however often the mask is sorted.
     private void OnSortingOrder(int order)
     {
         m_PanelOrder = order;
+        StopLifting();
         Lift(m_Canvas);
     }
 
     // A re-sort of the node's own panel puts the node back below the mask; this lifts it again within a moment.
     private void Lift(Canvas? canvas)
     {
+        m_LiftTimer = -1;
         if (!canvas.IsAlive() || canvas != m_Canvas)
             return;
 
         canvas.OverrideSorting = true;
         canvas.SortingOrder = m_PanelOrder + 1;
-        Timer.S.Post2Scale(_ => Lift(canvas), RELIFT_SECONDS);
+        m_LiftTimer = Timer.S.Post2Scale(_ => Lift(canvas), RELIFT_SECONDS);
+    }
+
+    private void StopLifting()
+    {
+        if (m_LiftTimer > 0)
+            Timer.S.Cancel(m_LiftTimer);
+        m_LiftTimer = -1;
     }
 }
