@@ -14,9 +14,10 @@ public sealed partial class RankPanel
         var card = root.Card("Background", width: 680, height: 1160, y: -30).Ribbon(Phrase("RankTitle"), Theme.Neutral);
         panel.m_BtnClose = card.CloseButton();
 
-        var tabs = card.Node("Tabs", width: 600, height: 120, y: 480);
-        panel.m_BtnIncome = BuildTab(tabs, "IncomeTab", Phrase("RankIncome"));
-        panel.m_BtnGame = BuildTab(tabs, "StarTab", Phrase("RankStars"));
+        // The player's own row on top, then the tabs, joined to the board of the ranking they choose.
+        var tabs = card.Node("Tabs", width: 600, height: 120, y: 356);
+        panel.m_BtnIncome = tabs.FolderTab("IncomeTab", Phrase("RankIncome"), INCOME_TAB_X, OTHER_TAB_Y);
+        panel.m_BtnGame = tabs.FolderTab("StarTab", Phrase("RankStars"), GAME_TAB_X, OTHER_TAB_Y);
 
         // The tabs also form a pair of toggles, of which exactly one is on: the ranking shown.
         var pair = tabs.Add<ToggleGroup>();
@@ -24,25 +25,17 @@ public sealed partial class RankPanel
         panel.m_OffToggle = panel.m_BtnGame.Owner.Add(new Toggle { PressedScale = 1, Group = pair });
         panel.m_OnToggle.SetWithoutNotify(true);
 
-        var own = card.Row("Own", width: 610, height: 112, y: 330, highlighted: true);
+        var own = card.Row("Own", width: 610, height: 112, y: 430, highlighted: true);
         own.Portrait("Face", size: 96, x: -250, y: -2);
         panel.m_CashText = BuildOwn(own, "Cash", "cash", Phrase("RankYourCash"), x: -75);
         panel.m_StarText = BuildOwn(own, "Stars", "star", Phrase("RankYourStars"), x: 178);
 
-        var inset = card.Inset("Board", width: 620, height: 770, y: -135);
+        var inset = card.Inset("Board", width: 620, height: 782, y: -129);
         var viewport = inset.Blocker("Viewport").Owner.Stretch(8);
         viewport.Add<Mask>();
         viewport.Add<ScrollView>();
         var list = new USimpleListView { itemPrefab = BuildRow(inset), spacing = new Vector2(0, 8), padding = new Vector2(0, 8) };
         panel.m_ListView = viewport.Add(list);
-    }
-
-    private static TaskSelectBtn BuildTab(SceneObject tabs, string name, string caption)
-    {
-        var tab = tabs.Node(name, width: 236, height: 100);
-        var other = tab.PillFace("Other", caption, Theme.Neutral, width: 236, height: 96);
-        var chosen = tab.PillFace("Chosen", caption, Theme.Offer, width: 236, height: 96);
-        return tab.Add(new TaskSelectBtn { m_BtnSelf = tab.AsButton(), m_objEnable = other, m_objUnEnable = chosen.Hidden() });
     }
 
     private static Text BuildOwn(SceneObject own, string name, string icon, string caption, float x)

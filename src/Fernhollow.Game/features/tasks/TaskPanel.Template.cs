@@ -16,26 +16,14 @@ public sealed partial class TaskPanel
         panel.m_BtnClose = card.CloseButton();
 
         var tabs = card.Node("Tabs", y: 420);
-        panel.m_SelectDaily = Tab(tabs, "DailyTab", Phrase("TaskDaily"), DAILY_TAB_X);
-        panel.m_SelectAchievenent = Tab(tabs, "AchievementTab", Phrase("TaskAchievements"), ONCE_TAB_X);
+        panel.m_SelectDaily = tabs.FolderTab("DailyTab", Phrase("TaskDaily"), DAILY_TAB_X, OTHER_TAB_Y);
+        panel.m_SelectAchievenent = tabs.FolderTab("AchievementTab", Phrase("TaskAchievements"), ONCE_TAB_X, OTHER_TAB_Y);
 
         panel.m_ArrTaskBase =
         [
             Group<TaskDailyGroup, TaskDailyItem, TDTaskDaily>(card, "DailyGroup", "calendar", Phrase("TaskDailyHint")),
             Group<TaskOnceGroup, TaskOnceItem, TDTaskAchievement>(card, "OnceGroup", "star", Phrase("TaskOnceHint")),
         ];
-    }
-
-    /// <summary>A tab: raised and sandy while it can be chosen, cream and joined to the list once chosen.</summary>
-    private static TaskSelectBtn Tab(SceneObject tabs, string name, string caption, float x)
-    {
-        var tab = tabs.Node(name, width: 236, height: 96, x: x, y: OTHER_TAB_Y);
-        var other = tab.Plate("Enable", "ui/tab", 236, 96);
-        other.Color = Theme.Sand;
-        other.Owner.Label("Text", caption, Theme.Heading.Sized(32) with { Color = Theme.SoftInk }, y: -4, width: 200);
-        var chosen = tab.Plate("UnEnable", "ui/tab", 236, 96).Owner;
-        chosen.Label("Text", caption, Theme.Heading.Sized(34), y: -4, width: 200);
-        return tab.Add(new TaskSelectBtn { m_BtnSelf = tab.AsButton(), m_objEnable = other.Owner, m_objUnEnable = chosen });
     }
 
     /// <summary>A tab's list of rows, and a line under it that says how its tasks are met.</summary>
