@@ -2,7 +2,7 @@ namespace Kavrin;
 
 public partial class MsgBoxPanel
 {
-    private const float BUTTON_Y = -120;
+    private const float BUTTON_Y = -190;
 
     [Template("UI/Panels/Common/MsgBoxPanel")]
     private static void Build(SceneObject root)
@@ -12,9 +12,10 @@ public partial class MsgBoxPanel
         box.m_Animator = root.Add(new Animator { IsUnscaled = true }).With(Motions.Open(OPEN_STATE));
         box.m_Dim = root.Dim();
 
-        var card = root.Card("Background", width: 640, height: 480);
+        var card = root.Card("Background", width: 640, height: 620);
         box.m_Title = card.Title("", Theme.Neutral);
-        box.m_Context = card.Paragraph("Context", "", Theme.Body.Sized(34), y: 50, width: 530, height: 190);
+        card.Picture("Owl", "owl_think", y: 150, size: 150);
+        box.m_Context = card.Paragraph("Context", "", Theme.Body.Sized(34), y: -10, width: 530, height: 150);
         box.m_CancelButton = card.PillButton("CancelButton", "", Theme.Stop, BUTTON_Y, x: -138, width: 256);
         box.m_OkButton = card.PillButton("OkButton", "", Theme.Go, BUTTON_Y, x: 138, width: 256);
         box.m_CenterButton = card.PillButton("CenterButton", "", Theme.Go, BUTTON_Y);
