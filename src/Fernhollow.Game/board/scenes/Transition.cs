@@ -8,6 +8,9 @@ public sealed class Transition : Behaviour
 
     Image m_overlay = null!;
 
+    // At full cover the fade shows this colour, with its own alpha: a clear one changes the scene unseen.
+    Color m_cover;
+
     static Transition() => Statics.OnReset(() => (canvasObject, s_IsLoadPending) = (null, false));
 
     /// <summary>Whatever polls the pointer, as the board does, ignores it while this holds.</summary>
@@ -41,6 +44,7 @@ public sealed class Transition : Behaviour
     IEnumerator RunFade(string level, float duration, Color fadeColor)
     {
         var cover = Owner.Root;
+        m_cover = fadeColor;
         m_overlay = cover.Blocker("Overlay", fadeColor.WithAlpha(0));
         m_overlay.Owner.SetAsFirstSibling();
         float halfDuration = duration / 2;
@@ -58,11 +62,11 @@ public sealed class Transition : Behaviour
         for (float time = 0; time < seconds;)
         {
             time += Time.Delta;
-            m_overlay.Color = m_overlay.Color.WithAlpha(Scalar.Lerp(from, to, Scalar.Clamp01(time / seconds)));
+            m_overlay.Color = m_cover.WithAlpha(m_cover.A * Scalar.Lerp(from, to, Scalar.Clamp01(time / seconds)));
             yield return Wait.EndOfFrame;
         }
 
-        m_overlay.Color = m_overlay.Color.WithAlpha(to);
+        m_overlay.Color = m_cover.WithAlpha(m_cover.A * to);
         yield return Wait.EndOfFrame;
     }
 }

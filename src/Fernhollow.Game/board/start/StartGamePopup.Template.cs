@@ -6,7 +6,9 @@ public sealed partial class StartGamePopup
     static void Build(SceneObject root)
     {
         var popup = root.AddPopup<StartGamePopup>();
-        root.Add<SceneTransition>().scene = "GameScene";
+        // The loading picture hides the change of scene, so the fade beneath it must not darken it.
+        var transition = root.Add<SceneTransition>();
+        (transition.scene, transition.color) = ("GameScene", Color.Clear);
 
         var card = root.Card("Background", width: 640, height: 1040, y: -15);
         popup.levelText = card.Title("");
