@@ -1,6 +1,6 @@
 namespace Marrowby.Game.Common;
 
-/// <summary>The names of the level's sound effects.</summary>
+/// <summary>The names of the puzzle's sound effects, in the level and in its shops.</summary>
 public static class BoardSounds
 {
     public const string CubePress = "CubePress";
@@ -15,6 +15,7 @@ public static class BoardSounds
     public const string BoosterAward = "BoosterAward";
     public const string ReachedGoal = "ReachedGoal";
     public const string Purchase = "CoinsPopButton";
+    public const string LivesBought = "BuyPopButton";
     public const string Refused = "Button";
 
     public static void Play(string name) => SoundManager.instance?.PlaySound(name);

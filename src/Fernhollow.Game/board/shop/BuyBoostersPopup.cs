@@ -36,7 +36,6 @@ public sealed partial class BuyBoostersPopup : ADPopup
         if (parentScene is not GameScene)
             return;
 
-
         int cost = Config.ingameBoosterCost[Booster];
         if (PlayerInfoMgr.data.CoinCount >= cost)
         {
@@ -47,7 +46,7 @@ public sealed partial class BuyBoostersPopup : ADPopup
         }
         else
         {
-            SoundManager.instance.PlaySound("Button");
+            BoardSounds.Play(BoardSounds.Refused);
             FloatMessage.S.ShowMsg("Kamu tidak cukup uang");
         }
 
@@ -100,6 +99,6 @@ public sealed partial class BuyBoostersPopup : ADPopup
             return;
 
         coinParticles.Play();
-        SoundManager.instance.PlaySound("CoinsPopButton");
+        BoardSounds.Play(BoardSounds.Purchase);
     }
 }

@@ -33,7 +33,7 @@ public sealed class BuyCoinsPopup : Popup
     {
         numCoinsText.Value = $"{total:n0}";
         coinsParticles.Play();
-        Owner.Require<PlaySound>().Play("CoinsPopButton");
+        Owner.Require<PlaySound>().Play(BoardSounds.Purchase);
     }
 
     [Template("Popups/BuyCoinsPopup")]

@@ -27,7 +27,7 @@ public sealed partial class BuyLivesPopup : ADPopup
         if (Game.coinsSystem.GetCoins() < cost)
         {
             parentScene.CloseCurrentPopup();
-            SoundManager.instance.PlaySound("Button");
+            BoardSounds.Play(BoardSounds.Refused);
             FloatMessage.S.ShowMsg("Kamu tidak cukup uang");
             return;
         }
@@ -88,7 +88,7 @@ public sealed partial class BuyLivesPopup : ADPopup
     {
         Game.livesSystem.AddLives(RefillAmount);
         lifeParticles.OrNull()?.Play();
-        SoundManager.instance.PlaySound("BuyPopButton");
+        BoardSounds.Play(BoardSounds.LivesBought);
         FloatMessage.S.ShowMsg(RefilledMessage);
     }
 

@@ -63,6 +63,60 @@ public sealed class LobbyTests
         Assert.Equal((1, "level 2"), (PlayerInfoMgr.data.LevelRewardCount, game.TextOf("BtnLevelReward/Text")));
     }
 
+    /// <summary>Each row has one weight, so the draw is decided; a player whose cash is full gets diamonds instead.</summary>
+    [Theory]
+    [InlineData("coin", false, "coins", null)]
+    [InlineData("diamond", false, "diamonds", null)]
+    [InlineData("cash", false, "cash", null)]
+    [InlineData("coin", true, "diamonds", null)]
+    [InlineData("cash", true, "diamonds", null)]
+    [InlineData("puzzle", false, "", "Dapatkan 3 potongan puzzle")]
+    [InlineData("item", false, "", "Ada Peralatan")]
+    public void ALevelBoxPaysWhatItsWeightsDraw(string weight, bool isCashFull, string paid, string? toast)
+    {
+        using var game = TestGame.Booted();
+        if (isCashFull)
+            PlayerInfoMgr.data.AddCashCount(PlayerInfoData.MAX_CASH);
+        var row = new TDLevelReward
+        {
+            level = 1,
+            toatlWeight = 1,
+            coin = 700,
+            diamondCount = 40,
+            fakeCash = 25,
+            puzzleCount = 3,
+            coinWeight = weight == "coin" ? 1 : 0,
+            diamondWeight = weight == "diamond" ? 1 : 0,
+            fakeCashWeight = weight == "cash" ? 1 : 0,
+            puzzleWeight = weight == "puzzle" ? 1 : 0,
+        };
+        Preferences.SetInt("next_level", 1);
+        var before = Balances();
+
+        game.Find<LevelScene>().ClaimLevelReward(row);
+        game.Settle();
+        if (toast is not null)
+            game.Until(() => game.Shows(toast));
+        Assert.Equal(weight == "item", game.IsActive("RewardItemPanel"));
+        if (paid.Length == 0)
+            return;
+
+        game.Click("GetRewardPanel/Background/ClaimButton");
+        game.Settle();
+        var after = Balances();
+        var expected = paid switch
+        {
+            "coins" => before with { Coins = before.Coins + row.coin },
+            "diamonds" => before with { Diamonds = before.Diamonds + row.diamondCount },
+            _ => before with { Cash = before.Cash + row.fakeCash },
+        };
+        Assert.Equal(expected, after);
+        Assert.Equal(1, PlayerInfoMgr.data.LevelRewardCount);
+
+        static (int Coins, int Diamonds, int Cash) Balances() =>
+            (PlayerInfoMgr.data.CoinCount, PlayerInfoMgr.data.DiamondCount, PlayerInfoMgr.data.CashCount);
+    }
+
     [Fact]
     public void TheTutorialsDimLeavesOnlyItsTargetClickable()
     {

@@ -9,11 +9,11 @@ public sealed class ShopTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData(4, 0, 5, true, "Kamu ada 5 nyawa")]
-    [InlineData(0, 5000, 5, true, "Kamu ada 5 nyawa")]
-    [InlineData(0, -1, 0, false, "Kamu tidak cukup uang")]
-    [InlineData(5, 0, 5, false, "Reached Maximum Health")]
-    public void ARefillIsPaidForOnceOrRefused(int lives, int spareCoins, int livesAfter, bool isPaid, string toast)
+    [InlineData(4, 0, 5, true, "Kamu ada 5 nyawa", "BuyPopButton")]
+    [InlineData(0, 5000, 5, true, "Kamu ada 5 nyawa", "BuyPopButton")]
+    [InlineData(0, -1, 0, false, "Kamu tidak cukup uang", "Button")]
+    [InlineData(5, 0, 5, false, "Reached Maximum Health", null)]
+    public void ARefillIsPaidForOnceOrRefused(int lives, int spareCoins, int livesAfter, bool isPaid, string toast, string? sound)
     {
         _game.SpendLivesDownTo(lives);
         PlayerInfoMgr.data.SetCoinCount(Config.livesRefillCost + spareCoins);
@@ -25,6 +25,7 @@ public sealed class ShopTests : IDisposable
 
         Assert.Equal(livesAfter, LivesSystem.Lives);
         Assert.Equal(spareCoins + (isPaid ? 0 : Config.livesRefillCost), PlayerInfoMgr.data.CoinCount);
+        Assert.Equal(sound is null ? [] : [sound], ShopSounds());
     }
 
     [Theory]
@@ -41,6 +42,7 @@ public sealed class ShopTests : IDisposable
         _game.Settle();
 
         Assert.Equal(livesAfter, LivesSystem.Lives);
+        Assert.Equal(toTheEnd ? ["BuyPopButton"] : [], ShopSounds());
         Assert.True(_game.CanClick("BtnLevel"));
     }
 
@@ -73,4 +75,7 @@ public sealed class ShopTests : IDisposable
         long now = (long)(Clock.Now - DateTime.UnixEpoch).TotalSeconds;
         Assert.InRange(long.Parse(Preferences.GetString("NextTime")) - now, 295, 300);
     }
+
+    /// <summary>The sounds of buying and of being refused, as the shops have played them.</summary>
+    private List<string> ShopSounds() => [.. _game.Sounds.Where(name => name is "BuyPopButton" or "CoinsPopButton" or "Button")];
 }

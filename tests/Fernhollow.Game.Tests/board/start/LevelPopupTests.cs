@@ -63,6 +63,10 @@ public sealed class LevelPopupTests : IDisposable
 
         Assert.Equal((coinsLeft, hammers), (PlayerInfoMgr.data.CoinCount, OwnedBoosters.Count(BoosterType.Hammer)));
         Assert.Equal(hammers == 0, _game.IsActive("BuyBoostersPopup"));
+        // The report names the booster counted backwards from the cube: for the hammer, the vertical bomb.
+        Assert.Equal(hammers, _game.EventsIn("appsflyer").Count(name => name == "Item_VerticalBomb_free_get"));
+        Assert.Equal(hammers, _game.Sounds.Count(name => name == "CoinsPopButton"));
+        Assert.Equal(hammers == 0, _game.Sounds.Contains("Button"));
     }
 
     [Fact]
