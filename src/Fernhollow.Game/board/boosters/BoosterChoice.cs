@@ -3,14 +3,14 @@ namespace Marrowby.Game.Common;
 /// <summary>Which booster a cleared group leaves behind.</summary>
 public static class BoosterChoice
 {
-    /// <summary>The highest threshold that a group of this size reaches, or 0 when it reaches none.</summary>
-    public static int ThresholdFor(Dictionary<BoosterType, int> thresholds, int groupSize)
+    /// <summary>The highest threshold that a group of this size reaches, or null when it reaches none.</summary>
+    public static int? ThresholdFor(Dictionary<BoosterType, int> thresholds, int groupSize)
     {
-        int highest = 0;
+        int? highest = null;
         foreach (int size in thresholds.Values)
         {
-            if (size <= groupSize)
-                highest = Math.Max(highest, size);
+            if (size <= groupSize && (highest is null || size > highest))
+                highest = size;
         }
 
         return highest;
@@ -19,8 +19,7 @@ public static class BoosterChoice
     /// <summary>The booster of the highest threshold reached; those that share it are equally likely.</summary>
     public static BoosterType Draw(Dictionary<BoosterType, int> thresholds, int groupSize)
     {
-        int threshold = ThresholdFor(thresholds, groupSize);
-        if (threshold == 0)
+        if (ThresholdFor(thresholds, groupSize) is not int threshold)
             return BoosterType.None;
 
         Span<BoosterType> tied = stackalloc BoosterType[thresholds.Count];

@@ -11,7 +11,7 @@ public sealed partial class GameScene
     bool m_ForceHorizontalBomb;
 
     public bool CanCreateBoosters(int numMatchedBlocks) =>
-        BoosterChoice.ThresholdFor(gameConfig.boosterNeededMatches, numMatchedBlocks) > 0;
+        BoosterChoice.ThresholdFor(gameConfig.boosterNeededMatches, numMatchedBlocks) is not null;
 
     /// <summary>Drops the boosters chosen for this attempt on the board, one after the other.</summary>
     public IEnumerator SetFirstBoom()
@@ -44,7 +44,7 @@ public sealed partial class GameScene
     BoosterType CanCreateBooster(int cell)
     {
         GetMatches(cell, m_IconGroup);
-        return BoosterChoice.Draw(gameConfig.boosterNeededMatches, m_IconGroup.Count);
+        return m_IconGroup.Count == 0 ? BoosterType.None : BoosterChoice.Draw(gameConfig.boosterNeededMatches, m_IconGroup.Count);
     }
 
     /// <summary>Leaves the booster that a cleared group has earned.</summary>
