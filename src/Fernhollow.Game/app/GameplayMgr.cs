@@ -27,7 +27,7 @@ public class GameplayMgr : TMonoSingleton<GameplayMgr>
     {
         GameDataMgr.S.Init();
         m_IsControl = false;
-        Preferences.SetInt("ADPopup_Close", 0);
+        Preferences.SetInt(ADPopup.CloseCountKey, 0);
         UIMgr.S.uiRoot.Owner.KeepAcrossScenes();
         GlobalListener.S.Init();
         SpriteControl.S.Init();
