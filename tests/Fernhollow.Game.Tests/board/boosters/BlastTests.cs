@@ -72,6 +72,26 @@ public class BlastTests
         BoardAssert.IsSound(game.Scene);
     }
 
+    [Theory]
+    [InlineData("-@R/GBY", 0, "CrossAndColor", "None")] // the rain's rocket fires its row alone
+    [InlineData("*@R/GBY", 0, "RocketAndColor", "None")]
+    [InlineData("@-R/GBY", 0, "CrossAndColor", "None")] // and so does its colour bomb
+    [InlineData("@*R/GBY", 0, "RocketAndColor", "None")]
+    [InlineData("@@R/GBY", 0, "ColorDouble", "ColorDouble")] // two colour bombs still clear everything
+    [InlineData("-*R/GBY", 0, "RocketAndHor", "RocketAndHor")]
+    public void InTheRainAColorBombTurnsNothingIntoBoosters(string board, int cell, string played, string rained)
+    {
+        using var game = TestGame.OnBoard(board);
+        var booster = (Booster)game.Scene.tileEntities[cell]!;
+        var kinds = new[] { false, true }.Select(isReward =>
+        {
+            booster.Resolve(game.Scene, cell, isReward);
+            return booster.Combination.ToString();
+        });
+
+        Assert.Equal([played, rained], kinds);
+    }
+
     [Fact]
     public void EachKindOfPartnerIsEquallyLikelyHoweverManyOfferIt()
     {

@@ -32,6 +32,30 @@ public class EndingTests
         Assert.Equal((5, 3, 900), (LevelRecords.NextLevel, LevelRecords.Stars(1), Preferences.GetInt("level_score_1")));
     }
 
+    [Fact]
+    public void AnExtraStarIsCountedButNotSavedAndNoAdIsAskedForPastThree()
+    {
+        const string AdStar = "WinPopup/Background/AdStarButton";
+        using var game = Winnable(level => (level.score1, level.score2, level.score3) = (10, 1000, 2000));
+        game.UntilAdReady();
+        game.Tap(0);
+        var popup = game.UntilPopup<WinPopup>();
+        for (int extra = 0; extra < 2; extra++)
+        {
+            game.UntilAdReady();
+            game.Until(() => game.CanClick(AdStar), what: AdStar);
+            game.Click(AdStar);
+            game.WatchAd();
+        }
+
+        Assert.Equal((3, 3, 1), (popup.CurrentStar, PlayerInfoMgr.data.StarCount, LevelRecords.Stars(1)));
+        game.UntilAdReady();
+        game.Click(AdStar);
+        game.Step(5);
+        Assert.False(game.IsActive("HouseAd"), "An ad was asked for a fourth star.");
+        Assert.Equal(3, PlayerInfoMgr.data.StarCount);
+    }
+
     [Theory]
     [InlineData(4, 0)]
     [InlineData(30, 24)] // more moves than the board has room for
