@@ -34,6 +34,15 @@ public sealed partial class GameScene : BaseScene
 
         BuildBoard();
         FitCamera();
+        StartRoutine(ShowGoalsOnceUncovered());
+    }
+
+    // A level started from the lobby is still under its loading picture here. The goals wait for it to go, so that
+    // their popup springs in where it is seen and its clock runs only while it shows.
+    IEnumerator ShowGoalsOnceUncovered()
+    {
+        while (UIMgr.Existing?.FindPanel(UIID.LogoPanel) is not null)
+            yield return null;
         OpenPopup<LevelGoalsPopup>("Popups/LevelGoalsPopup", popup => popup.SetGoals(level.goals));
     }
 
