@@ -18,8 +18,11 @@ public sealed partial class StartGamePopup
         popup.m_Goals = GoalPreview.AddTo(card, y: 170, iconScale: 0.6f);
 
         card.Label("BoostersHeadline", Phrase("ChooseBoosters"), Theme.Heading, y: 22);
-        var ad = card.AdButton("FreeBoosterButton", Phrase("Free"), y: -252, popup.OnWatchAd, width: 340, height: 92, x: -30);
-        popup.m_Boosters = BoosterPicker.AddTo(card, y: -90, offerHolder: ad.Owner.Plaque("Offer", width: 108, height: 114, x: 178));
+        // The booster on offer rides on the button's right end, across from the film, as the star does on a win.
+        var ad = card.AdButton("FreeBoosterButton", Phrase("Free"), y: -252, popup.OnWatchAd, width: 400, height: 92);
+        var caption = ad.Caption.Owner;
+        (caption.AnchoredPosition, caption.SizeDelta) = (caption.AnchoredPosition with { X = -8 }, caption.SizeDelta with { X = 190 });
+        popup.m_Boosters = BoosterPicker.AddTo(card, y: -90, offerHolder: ad.Owner.Node("Offer", x: 136));
 
         var play =
             card.PillButton("PlayButton", Phrase("Play"), Theme.Go, y: -392, popup.OnPlayButtonPressed, width: 440, height: 124);
