@@ -14,6 +14,6 @@ public partial class FloatMessagePanel
         panel.m_SendOffsetTime = 0.5f;
 
         var item = panel.m_Prefab = root.Plate("Toast", "ui/rounded", width: 400, height: 80).Owner.Hidden();
-        item.Add<FloatMessageItem>().m_Text = item.Paragraph("Text", "", Theme.Light, height: 180);
+        item.Add<FloatMessageItem>().m_Text = item.Paragraph("Text", "", Theme.Outlined.Sized(32), height: 180);
     }
 }
