@@ -93,7 +93,9 @@ public sealed partial class ParticleEmitter : Drawable
                 + (FacesTravel ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : 0);
 
             painter.Transform = Matrix3x2.CreateRotation(radians) * Matrix3x2.CreateTranslation(particle.Position) * local;
-            painter.DrawSprite(particle.Sprite, new Rect(-size / 2, size), color.WithAlpha(alpha));
+            painter.DrawSpriteBatched(particle.Sprite, new Rect(-size / 2, size), color.WithAlpha(alpha));
         }
+
+        painter.DrawBatched();
     }
 }

@@ -34,4 +34,22 @@ public sealed class ParticleTests : StageTests
         emitter.SortingOrder = 1;
         AssertPixel(Color.Blue, 200, 0);
     }
+
+    [Fact]
+    public void TurnedParticlesDrawnTogetherKeepTheirTurnAndTint()
+    {
+        var emitter = Box().Add(new ParticleEmitter
+        {
+            Sprites = [CornerSprite()],
+            Size = 100,
+            Lifetime = 10,
+            Angle = 90,
+            Colors = [new Color(0.5f, 0.5f, 0.5f)],
+        });
+        emitter.Emit(2);
+
+        AssertPixel(new Color(0.5f, 0, 0), -40, -40);
+        AssertPixel(new Color(0, 0, 0.5f), -40, 40);
+        AssertPixel(new Color(0, 0, 0.5f), 40, -40);
+    }
 }
