@@ -52,8 +52,39 @@ public sealed partial class Painter
     /// <summary>Covers the area with the sprite. A negative width or height mirrors it.</summary>
     public void DrawSprite(Sprite sprite, Rect area, Color color)
     {
-        if (Shows(area, color))
-            DrawRaster(RasterOf(sprite, area.Size, ref color), area, color);
+        if (!Shows(area, color))
+            return;
+
+        if (_transform.M12 != 0 && sprite.Source is VectorArt { IsRound: true } && MathF.Abs(area.Width) == MathF.Abs(area.Height)
+            && Upright(area) is var (upright, uprightArea))
+        {
+            var turned = _transform;
+            _transform = upright;
+            DrawRaster(RasterOf(sprite, uprightArea.Size, ref color), uprightArea, color);
+            _transform = turned;
+            return;
+        }
+
+        DrawRaster(RasterOf(sprite, area.Size, ref color), area, color);
+    }
+
+    /// <summary>
+    /// For a square that is only turned and scaled alike both ways, the same square upright about the same centre: the
+    /// transform and the area to draw it with.
+    /// </summary>
+    private (Matrix3x2 Transform, Rect Area)? Upright(Rect area)
+    {
+        var t = _transform;
+        float across = t.M11 * t.M11 + t.M12 * t.M12, down = t.M21 * t.M21 + t.M22 * t.M22;
+        if (MathF.Abs(across - down) > 1e-3f * across || MathF.Abs(t.M11 * t.M21 + t.M12 * t.M22) > 1e-3f * across)
+            return null;
+
+        var scale = MathF.Sqrt(across);
+        var centre = Vector2.Transform(area.Center, t);
+        var size = Vector2.Abs(area.Size);
+        var uprightArea = new Rect(area.Center - size / 2, size);
+        // Upright and the right way up on the canvas, where y grows downwards, about the same centre.
+        return (new Matrix3x2(scale, 0, 0, -scale, centre.X - scale * area.Center.X, centre.Y + scale * area.Center.Y), uprightArea);
     }
 
     /// <summary>

@@ -16,6 +16,25 @@ public sealed class RendererTests : StageTests
         AssertPixel(Color.Black, 53, 0);
     }
 
+    [Theory]
+    [InlineData(false, -40, -40)]
+    [InlineData(true, -40, 40)]
+    public void APictureMarkedRoundIsDrawnUprightAboutTheSameCentre(bool isRound, float redX, float redY)
+    {
+        // The corner is not round, so that it shows whether the turn was dropped; its centre is off the screen's.
+        string file = Path.Combine(Engine.Folder.Path, $"corner{isRound}.svg");
+        File.WriteAllText(file, $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" data-round="{(isRound ? "true" : "false")}">
+              <rect width="100" height="100" fill="#00f"/><rect width="20" height="20" fill="#f00"/>
+            </svg>
+            """);
+        new SceneObject { Rotation = 90, Position = new Vector3(1, 0, 0) }.Add(new SpriteRenderer { Sprite = Sprite.FromSvg(file) });
+
+        AssertPixel(Color.Red, 100 + redX, redY);
+        AssertPixel(Color.Blue, 100 - redX, -redY);
+        AssertPixel(Color.Black, 153, 0);
+    }
+
     [Fact]
     public void ASlicedSpriteKeepsItsCornersInTheWorldAndOnACanvas()
     {

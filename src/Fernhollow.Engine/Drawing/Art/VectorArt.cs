@@ -37,7 +37,14 @@ internal sealed class VectorArt : IPixelSource
         Size = new Vector2(box.Z, box.W);
         Border = new SliceBorder(slice.X, slice.Y, slice.Z, slice.W);
         _softSide = ReadSoftSide(reader);
+        IsRound = reader.GetAttribute("data-round") == "true";
     }
+
+    /// <summary>
+    /// Whether the picture looks the same at any turn, such as a round glow (<c>data-round="true"</c>): turned, it is
+    /// drawn upright, which is several times quicker than drawing it turned.
+    /// </summary>
+    public bool IsRound { get; }
 
     public Vector2 Size { get; }
 
