@@ -24,6 +24,8 @@ internal static class SoundEffects
         ("Bomb1", Finish(Rocket(), Loud, room: 0.2f)),
         ("Dynamite_Sound", Finish(Blast(), Loud, room: 0.25f)),
         ("ColorBomb_Sound", Finish(Whirl(), Loud, room: 0.35f)),
+        ("TimeBomb_Tick", Finish(TickTock(), Normal, room: 0.12f)),
+        ("TimeBomb_Sound", Finish(BigBlast(), Loud, room: 0.35f)),
         ("BoosterAward", Finish(Sparkle(), Normal, room: 0.25f)),
         ("ReachedGoal", Finish(Fanfare(), Loud, room: 0.3f)),
         ("CoinsPopButton", Finish(Coins(), Normal, room: 0.2f)),
@@ -88,6 +90,22 @@ internal static class SoundEffects
         .Add(0, Wave.Noise(1300, 130, 0.75f, seed: 2), 1, pan: 0.35f)
         .Play(0, Marimba, "C3 G3 C4", 0.35f, held: 0.2f)
         .Play(0.17, WoodBlock, "A5 D5 G5 C5 E5", 0.12f, step: 0.062f);
+
+    // A clock's tick and tock, high and dry, so that it cuts through whatever else is playing.
+    private static Track TickTock() => new Track()
+        .Play(0, WoodBlock, "A5 E5", step: 0.16f, held: 0.01f)
+        .Add(0, Wave.Noise(5200, 3000, 0.02f), 0.35f)
+        .Add(0.16, Wave.Noise(4200, 2400, 0.02f, seed: 2), 0.35f)
+        .Play(0.002, Bell, "A6", 0.18f);
+
+    // Deeper and longer than the dynamite: the whole board shakes, and a falling chime tells that the level is lost.
+    private static Track BigBlast() => new Track()
+        .Add(0, Wave.Glide(170, Note.Hertz("C2"), 0.9f), 1.2f)
+        .Add(0, Wave.Noise(1800, 90, 1f), 1, pan: -0.4f)
+        .Add(0, Wave.Noise(1600, 100, 1f, seed: 2), 1, pan: 0.4f)
+        .Play(0, Marimba, "C2 G2 C3", 0.45f, held: 0.3f)
+        .Play(0.12, WoodBlock, "G5 D5 A4 E5 C5 G4", 0.14f, step: 0.055f)
+        .Play(0.32, Bell, "G5 E5 D5 C5", 0.3f, step: 0.14f, held: 0.25f);
 
     private static Track Whirl() => new Track()
         .Add(0, Wave.Glide(200, Note.Hertz("C3"), 0.4f), 0.7f)

@@ -2,7 +2,7 @@ using static Marrowby.Game.Common.EffectKit;
 
 namespace Marrowby.Game.Common;
 
-/// <summary>The explosions: of one dynamite, of two, and of a time bomb.</summary>
+/// <summary>The explosions of one dynamite and of two, and the burst that a time bomb shares with them.</summary>
 static class DynamiteEffects
 {
     /// <summary>An explosion starts this long before the clear, so that its fireball hides the tiles as they go.</summary>
@@ -29,20 +29,6 @@ static class DynamiteEffects
         root.Lasts(clear + AfterglowSeconds, clip);
     }
 
-    /// <summary>Adds the parts of its explosion to a time bomb, and returns the clip that sets them off.</summary>
-    public static AnimationClip TimeBombExplosion(SceneObject bomb)
-    {
-        const float Bang = 0.75f;
-        var explosion = bomb.AddChild("Explosion");
-        AddExplosion(explosion, diameter: 7 * CellWidth, delay: 0);
-        explosion.AddEmitter("Whiteout", Flash(24, Cream, seconds: 0.8f));
-        return new AnimationClip(TileTriggers.Explode)
-            .Scale(TileClips.Figure, (0, 1), (0.2f, 1.4f), (0.35f, 1.2f), (Bang, 2.1f, Ease.InQuad), (Bang + 0.05f, 0))
-            .Tint(TileClips.Figure, (0, Color.White), (Bang, Color.Hex(0xFF5A3C)))
-            .At<TimeBomb>(0, static bomb => bomb.SetSortingOrder(TileOrder.Effect))
-            .At<TimeBomb>(Bang, static bomb => bomb.Detonate());
-    }
-
     static void AddSwellingStick(SceneObject root, AnimationClip clip, float from, float until, float scale)
     {
         var stick = root.AddChild("Stick");
@@ -56,7 +42,7 @@ static class DynamiteEffects
             .Rotate("Stick", shakes);
     }
 
-    static void AddExplosion(SceneObject root, float diameter, float delay)
+    public static void AddExplosion(SceneObject root, float diameter, float delay)
     {
         root.AddEmitter("Glow", Flash(diameter * 1.9f, Ember, seconds: 0.5f, delay));
         root.AddEmitter("Smoke", Puffs((int)(diameter * 4), reach: diameter * 0.5f, delay + 0.06f));

@@ -12,6 +12,8 @@ public static class BoardSounds
     public const string Bomb = "Bomb1";
     public const string Dynamite = "Dynamite_Sound";
     public const string ColorBomb = "ColorBomb_Sound";
+    public const string TimeBombTick = "TimeBomb_Tick";
+    public const string TimeBomb = "TimeBomb_Sound";
     public const string BoosterAward = "BoosterAward";
     public const string ReachedGoal = "ReachedGoal";
     public const string Purchase = "CoinsPopButton";

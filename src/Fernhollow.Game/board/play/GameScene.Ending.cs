@@ -5,6 +5,11 @@ public sealed partial class GameScene
 {
     const float endGamePopupDelay = 0.75f;
     const float TimeBombBlastSeconds = 1.7f;
+    const float ShakeStrength = 0.16f;
+    const float ShakeSeconds = 0.5f;
+    const int ShakesPerSecond = 18;
+
+    Tween? m_Shake;
 
     public bool CheckGoal() => level.goals.TrueForAll(goal => goal.IsComplete(gameState));
 
@@ -109,6 +114,14 @@ public sealed partial class GameScene
             StartRoutine(PlaytTimeBomb());
     }
 
+    /// <summary>Rattles the view of the board as a time bomb bursts; bombs that burst together share one shake.</summary>
+    public void ShakeBoard()
+    {
+        if (m_Shake is not { IsActive: true })
+            m_Shake = mainCamera.Owner.TweenShake(ShakeStrength, ShakeSeconds, ShakesPerSecond);
+    }
+
+    // The bomb's own clip shows the fuse and the burst; the wait lets its smoke clear before the popup dims the board.
     IEnumerator PlaytTimeBomb()
     {
         EndGame();

@@ -26,9 +26,4 @@ static class TileClips
         .Scale(Figure, (0, 1), (0.2f, 1.12f, Ease.OutQuad), (0.7f, 1, Ease.InOutSine))
         .Rotate(Figure, (0, 0), (0.15f, 9), (0.35f, -8), (0.55f, 4), (0.7f, 0))
         .Lasting(0.8f);
-
-    public static readonly AnimationClip Tremble = new AnimationClip(TileTriggers.AboutToExplode)
-        .Scale(Figure, (0, 1), (0.15f, 1.16f, Ease.OutQuad), (0.4f, 1, Ease.InQuad))
-        .Rotate(Figure, (0, 0), (0.05f, 7), (0.15f, -7), (0.25f, 7), (0.35f, -7), (0.4f, 0))
-        .Looping();
 }

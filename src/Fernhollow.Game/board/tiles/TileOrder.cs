@@ -11,6 +11,10 @@ public static class TileOrder
 
     /// <summary>A block that is lit up, on its way into a booster or marked by a colour bomb.</summary>
     public const int Lifted = 20;
+
+    /// <summary>A time bomb at its last move, over its neighbours and their overlays, so that its glow shows around it.</summary>
+    public const int Alarm = 22;
+
     public const int Effect = 30;
 
     /// <summary>On the interface's layer: above the level's display, but below its popups.</summary>

@@ -46,8 +46,9 @@ static class TileTemplates
         var bomb = Figure(root, new TimeBomb(), "TImeBombAltas/Img_Block1");
         bomb.m_ImageBg = bomb.spriteRenderer;
         bomb.iconSpriteRenderer = bomb.spriteRenderer!.Owner.AddSprite("Number", "TImeBombAltas/Img_3");
+        bomb.m_Warning = TimeBombEffects.AddWarning(bomb.spriteRenderer.Owner.Parent!);
         bomb.m_AnBomb = root.Add<Animator>()
-            .With(TileClips.Tremble, DynamiteEffects.TimeBombExplosion(root))
+            .With(TimeBombEffects.LastMove(), TimeBombEffects.Explosion(root))
             .WithTrigger(TileTriggers.Reset, null);
     }
 

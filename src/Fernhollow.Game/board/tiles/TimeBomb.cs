@@ -7,6 +7,7 @@ public sealed class TimeBomb : TileEntity
 
     public BlockType type = BlockType.TimeBoom;
     public SpriteRenderer? m_ImageBg;
+    public SpriteRenderer[] m_Warning = [];
     public Animator m_AnBomb = null!;
 
     GameScene? m_GameScene;
@@ -27,11 +28,30 @@ public sealed class TimeBomb : TileEntity
             SpriteHandler.S.SetTimeBombIcon(m_ImageBg, spriteName);
     }
 
+    /// <summary>Called by the explosion's clip as the fuse starts: the bomb rises over its neighbours as it swells.</summary>
+    public void Ignite()
+    {
+        SetSortingOrder(TileOrder.Effect);
+        BoardSounds.Play(BoardSounds.TimeBombTick);
+    }
+
     /// <summary>Called by the explosion's clip at its height.</summary>
     public void Detonate()
     {
         ParticleEmitter.PlayAll(Owner);
-        BoardSounds.Play(BoardSounds.Dynamite);
+        BoardSounds.Play(BoardSounds.TimeBomb);
+        m_GameScene?.ShakeBoard();
+    }
+
+    /// <summary>At its last move the bomb lies over its neighbours, so that its warning glows around it.</summary>
+    public override void SetSortingOrder(int order) =>
+        base.SetSortingOrder(m_Count == 1 ? Math.Max(order, TileOrder.Alarm) : order);
+
+    protected override void RefreshSortingOrder()
+    {
+        base.RefreshSortingOrder();
+        foreach (var picture in m_Warning)
+            picture.SortingOrder = spriteRenderer!.SortingOrder - 1;
     }
 
     protected override void OnEnable()
@@ -64,7 +84,12 @@ public sealed class TimeBomb : TileEntity
         }
 
         if (m_Count == 1)
+        {
             m_AnBomb.SetTrigger(TileTriggers.AboutToExplode);
+            SetSortingOrder(spriteRenderer!.SortingOrder);
+            BoardSounds.Play(BoardSounds.TimeBombTick);
+        }
+
         RefreshNumSprite(m_Count.ToString(), m_GameScene);
     }
 

@@ -4,6 +4,12 @@ public class TimeBombTests
 {
     private const string FarGroups = "GBRR/YGBB/BYGG";
 
+    /// <summary>Long enough for a requested sound to have been loaded and started.</summary>
+    private const double SoundStarts = 0.5;
+
+    /// <summary>After the last move, when the burst has sounded but the popup is not yet due.</summary>
+    private const double BlastIsOver = 1.6;
+
     [Fact]
     public void EveryHundredthRefillIsATimeBomb()
     {
@@ -28,6 +34,33 @@ public class TimeBombTests
         game.Tap(10);
         game.UntilPopup<LosePopup>();
         Assert.Equal((lives - 1, 1), (LivesSystem.Lives, game.Scene.currentPopups.Count));
+    }
+
+    [Fact]
+    public void ItTicksAtItsLastMoveAndTheLosePopupWaitsForItsBlast()
+    {
+        using var game = WithBombs([0]);
+        var bomb = game.Scene.tileEntities[0]!;
+        var lives = LivesSystem.Lives;
+        var camera = Camera.Main!.Owner.Position;
+        game.Play(2);
+        Assert.DoesNotContain(BoardSounds.TimeBombTick, game.Sounds);
+        game.Play(6);
+        game.Wait(SoundStarts);
+        Assert.Contains(BoardSounds.TimeBombTick, game.Sounds);
+
+        game.Tap(10);
+        game.Wait(BlastIsOver);
+        Assert.Contains(BoardSounds.TimeBomb, game.Sounds);
+        Assert.Equal((0, lives), (game.Scene.currentPopups.Count, LivesSystem.Lives));
+
+        game.Until(() => Scenes.FindComponent<LosePopup>() is not null, what: "the lose popup");
+        Assert.DoesNotContain(bomb.Owner.GetAllInChildren<ParticleEmitter>(), emitter => emitter.IsPlaying);
+        Assert.Equal(camera, Camera.Main!.Owner.Position);
+        game.UntilPopup<LosePopup>();
+        // The loss is as it was: straight to the lose popup with moves left, one life taken, no offer to play on.
+        Assert.Equal((lives - 1, TestGame.Moves - 3), (LivesSystem.Lives, game.Scene.currentLimit));
+        Assert.Null(Scenes.FindComponent<NoMovesOrTimePopup>());
     }
 
     [Fact]
