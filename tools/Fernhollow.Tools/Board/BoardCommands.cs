@@ -9,6 +9,10 @@ internal static class BoardCommands
     [DriveCommand("tap CELL", "Click a cell; they count row by row from 0 at the top left.")]
     private static void Tap(HeadlessPlayer game, CommandLine words, TextWriter output) => game.Tap(words.Next<int>("CELL"));
 
+    [DriveCommand("timebomb CELL", "Put a time bomb in a cell, as the refill now and then does.")]
+    private static void TimeBomb(HeadlessPlayer game, CommandLine words, TextWriter output) =>
+        game.PlantTimeBomb(words.Next<int>("CELL"));
+
     [DriveCommand("board", "Print the board, the limit, the score and the goals.")]
     private static void Board(HeadlessPlayer game, CommandLine words, TextWriter output)
     {

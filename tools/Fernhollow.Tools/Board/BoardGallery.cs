@@ -30,16 +30,23 @@ internal static class BoardGallery
     [GalleryPage("GameScene-shuffle", Wait = 0.8)]
     private static void Shuffle(HeadlessPlayer game) => Start(game, EveryTile).Click("RubikCubeButton");
 
-    [GalleryPage("GameScene-time-bomb", Wait = 0.95)]
-    private static void BombGoesOff(HeadlessPlayer game)
+    [GalleryPage("GameScene-time-bomb-last-move", Wait = 0.1)]
+    private static void BombAtItsLastMove(HeadlessPlayer game) => CountDown(game, 2);
+
+    [GalleryPage("GameScene-time-bomb", Wait = 1)]
+    private static void BombGoesOff(HeadlessPlayer game) => CountDown(game, 3);
+
+    private static void CountDown(HeadlessPlayer game, int moves)
     {
         Start(game, "?????????/?????????/?????????/?????????/?????????/?????????/?????????/YPYPYPYPY/RRGGBBRGB").PlantTimeBomb(35);
         game.Scene.currentLimit = 6;
-        foreach (var cell in (int[])[72, 74, 76])
+        foreach (var cell in ((int[])[72, 74, 76])[..moves])
         {
             game.UntilBoardRests();
             game.Tap(cell);
         }
+
+        game.UntilBoardRests();
     }
 
     [GalleryPage("GameScene-blast-group", Wait = 0.25)]
