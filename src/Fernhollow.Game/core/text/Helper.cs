@@ -19,6 +19,9 @@ public static partial class Helper
 
     public static double String2Double(string? value) => ParseOrZero<double>(value, NumberStyles.Float);
 
+    /// <summary>The decimal text exactly as written, so that "0.53" is 0.53 and not the nearest float below it; else 0.</summary>
+    public static decimal String2Decimal(string? value) => ParseOrZero<decimal>(value, NumberStyles.Float);
+
     /// <summary>True for an integer above 0 and for "true" in any letter case.</summary>
     public static bool String2Bool(string? value) => String2Int(value) > 0 || (bool.TryParse(value, out var flag) && flag);
 

@@ -28,7 +28,8 @@ public sealed class SlotMachineMgr : TSingleton<SlotMachineMgr>
 
         int roll = RandomHelper.Range(0, PERCENT);
         var conf = m_LastSlotConf ?? TDSlotTable.GetSlotByLevel(GetCoinHelper.GetRangeID());
-        return roll <= (int)(Helper.String2Float(conf?.succRate) * PERCENT);
+        // Read as written: in floats "0.53" times 100 falls just short of 53 and would lose a point of the rate.
+        return roll <= (int)decimal.Truncate(Helper.String2Decimal(conf?.succRate) * PERCENT);
     }
 
     /// <summary>The losing spins in a row after which the roll is skipped.</summary>

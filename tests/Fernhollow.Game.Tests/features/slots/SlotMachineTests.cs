@@ -61,6 +61,24 @@ public sealed class SlotMachineTests
         Assert.Equal(succRate == "1" ? (5, 0) : (1, 4), (won, lost));
     }
 
+    /// <summary>The roll of 0 to 99 wins up to the whole percent of the rate as written, however floats would round it.</summary>
+    [Theory]
+    [InlineData("0.53", 53, true)]
+    [InlineData("0.53", 54, false)]
+    [InlineData("0.59", 59, true)]
+    [InlineData("0.595", 59, true)]
+    [InlineData("0.595", 60, false)]
+    [InlineData("1", 99, true)]
+    public void ARollWinsUpToTheWholePercentOfTheRate(string succRate, int roll, bool wins)
+    {
+        using var game = TestGame.Booted();
+        PlayerInfoMgr.data.AddCashCount(500);
+        SetUpEveryRange($"1|2|3|4,{succRate},9,1|2");
+        RandomHelper.seed = Enumerable.Range(0, int.MaxValue).First(seed => RandomHelper.Range(0, 100, seed) == roll);
+
+        Assert.Equal(wins, SlotMachineMgr.S.IsSucc());
+    }
+
     [Fact]
     public void WithoutASpinTheButtonOnlySaysWhatIsMissingAndASpinLocksTheMachineUntilItStops()
     {
