@@ -118,7 +118,9 @@ public partial class UIMgr
         SetPanelSortingOrderDirty();
         if (info.abstractPanel is { } panel)
         {
-            listener?.Invoke(panel);
+            // As with a new panel's callbacks, a failing caller is logged and the open goes on.
+            if (listener != null)
+                ERunner.Run(listener.Invoke, panel);
             return;
         }
 

@@ -197,6 +197,19 @@ public sealed class UIMgrTests : IDisposable
     }
 
     [Fact]
+    public void ACallbackThatThrowsForAnOpenPanelIsLoggedAndTheOpenGoesOn()
+    {
+        var panel = Open<Probe>(A);
+
+        UIMgr.S.OpenPanel(A, _ => throw new InvalidOperationException(), "again");
+        m_Game.Step(2);
+
+        Assert.Single(m_Game.TakeExceptions());
+        Assert.Same(panel, UIMgr.S.FindPanel(A));
+        Assert.Contains("args again", panel.Calls);
+    }
+
+    [Fact]
     public void TheAnimatedWidgetsCloseTheirOwnInstanceAfterTheAnimation()
     {
         var (stays, goes, pops) = (Open<SelfClosing>(Springy), Open<SelfClosing>(Springy), Open<AbstractAnimPopPanel>(Popping));
