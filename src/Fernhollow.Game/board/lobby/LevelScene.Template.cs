@@ -49,9 +49,7 @@ public sealed partial class LevelScene
     void AddSideButtons(SceneObject screen)
     {
         var tasks = screen.TileButton("BtnTask", "tasks", Phrase("LobbyTasks"), -SideColumn, s_SideRows[0]);
-        var taskButton = tasks.Owner.Add<BtnTask>();
-        taskButton.m_BtnMain = tasks;
-        taskButton.m_RedPoint = tasks.Owner.RedDot("RedPoint", x: 50, y: 50);
+        tasks.Owner.Add<BtnTask>().m_BtnMain = tasks;
         screen.TileButton("BtnPuzzle", "postcard", Phrase("LobbyPostcards"), -SideColumn, s_SideRows[1], OnPuzzleBtnClick);
 
         m_LevelRewardTxt =

@@ -9,7 +9,7 @@ public sealed class TaskPanelTests
     public void ADailyClaimPaysOnceAndTheDayAfterTheTasksStartAgain()
     {
         using var game = TestGame.Booted();
-        Assert.True(game.IsActive("BtnTask/RedPoint"));
+        string tile = Tile(game);
         game.Go("BtnTask");
         Assert.Equal(("Receive", true), Look(game, Login));
         Assert.Equal(("Unfinished", false), Look(game, Boosters));
@@ -23,11 +23,13 @@ public sealed class TaskPanelTests
         Assert.Null(UIMgr.S.FindPanel(OnlineUIID.RewardCoinPanel));
         Assert.Equal(coins + TDTaskDailyTable.GetData(Login)!.maxReward, PlayerInfoMgr.data.CoinCount);
         game.Go("TaskPanel/Background/CloseButton");
-        Assert.False(game.IsActive("BtnTask/RedPoint"));
+        Assert.Equal(tile, Tile(game));
 
+        // The lobby's tile is the same whether a reward waits or not.
         for (int press = 0; press < 4; press++)
             EventSystem.S.Send(TaskEventId.DailyTimesAdd, Boosters);
-        Assert.True(game.IsActive("BtnTask/RedPoint"));
+        Assert.True(TaskDataMgr.data.CheckExistReward());
+        Assert.Equal(tile, Tile(game));
 
         game.Restart();
         game.UntilLobby();
@@ -69,6 +71,10 @@ public sealed class TaskPanelTests
         game.Go("AchievementTab");
         Assert.Equal("Already Received", Once(game, 1).m_BtnDesc.Value);
     }
+
+    /// <summary>What the lobby's task tile shows: its shown parts and their texts.</summary>
+    private static string Tile(TestGame game) => string.Join('|', game.Find("BtnTask").SelfAndDescendants()
+        .Where(part => part.IsActive).Select(part => $"{part.Name}:{part.Get<Text>()?.Value}"));
 
     private static TaskDailyItem Daily(TestGame game, int id) =>
         ((TaskDailyGroup)game.Find<TaskPanel>().Groups[0]).Items.Single(item => item.Conf.id == id);

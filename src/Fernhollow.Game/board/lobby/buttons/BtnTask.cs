@@ -1,10 +1,12 @@
 namespace Marrowby.Game.Common;
 
-/// <summary>Opens the task panel, and shows a dot while some task can be claimed.</summary>
+/// <summary>
+/// Opens the task panel. As the tasks change it asks whether a reward waits, but the tile stays as it is: the panel itself
+/// shows what can be claimed.
+/// </summary>
 public sealed class BtnTask : Component
 {
     public Button m_BtnMain = null!;
-    public SceneObject? m_RedPoint;
 
     private static readonly TaskEventId[] s_Changes =
         [TaskEventId.OnceTimesAdd, TaskEventId.TaskRefreshDaily, TaskEventId.TaskRefreshOnce];
@@ -21,10 +23,10 @@ public sealed class BtnTask : Component
 
     protected override void OnEnable()
     {
-        m_Listener ??= (_, _) => ShowRedPoint();
+        m_Listener ??= (_, _) => HasReward();
         foreach (var change in s_Changes)
             EventSystem.S.Register(change, m_Listener);
-        ShowRedPoint();
+        HasReward();
     }
 
     protected override void OnDisable()
@@ -33,5 +35,5 @@ public sealed class BtnTask : Component
             EventSystem.S.UnRegister(change, m_Listener!);
     }
 
-    private void ShowRedPoint() => m_RedPoint?.SetActive(TaskDataMgr.isLoaded && TaskDataMgr.data.CheckExistReward());
+    private static bool HasReward() => TaskDataMgr.isLoaded && TaskDataMgr.data.CheckExistReward();
 }
