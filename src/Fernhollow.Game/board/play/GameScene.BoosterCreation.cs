@@ -48,11 +48,16 @@ public sealed partial class GameScene
     }
 
     /// <summary>Leaves the booster that a cleared group has earned.</summary>
-    void CreateBoosterAuTo(int numMatchedBlocks, int blockIdx, BlockType blockType)
+    /// <summary>The booster that a clear of this size earns. A colour bomb earned without a colour takes a random one.</summary>
+    void CreateBoosterAuTo(int numMatchedBlocks, int blockIdx, BlockType? blockType)
     {
         var earned = BoosterChoice.Draw(gameConfig.boosterNeededMatches, numMatchedBlocks);
-        if (gamePools.GetBoosterPool(m_ForceHorizontalBomb ? BoosterType.HorizontalBomb : earned) is { } pool)
-            CreateBoosterEnd(pool.Take<Booster>(), blockIdx, blockType);
+        if (gamePools.GetBoosterPool(m_ForceHorizontalBomb ? BoosterType.HorizontalBomb : earned) is not { } pool)
+            return;
+        var booster = pool.Take<Booster>();
+        if (blockType is null)
+            SetBoomSprite(booster);
+        CreateBoosterEnd(booster, blockIdx, blockType);
     }
 
     /// <summary>Puts a booster in place of whatever a cell holds. A colour bomb given no colour takes a random one.</summary>

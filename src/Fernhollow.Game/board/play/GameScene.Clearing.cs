@@ -16,7 +16,12 @@ public sealed partial class GameScene
     {
         if (isHammer)
         {
-            if (Smash(block) is { } smashScore)
+            // The blow's group is the one tile it hits, so a threshold of one or less still earns its booster there.
+            if (Smash(block, out int hit) is not { } smashScore)
+                return;
+            if (CanCreateBoosters(1))
+                HammerIntoBooster(smashScore, hit, block is Block { type: var type } && type.IsColor() ? type : null);
+            else
                 FinishClear(smashScore, clearedBlocks: 1);
             return;
         }
@@ -63,6 +68,20 @@ public sealed partial class GameScene
         }, BoosterHoldSeconds);
     }
 
+    /// <summary>Leaves the booster that a hammer blow has earned in the cell it cleared, after the same hold as a group's.</summary>
+    void HammerIntoBooster(int score, int cell, BlockType? color)
+    {
+        isPlayEffect = true;
+        UpdateScore(score);
+        m_BoosterHoldTimer = Timer.S.Post2Really(_ =>
+        {
+            CancelBoosterHold();
+            CreateBoosterAuTo(1, cell, color);
+            suggestedMatch = false;
+            FinishMove();
+        }, BoosterHoldSeconds);
+    }
+
     void CancelBoosterHold()
     {
         if (m_BoosterHoldTimer != Timer.NONE)
@@ -82,19 +101,21 @@ public sealed partial class GameScene
         return score;
     }
 
-    /// <summary>Clears one tile or overlay with the hammer. Null when there was nothing that it could clear.</summary>
-    int? Smash(TileEntity tile)
+    /// <summary>
+    /// Clears one tile or overlay with the hammer, in the cell it gives. Null when there was nothing that it could clear.
+    /// </summary>
+    int? Smash(TileEntity tile, out int cell)
     {
         if (tile is Block { type: BlockType.Ice or BlockType.Bubbles or BlockType.Stars } overlay)
         {
-            int covered = blockers.IndexOf(overlay);
-            if (covered < 0)
+            cell = blockers.IndexOf(overlay);
+            if (cell < 0)
                 return null;
-            gamePools.hammerParticlesPool.Play(tilePositions[covered]);
-            return DestroyIce(covered);
+            gamePools.hammerParticlesPool.Play(tilePositions[cell]);
+            return DestroyIce(cell);
         }
 
-        int cell = CellOf(tile);
+        cell = CellOf(tile);
         if (BlockTypeAt(cell) != BlockType.Collectable)
             return DestroyTileEntity(cell);
         Collect(cell);

@@ -19,6 +19,28 @@ public class OwnedBoosterTests
         Assert.Equal((1, false), (OwnedBoosters.Count(type), game.Scene.boosterMode));
     }
 
+    /// <summary>A hammer blow's group is the one tile it hits: a threshold of one or less leaves its booster there.</summary>
+    [Theory]
+    [InlineData(BoosterType.Dynamite, 1, "RRB/GBY", "^\\*RB/GBY$")]
+    [InlineData(BoosterType.Dynamite, 0, "aRB/GBY", "^\\*RB/GBY$")]
+    [InlineData(BoosterType.ColorBomb, 1, "RRB/GBY", "^@RB/GBY$")]
+    [InlineData(BoosterType.Dynamite, 2, "RRB/GBY", "^[BGYPR]RB/GBY$")] // refilled with a plain block
+    public void AHammerBlowEarnsTheBoosterOfAThresholdThatOneTileReaches(BoosterType booster, int threshold, string before, string after)
+    {
+        using var game = Armed(BoosterType.Hammer, before);
+        var thresholds = game.Scene.gameConfig.boosterNeededMatches;
+        thresholds.Clear();
+        thresholds[booster] = threshold;
+
+        game.Tap(0);
+        game.Wait(1);
+
+        Assert.Matches(after, game.Board);
+        Assert.Equal(TestGame.Moves - 1, game.Scene.currentLimit);
+        if (game.Scene.tileEntities[0] is ColorBomb bomb)
+            Assert.Equal(BlockType.Block5, bomb.TargetColor);
+    }
+
     [Theory]
     [InlineData(BoosterType.Hammer, "*RB/GBY", true)]
     [InlineData(BoosterType.CrossBomb, "#RB/GBY", true)]
