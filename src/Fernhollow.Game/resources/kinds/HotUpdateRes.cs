@@ -10,6 +10,7 @@ public class HotUpdateRes : DownloadRes
     private Func<byte[], bool>? m_Checker;
     private int m_TotalSize = 1;
     private int m_DownloadSize;
+    private bool m_KeepInstalled;
 
     public override string localResPath => m_LocalPath;
 
@@ -20,7 +21,13 @@ public class HotUpdateRes : DownloadRes
     public static HotUpdateRes Allocate(string name) => Allocate<HotUpdateRes>(name);
 
     public void SetUpdateInfo(string localPath, string url, int fileSize, Func<byte[], bool>? checker = null) =>
-        (m_LocalPath, this.url, m_FileSize, m_Checker) = (localPath, url, fileSize, checker);
+        (m_LocalPath, this.url, m_FileSize, m_Checker, m_KeepInstalled) = (localPath, url, fileSize, checker, false);
+
+    /// <summary>
+    /// Leaves the file at the local path in place until a sound download replaces it, for a file that the installed
+    /// index still names and that has no packaged copy to fall back to.
+    /// </summary>
+    public void KeepInstalledUntilReplaced() => m_KeepInstalled = true;
 
     // One more than the total, so that the divisor is never 0.
     public override void SetDownloadProgress(int totalSize, int download) =>
@@ -40,7 +47,10 @@ public class HotUpdateRes : DownloadRes
     {
         SetDownloadProgress(0, 0);
 
-        // An installed file stays until a sound one replaces it.
+        // The earlier copy goes first: should this download fail, the next read falls back to the packaged file rather than
+        // to an old download that may no longer agree with the files that did arrive.
+        if (!m_KeepInstalled)
+            GFileOperation.DeleteFile(m_LocalPath);
         ResDownloader.S.AddDownloadTask(this);
     }
 

@@ -42,24 +42,28 @@ public sealed class RemoteConfigFileTests : IDisposable
         m_Game.Until(() => TDRemoteConfigTable.QueryInt("secinter_time", 0) == 45, timeout: 5);
     }
 
+    /// <summary>A file that fails is read from the packaged tables next time, not from an earlier download.</summary>
     [Theory]
     [InlineData(200, "id\t-\nstring\tstring\nId\tValue\nsecinter_time\t99\n")]
     [InlineData(200, "")]
     [InlineData(500, "ID\t-\nstring\tstring\nId\tValue\nsecinter_time\t99\n")]
     [InlineData(404, "")]
-    public void ABadDownloadLeavesTheFileInUseAsItWas(int status, string body)
+    public void ABadDownloadDropsTheEarlierCopySoTheNextReadTakesThePackagedTable(int status, string body)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Downloaded("remote_config.txt"))!);
-        var before = Table("secinter_time\t30");
-        File.WriteAllText(Downloaded("remote_config.txt"), before);
+        File.WriteAllText(Downloaded("remote_config.txt"), Table("secinter_time\t30"));
+        ReadRemoteTable();
+        Assert.Equal(30, TDRemoteConfigTable.QueryInt("secinter_time", -1));
         Serve("remote_config.txt", body, status);
 
         RunChecker();
 
-        Assert.Equal(before, File.ReadAllText(Downloaded("remote_config.txt")));
+        Assert.False(File.Exists(Downloaded("remote_config.txt")));
         Assert.True(File.Exists(Downloaded("app_config.txt")));
         Assert.Equal("", Preferences.GetString(RemoteConfigMgr.KEY_LAST_UPDATE_TIME));
         Assert.Contains(m_Game.Log, entry => entry.Message == "Update Config Error:HotUpdateRes:remote_config.txt");
+        ReadRemoteTable();
+        Assert.Equal(-1, TDRemoteConfigTable.QueryInt("secinter_time", -1));
     }
 
     [Theory]
@@ -89,6 +93,13 @@ public sealed class RemoteConfigFileTests : IDisposable
     }
 
     private void Serve(string name, string body, int status = 200) => m_Server.Reply(Folder + name, body, status);
+
+    private void ReadRemoteTable()
+    {
+        bool read = false;
+        ResMgr.S.PostIEnumerator(TableMgr.S.ReadAll([TDRemoteConfigTable.metaData], () => read = true));
+        m_Game.Until(() => read, timeout: 5);
+    }
 
     private void RunChecker()
     {

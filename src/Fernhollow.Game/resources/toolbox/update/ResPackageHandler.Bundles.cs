@@ -31,8 +31,10 @@ public sealed partial class ResPackageHandler
         foreach (var unit in m_NeedUpdateFileList)
         {
             var path = FilePath.persistentDataPath4Res + package.GetABLocalRelativePath(unit.abName);
-            Queue(unit.abName, path, package.GetAssetUrl(unit.abName), unit.fileSize, file => HasMd5(file, unit.md5))
-                .RegisteResListener((result, res) => OnResUpdateFinish(result, res, unit));
+            // The installed index names the bundle that is there now: it stays until its replacement has arrived whole.
+            var bundle = Queue(unit.abName, path, package.GetAssetUrl(unit.abName), unit.fileSize, file => HasMd5(file, unit.md5));
+            bundle.KeepInstalledUntilReplaced();
+            bundle.RegisteResListener((result, res) => OnResUpdateFinish(result, res, unit));
         }
 
         var missingBefore = m_NeedUpdateFileList.Count;
