@@ -267,10 +267,9 @@ public sealed partial class SlotPanel : AbstractAnimPanel
             m_SlotSpinFailTimes++;
         }
 
+        // Each reel of a lost spin draws its own cell, so now and then a loss shows three equal pictures.
         foreach (var wheel in m_Wheels)
             wheel.SetReward(m_RewardId);
-        if (m_RewardId == SlotMachineMgr.NO_PRIZE && m_Wheels.Length > 1 && m_Wheels.All(wheel => wheel.ShownType == m_Wheels[0].ShownType))
-            m_Wheels[^1].AimAtNext();
 
         // Each reel waits a little longer than the one before it: they start at 0, 0.3 and 0.9 s.
         for (int i = 0; i < m_Wheels.Length; i++)

@@ -19,6 +19,7 @@ public sealed class SlotWheel : Behaviour
     private SlotPanel? m_HoldingPanel;
     private int m_Index;
     private TDSlot? m_Conf;
+    /// <summary>Every reel opens on its second cell, so the three show the same picture until the first spin.</summary>
     private int m_LastTarget = 1;
     private int m_Delta;
 
@@ -34,8 +35,6 @@ public sealed class SlotWheel : Behaviour
         m_Index = index;
         m_Conf = conf;
         GetRandomSlot(panel, baseNode);
-        // The reels rest on different pictures, so that an opening never looks like a win.
-        m_LastTarget = m_Rewards.Count == 0 ? 0 : (m_LastTarget + index) % m_Rewards.Count;
         m_Scroll.Content.AnchoredPosition = m_Scroll.Content.AnchoredPosition with { Y = m_Scroll.PositionOf(m_LastTarget) };
         m_Scroll.Initialize();
     }
@@ -59,17 +58,12 @@ public sealed class SlotWheel : Behaviour
         Aim(target);
     }
 
-    /// <summary>Moves the aim one cell on, so that a lost spin does not line up three equal pictures.</summary>
-    public void AimAtNext()
-    {
-        if (m_Rewards.Count > 1)
-            Aim((m_LastTarget + 1) % m_Rewards.Count);
-    }
-
     /// <summary>Turns the reel onto its aim, and tells the panel when it has stopped.</summary>
     public void StartSpin()
     {
         var content = m_Scroll.Content;
+        // Whole turns and then exactly the cells to the aim: one cell more would stop every reel on the picture after
+        // the one that the spin pays.
         float distance = (m_Delta - TURNS * m_Rewards.Count) * m_Scroll.CellHeight;
         content.TweenAnchoredY(content.AnchoredPosition.Y + distance, SPIN_SECONDS)
             .WithDelay(START_DELAY)

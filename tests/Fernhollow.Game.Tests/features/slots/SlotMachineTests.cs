@@ -51,7 +51,6 @@ public sealed class SlotMachineTests
             {
                 lost++;
                 Assert.Contains(FeatureSounds.MISS, game.Sounds.Skip(heard));
-                Assert.True(stopped.Distinct().Count() > 1, "A lost spin lined up three equal pictures.");
                 game.Go("SlotFailedPanel/Background/CloseButton");
                 Assert.Equal(before, Balances());
             }
@@ -59,6 +58,34 @@ public sealed class SlotMachineTests
 
         // Losses up to the limit, then the win that the limit forces; the count starts again with each opening.
         Assert.Equal(succRate == "1" ? (5, 0) : (1, 4), (won, lost));
+    }
+
+    /// <summary>The reels open on the same cell, and each reel of a lost spin lands where its own draw says.</summary>
+    [Fact]
+    public void TheReelsOpenAlikeAndALostSpinMayLineUpThreeEqualPictures()
+    {
+        using var game = TestGame.Booted();
+        PlayerInfoMgr.data.AddCashCount(500);
+        SetUpEveryRange("1|2|3|4,-0.01,999,1|2");
+        for (int spin = 0; spin < 150; spin++)
+            Slots.DoSlotTimesAdd(1);
+        game.Go("BtnSlot");
+        var panel = game.Find<SlotPanel>();
+        Assert.All(panel.Wheels, wheel => Assert.Equal(1, wheel.lastTarget));
+        Assert.Single(game.ReelPictures().Distinct());
+        Assert.Equal("GetReward_Cash", game.ReelPictures()[0]!.Name);
+
+        bool lined = false;
+        for (int spin = 0; spin < 150 && !lined; spin++)
+        {
+            game.Click("StartButton");
+            game.Until(() => UIMgr.S.FindPanel(UIID.SlotFailedPanel) != null, what: "the spin to be lost");
+            game.Step();
+            lined = game.ReelPictures().Distinct().Count() == 1;
+            game.Go("SlotFailedPanel/Background/CloseButton");
+        }
+
+        Assert.True(lined, "No lost spin showed three equal pictures.");
     }
 
     /// <summary>The roll of 0 to 99 wins up to the whole percent of the rate as written, however floats would round it.</summary>
