@@ -96,6 +96,71 @@ public sealed class GuideCommandTests
         Assert.Equal(1, taps);
     }
 
+    /// <summary>
+    /// The mask is handed its hole in shares of the reference frame, widened a little on screens of more pixels than the
+    /// design's; drawn, the hole covers its target and lines up with the gap in the collider at any screen: a tap just
+    /// past the drawn hole goes nowhere, one inside it counts.
+    /// </summary>
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(1080, 1920)]
+    [InlineData(900, 1200)]
+    [InlineData(720, 1600)]
+    public void TheGamesMaskDrawsItsHoleOnItsTargetWhereTouchesGoThrough(int width, int height)
+    {
+        using var game = TestGame.Booted(configure: host => host with { ScreenWidth = width, ScreenHeight = height });
+        var target = game.CenterOf(game.Find("BtnLevel"));
+        var finder = new GameObjectFinder();
+        finder.SetParam(["Canvas/BtnLevel"]);
+        var command = new HighlightGameObjectCommand();
+        command.SetParam([finder, "0.2", "0.04"]);
+        command.Start();
+        game.Settle();
+
+        var hole = GuideCanvas.FromScreen(target);
+        float k = width / (float)height * 1.7786666f;
+        var expected = new Vector4((hole.X + 375) / 750, (hole.Y + 667) / 1334,
+            0.2f + (width - 750f) / width / 100 * k, 0.04f + (height - 1334f) / height / 100 * k);
+        var mask = UIMgr.S.FindPanel(UIID.HighlightMaskPanel)!.Owner;
+        var pos = mask.GetAllInChildren<RawImage>().First().Material!.GetVector("_Pos");
+        Assert.True(Vector4.Distance(expected, pos) < 1e-5f, $"{pos} is not {expected}.");
+        if (width == 750 && height == 1334)
+            Assert.Equal((0.2f, 0.04f), (pos.Z, pos.W));
+
+        // The collider's hole, on the screen, and a band past it that must already be dark.
+        var half = new Vector2(0.2f * mask.Size.X, 0.04f * mask.Size.Y) * UIMgr.S.uiRoot.rootCanvas.Owner.Require<CanvasScaler>().ScaleFactor;
+        float margin = width / 100f + 6;
+        using var after = Renderer.Snapshot();
+        mask.Find("Dim")!.SetActive(false);
+        using var before = Renderer.Snapshot();
+        int taps = 0;
+        EventSystem.S.Register(EventID.OnClickGuideMask, (_, _) => taps++);
+        foreach (var (x, y) in new[] { (0f, 0f), (-0.85f, 0f), (0.85f, 0f), (0f, -0.85f), (0f, 0.85f) })
+        {
+            var point = target + new Vector2(x, y) * half;
+            Assert.True(Change(point) < 0.03f, $"The hole does not show {point}.");
+        }
+
+        foreach (var (x, y) in new[] { (-1, 0), (1, 0), (0, -1), (0, 1) })
+        {
+            var point = target + new Vector2(x, y) * (half + new Vector2(margin));
+            Assert.True(Change(point) > 0.15f, $"The dim does not cover {point}.");
+            game.ClickAt(point);
+            game.Settle();
+        }
+
+        Assert.Equal(0, taps);
+        game.ClickAt(target + new Vector2(0.85f, 0) * half);
+        game.Settle();
+        Assert.Equal(1, taps);
+
+        float Change(Vector2 point)
+        {
+            var (was, now) = (before.GetPixel((int)point.X, (int)point.Y), after.GetPixel((int)point.X, (int)point.Y));
+            return MathF.Abs(was.R - now.R) + MathF.Abs(was.G - now.G) + MathF.Abs(was.B - now.B);
+        }
+    }
+
     [Fact]
     public void BothHandsArePlacedAsTheyOpenEvenAtTheCentre()
     {

@@ -7,6 +7,9 @@ namespace Torvane.Game;
 /// </summary>
 public class HighlightMaskPanel : AbstractPanel
 {
+    /// <summary>The width over height of the design screen, to which the widening of the drawn hole is scaled.</summary>
+    private const float DESIGN_ASPECT = 1.7786666f;
+
     [Wired] private PolygonCollider m_Collider = null!;
     [Wired] private Image m_ImgTop = null!;
     [Wired] private Image m_ImgBottom = null!;
@@ -21,11 +24,16 @@ public class HighlightMaskPanel : AbstractPanel
         if (args is not [Vector4 hole, ..])
             return;
 
-        // The canvas's own size, which the scaler keeps at the reference size across the shorter side.
+        var reference = UIMgr.S.uiRoot.rootCanvas.Owner.Require<CanvasScaler>().ReferenceResolution;
         var size = Owner.Size;
-        var (x, y, a, b) = (hole.X, hole.Y, hole.Z * size.X, hole.W * size.Y);
-        m_mat?.SetVector("_Pos", new Vector4((x + size.X / 2) / size.X, (y + size.Y / 2) / size.Y, hole.Z, hole.W));
+        var (x, y) = (hole.X, hole.Y);
+        m_mat?.SetVector("_Pos", HolePos(hole, reference, Screen.Width, Screen.Height));
+        // The centre above is a share of the reference frame; the dim needs to know how much of itself that frame covers.
+        m_mat?.SetVector("_Frame", new Vector4(reference / size, 0, 0));
 
+        // The hole's half-size in canvas units, as the dim draws it, so that the collider's hole lies on the drawn one
+        // whatever the screen's pixels per canvas unit.
+        var (a, b) = (hole.Z * size.X, hole.W * size.Y);
         var (left, right, top, bottom) = (-size.X / 2, size.X / 2, size.Y / 2, -size.Y / 2);
         m_Collider.Points =
         [
@@ -37,6 +45,20 @@ public class HighlightMaskPanel : AbstractPanel
         m_ImgBottom.Owner.LocalPosition = new Vector3(x, y - b - m_ImgBottom.Owner.Size.Y / 2, 0);
         m_ImgLeft.Owner.LocalPosition = new Vector3(x - a - m_ImgLeft.Owner.Size.X / 2, y, 0);
         m_ImgRight.Owner.LocalPosition = new Vector3(x + a + m_ImgRight.Owner.Size.X / 2, y, 0);
+    }
+
+    /// <summary>
+    /// The dim's "_Pos": the hole's centre as shares of the reference frame from its bottom left, and its half-size shares,
+    /// each a hundredth widened by how far the screen's pixels exceed the design screen's along that side.
+    /// </summary>
+    public static Vector4 HolePos(Vector4 hole, Vector2 reference, float width, float height)
+    {
+        float k = width / height * DESIGN_ASPECT;
+        return new Vector4(
+            (hole.X + reference.X / 2) / reference.X,
+            (hole.Y + reference.Y / 2) / reference.Y,
+            hole.Z + (width - Screen.DesignWidth) / width / 100 * k,
+            hole.W + (height - Screen.DesignHeight) / height / 100 * k);
     }
 
     protected override void Update()

@@ -34,12 +34,17 @@ public static class GuideShaders
         }
         """, "GuideHole");
 
-    /// <summary>A rectangular hole at "_Pos": its centre and half-size as fractions of the drawable's own rectangle.</summary>
+    /// <summary>
+    /// A rectangular hole at "_Pos": its centre as shares of the reference frame, which covers "_Frame" of the drawable's
+    /// rectangle around its middle, and its half-size as shares of that rectangle.
+    /// </summary>
     public static Shader Window => field ??= new Shader(ShaderSpace.Rectangle, """
         uniform float4 _Pos;
+        uniform float2 _Frame;
 
         half4 main(float2 point) {
-            float2 d = abs(point - _Pos.xy) - _Pos.zw;
+            float2 centre = 0.5 + (_Pos.xy - 0.5) * _Frame;
+            float2 d = abs(point - centre) - _Pos.zw;
             return half4(smoothstep(-0.003, 0.003, max(d.x, d.y)));
         }
         """, "GuideWindow");
