@@ -60,6 +60,29 @@ public sealed class LoopbackServer : IDisposable
             return Task.Delay(Timeout.Infinite, _closing.Token);
         });
 
+    /// <summary>Answers with a body that never ends, one byte at a time. Game time runs on meanwhile.</summary>
+    public LoopbackServer Trickle(string path) =>
+        Handle(path, async (_, context) =>
+        {
+            BackgroundWork.StopWaiting();
+            using var closing = CancellationTokenSource.CreateLinkedTokenSource(_closing.Token, context.RequestAborted);
+            while (!closing.IsCancellationRequested)
+            {
+                await context.Response.Body.WriteAsync("{"u8.ToArray(), closing.Token);
+                await context.Response.Body.FlushAsync(closing.Token);
+                await Task.Delay(50, closing.Token);
+            }
+        });
+
+    /// <summary>Sends every request for a path on to an address.</summary>
+    public LoopbackServer Redirect(string path, string location, int status = StatusCodes.Status302Found) =>
+        Handle(path, (_, context) =>
+        {
+            context.Response.StatusCode = status;
+            context.Response.Headers.Location = location;
+            return Task.CompletedTask;
+        });
+
     /// <summary>Answers a path with full control over the response.</summary>
     public LoopbackServer Handle(string path, Func<ReceivedRequest, HttpContext, Task> handler)
     {

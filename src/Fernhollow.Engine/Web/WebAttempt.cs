@@ -21,11 +21,11 @@ internal sealed class WebAttempt
         {
             IsRemote = true;
             var client = WebRequests.Client;
-            _transfer = Start(request, () => Exchange(client, CreateMessage(request, address)));
+            _transfer = Start(request, () => Exchange(client, request, address));
         }
         else if (request.AllowFile && address is { IsFile: true, IsUnc: false })
         {
-            _transfer = Start(request, () => ReadFile(address.LocalPath));
+            _transfer = Start(request, () => ReadFile(address.LocalPath, request.MaxBytes));
         }
         else
         {
@@ -62,7 +62,7 @@ internal sealed class WebAttempt
                 var response = await transfer();
                 if (response.Result == WebResult.Success && request.SaveTo is { } path)
                     AtomicFile.WriteAllBytes(path, response.Body);
-                return response;
+                return response.Result == WebResult.Success && request.Reader is { } reader ? Read(response, reader) : response;
             }
             catch (Exception error)
             {
@@ -71,15 +71,33 @@ internal sealed class WebAttempt
             }
         });
 
-    private static HttpRequestMessage CreateMessage(WebRequest request, Uri address)
+    /// <summary>Runs the caller's reader here, on the worker, so that a large reply is never decoded on the game's thread.</summary>
+    private static WebResponse Read(WebResponse response, Func<byte[], object?> reader)
     {
-        var message = new HttpRequestMessage(new HttpMethod(request.Method), address);
-        if (request.Body is not null)
+        try
+        {
+            return response with { Content = reader(response.Body) };
+        }
+        catch (Exception error)
+        {
+            return response with { ContentError = error };
+        }
+    }
+
+    private static HttpRequestMessage CreateMessage(WebRequest request, HttpMethod method, Uri address, bool withBody, bool withHeaders)
+    {
+        var message = new HttpRequestMessage(method, address);
+        if (withBody && request.Body is not null)
             message.Content = new ByteArrayContent(request.Body);
-        foreach (var (name, value) in request.Headers)
-            AddHeader(message, name, value);
-        if (!string.IsNullOrEmpty(request.ContentType) && !request.Headers.ContainsKey("Content-Type"))
+        if (withHeaders)
+        {
+            foreach (var (name, value) in request.Headers)
+                AddHeader(message, name, value);
+        }
+
+        if (!string.IsNullOrEmpty(request.ContentType) && !(withHeaders && request.Headers.ContainsKey("Content-Type")))
             AddHeader(message, "Content-Type", request.ContentType);
+
         return message;
     }
 
@@ -91,13 +109,36 @@ internal sealed class WebAttempt
             (message.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
     }
 
-    private async Task<WebResponse> ReadFile(string path) =>
-        new(WebResult.Success, "", 200, await File.ReadAllBytesAsync(path, _cancellation.Token));
-
-    private async Task<WebResponse> Exchange(HttpClient client, HttpRequestMessage message)
+    private async Task<WebResponse> ReadFile(string path, long maxBytes)
     {
-        using var reply = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, _cancellation.Token);
-        var body = await ReadBody(reply.Content);
+        if (new FileInfo(path).Length > maxBytes)
+            return TooLarge(maxBytes);
+        return new(WebResult.Success, "", 200, await File.ReadAllBytesAsync(path, _cancellation.Token));
+    }
+
+    /// <summary>Sends the request, and on through the redirects that its policy allows, then reads the last reply.</summary>
+    private async Task<WebResponse> Exchange(HttpClient client, WebRequest request, Uri address)
+    {
+        var (target, method, withBody) = (address, new HttpMethod(request.Method), true);
+        for (int hops = 0; ; hops++)
+        {
+            // The caller's headers may hold what only its own server is meant to see.
+            using var message = CreateMessage(request, method, target, withBody, Redirects.IsSameServer(address, target));
+            using var reply = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, _cancellation.Token);
+            if (Redirects.Next(reply, address, request.Redirects, hops) is not { } next)
+                return await Read(reply, request.MaxBytes);
+
+            if (Redirects.TurnsIntoGet(reply, method))
+                (method, withBody) = (HttpMethod.Get, false);
+            target = next;
+        }
+    }
+
+    private async Task<WebResponse> Read(HttpResponseMessage reply, long maxBytes)
+    {
+        if (await ReadBody(reply.Content, maxBytes) is not { } body)
+            return TooLarge(maxBytes);
+
         var status = (int)reply.StatusCode;
         var response = status < FirstErrorStatus
             ? new WebResponse(WebResult.Success, "", status, body)
@@ -107,18 +148,28 @@ internal sealed class WebAttempt
         return response;
     }
 
-    private async Task<byte[]> ReadBody(HttpContent content)
+    /// <summary>The body, or null as soon as it is known to be longer than the limit: nothing past it is read.</summary>
+    private async Task<byte[]?> ReadBody(HttpContent content, long maxBytes)
     {
-        Volatile.Write(ref _expected, content.Headers.ContentLength ?? 0);
+        var announced = content.Headers.ContentLength ?? 0;
+        if (announced > maxBytes)
+            return null;
+
+        Volatile.Write(ref _expected, announced);
         await using var stream = await content.ReadAsStreamAsync(_cancellation.Token);
-        using var body = new MemoryStream();
+        using var body = new MemoryStream((int)Math.Min(announced, maxBytes));
         var chunk = new byte[ChunkSize];
         while (await stream.ReadAsync(chunk, _cancellation.Token) is > 0 and var count)
         {
+            if (body.Length + count > maxBytes)
+                return null;
             body.Write(chunk, 0, count);
             Volatile.Write(ref _received, body.Length);
         }
 
         return body.ToArray();
     }
+
+    private static WebResponse TooLarge(long maxBytes) =>
+        WebResponse.Failure($"The reply is longer than {maxBytes} bytes");
 }

@@ -8,6 +8,9 @@ namespace Fernhollow.Engine;
 /// </summary>
 public sealed class WebRequest(string method, string? url) : IDisposable
 {
+    /// <summary>The reply limit unless a request sets its own: more than any answer, picture or table of the game needs.</summary>
+    public const long DefaultMaxBytes = 4 * 1024 * 1024;
+
     private WebResponse _response = WebResponse.None;
     private WebAttempt? _attempt;
     private Action<WebRequest>? _completed;
@@ -40,6 +43,20 @@ public sealed class WebRequest(string method, string? url) : IDisposable
     /// <summary>A file that a successful reply is also saved to, whole or not at all.</summary>
     public string? SaveTo { get; set; }
 
+    /// <summary>
+    /// The most bytes a reply may bring. Reading stops there, and the attempt fails, so that no server can fill the memory.
+    /// </summary>
+    public long MaxBytes { get; set; } = DefaultMaxBytes;
+
+    /// <summary>Which redirects are followed. By default none leaves the server that was asked.</summary>
+    public RedirectPolicy Redirects { get; set; }
+
+    /// <summary>
+    /// Makes something of a successful reply's bytes on the worker that received them, so that decoding or parsing a large
+    /// reply never holds up a frame. Its result is <see cref="Content"/>, and what it throws <see cref="ContentError"/>.
+    /// </summary>
+    public Func<byte[], object?>? Reader { get; set; }
+
     public WebResult Result => _response.Result;
     public bool IsDone => Result != WebResult.Pending;
     public bool Succeeded => Result == WebResult.Success;
@@ -55,7 +72,13 @@ public sealed class WebRequest(string method, string? url) : IDisposable
     public byte[] Bytes => _response.Body;
 
     /// <summary>The reply as UTF-8 text, without a byte-order mark.</summary>
-    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+    public string Text => _response.Text;
+
+    /// <summary>What the <see cref="Reader"/> made of the reply; null without one, or when it threw.</summary>
+    public object? Content => _response.Content;
+
+    /// <summary>What the <see cref="Reader"/> threw, if it did.</summary>
+    public Exception? ContentError => _response.ContentError;
 
     public IReadOnlyDictionary<string, string> ResponseHeaders => _response.Headers;
     public long DownloadedBytes => IsDone ? Bytes.Length : _attempt?.Received ?? 0;
@@ -65,6 +88,9 @@ public sealed class WebRequest(string method, string? url) : IDisposable
 
     /// <summary>How many attempts have been started.</summary>
     public int Attempts { get; private set; }
+
+    /// <summary>UTF-8 text without a byte-order mark, as <see cref="Text"/> gives it.</summary>
+    public static string DecodeText(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 
     public static WebRequest Get(string? url) => new("GET", url);
 

@@ -21,11 +21,19 @@ internal static class WebRequests
         Open.RemoveAll(static request => request.IsDone);
     }
 
-    private static HttpClient CreateClient(HttpMessageHandler? handler) =>
-        new(handler ?? new SocketsHttpHandler { UseCookies = false }, disposeHandler: handler is null)
+    /// <summary>A client that follows no redirect itself: each request follows those its policy allows.</summary>
+    private static HttpClient CreateClient(HttpMessageHandler? handler)
+    {
+        if (handler is SocketsHttpHandler sockets)
+            sockets.AllowAutoRedirect = false;
+        else if (handler is HttpClientHandler client)
+            client.AllowAutoRedirect = false;
+        var own = handler is null;
+        return new(handler ?? new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false }, disposeHandler: own)
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };
+    }
 
     private static void Reset()
     {

@@ -5,7 +5,18 @@ internal sealed record WebResponse(WebResult Result, string Error, int Status, b
 {
     public static readonly WebResponse None = new(WebResult.Pending, "", 0, []);
 
+    private string? _text;
+
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>What the request's reader made of the body.</summary>
+    public object? Content { get; init; }
+
+    /// <summary>What the request's reader threw.</summary>
+    public Exception? ContentError { get; init; }
+
+    /// <summary>The body as text, decoded once.</summary>
+    public string Text => _text ??= WebRequest.DecodeText(Body);
 
     public static WebResponse Failure(string error) => new(WebResult.NetworkError, error, 0, []);
 }

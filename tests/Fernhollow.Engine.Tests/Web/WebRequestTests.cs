@@ -120,6 +120,90 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal(contents, File.ReadAllText(_engine.Folder["a.txt"]));
     }
 
+    [Theory]
+    [InlineData("endless")]
+    [InlineData("announced")]
+    [InlineData("file")]
+    public void AReplyPastItsLimitFailsWithoutBeingReadOn(string kind)
+    {
+        const int limit = 64 * 1024;
+        using var endless = new EndlessServer();
+        File.WriteAllBytes(_engine.Folder["big"], new byte[limit + 1]);
+        _server.Reply("/announced", new byte[limit + 1]);
+        var url = kind switch
+        {
+            "file" => "file://" + _engine.Folder["big"],
+            "endless" => endless.Url,
+            _ => $"{_server.Url}/{kind}",
+        };
+
+        var request = Complete(new WebRequest("GET", url) { MaxBytes = limit, AllowFile = true });
+
+        Assert.Equal((WebResult.NetworkError, 0), (request.Result, request.Bytes.Length));
+        Assert.Contains("longer than 65536 bytes", request.Error);
+        Assert.InRange(endless.BytesSent, 0, 16 << 20);
+    }
+
+    [Fact]
+    public void AReplyOfExactlyTheLimitArrivesWhole()
+    {
+        _server.Reply("/", new byte[1000]);
+
+        Assert.Equal(1000, Complete(new WebRequest("GET", _server.Url) { MaxBytes = 1000 }).Bytes.Length);
+    }
+
+    [Fact]
+    public void TheReaderTurnsAGoodReplyIntoContentOffTheMainThread()
+    {
+        _server.Reply("/a", "\uFEFFhéllo").Reply("/bad", "x", 500);
+        Func<byte[], object?> reader = bytes => (MainThread.IsCurrent, WebRequest.DecodeText(bytes));
+
+        var good = Complete(new WebRequest("GET", _server.Url + "/a") { Reader = reader });
+        var bad = Complete(new WebRequest("GET", _server.Url + "/bad") { Reader = reader });
+        var throwing = Complete(new WebRequest("GET", _server.Url + "/a") { Reader = _ => throw new FormatException("no") });
+
+        Assert.Equal((false, "héllo"), good.Content);
+        Assert.Equal("héllo", good.Text);
+        Assert.Equal((WebResult.HttpError, null), (bad.Result, bad.Content));
+        Assert.Equal((true, null, "no"), (throwing.Succeeded, throwing.Content, throwing.ContentError?.Message));
+    }
+
+    [Theory]
+    [InlineData(RedirectPolicy.SameServer, false, 302, "POST", WebResult.Success, "GET")]
+    [InlineData(RedirectPolicy.SameServer, false, 307, "POST", WebResult.Success, "POST")]
+    [InlineData(RedirectPolicy.SameServer, true, 302, "GET", WebResult.NetworkError, null)]
+    [InlineData(RedirectPolicy.SameServer, true, 308, "GET", WebResult.NetworkError, null)]
+    [InlineData(RedirectPolicy.AnyServer, true, 301, "GET", WebResult.Success, "GET")]
+    public void ARedirectIsFollowedOnlyWhereItsPolicyAllows(
+        RedirectPolicy policy, bool offServer, int status, string method, WebResult result, string? arrived)
+    {
+        using var other = new LoopbackServer();
+        var target = offServer ? other : _server;
+        target.Reply("/to", "there");
+        _server.Redirect("/from", target.Url + "/to?id=1", status);
+        var request = new WebRequest(method, _server.Url + "/from?sign=abc") { Redirects = policy, Body = [1] };
+        request.Headers["X-Token"] = "7";
+
+        Complete(request);
+
+        Assert.Equal(result, request.Result);
+        Assert.Equal(arrived, target.RequestsTo("/to").SingleOrDefault()?.Method);
+        if (offServer)
+            Assert.All(other.Requests, sent => Assert.False(sent.Headers.ContainsKey("X-Token")));
+        if (result == WebResult.NetworkError)
+            Assert.Contains("another server", request.Error);
+    }
+
+    [Fact]
+    public void AnEndlessChainOfRedirectsFails()
+    {
+        _server.Redirect("/loop", "/loop");
+
+        var request = Complete(WebRequest.Get(_server.Url + "/loop"));
+
+        Assert.Equal((WebResult.NetworkError, 6), (request.Result, _server.Requests.Count));
+    }
+
     private WebRequest Complete(WebRequest request)
     {
         var waiting = request.Send();

@@ -34,9 +34,21 @@ public class Texture : Asset, IDisposable
     private Span<byte> Bytes => Bitmap.GetPixelSpan();
 
     /// <summary>Decodes a PNG, JPEG or WebP file; null when the bytes are none of these.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> bytes)
+    public static Texture? Decode(ReadOnlySpan<byte> bytes) => Decode(bytes, int.MaxValue);
+
+    /// <summary>
+    /// Decodes a picture of at most so many pixels; null for a larger one, which is not unpacked at all, since a few bytes
+    /// of a file can stand for more pixels than the memory holds. Safe on any thread.
+    /// </summary>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes, long maxPixels)
     {
         using var data = SKData.CreateCopy(bytes);
+        using (var codec = SKCodec.Create(data))
+        {
+            if (codec is null || (long)codec.Info.Width * codec.Info.Height > maxPixels)
+                return null;
+        }
+
         using var image = SKImage.FromEncodedData(data);
         if (image is null)
             return null;

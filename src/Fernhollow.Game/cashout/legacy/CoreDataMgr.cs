@@ -8,7 +8,7 @@ public sealed class CoreDataMgr : TSingleton<CoreDataMgr>
     private const float TIMEOUT = 5;
 
     public WebRequest GetRequest(string method, string url, int retries, float retryDelay) =>
-        new(method, url) { Timeout = TIMEOUT, Retries = retries, RetryDelay = retryDelay };
+        new(method, url) { Timeout = TIMEOUT, Retries = retries, RetryDelay = retryDelay, MaxBytes = RestClient.REPLY_LIMIT };
 
     /// <inheritdoc cref="RequestMsgHandle.Request"/>
     public void Request(WebRequest? request, Action<object?>? dataAction, Action? endAction, bool deserialize = true) =>

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 
 namespace Torvane.Game;
@@ -30,6 +31,8 @@ public static class RequestMsgHandle
             return;
         }
 
+        // The envelope is read on the worker that received it, so that a long reply holds up no frame.
+        request.Reader = deserialize ? bytes => ResponseContent.Parse(WebRequest.DecodeText(bytes)) : null;
         request.Send(_ =>
         {
             if (!request.IsNetworkError)
@@ -59,7 +62,9 @@ public static class RequestMsgHandle
 
     private static void Unwrap(WebRequest request, Action<object?>? dataAction)
     {
-        var reply = ResponseContent.Parse(request.Text);
+        if (request.ContentError is { } unreadable)
+            ExceptionDispatchInfo.Throw(unreadable);
+        var reply = (ResponseContent)request.Content!;
         if (reply.code != 0)
             ResponseDefault(reply, request);
         else if (request.Method is "GET" or "POST")

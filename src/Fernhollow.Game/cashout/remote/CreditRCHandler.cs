@@ -16,7 +16,8 @@ public abstract class CreditRCHandler
     /// </summary>
     protected void Fetch(string key, string channelId, Action<string> apply) => RestClient.Send(
         CreditRemoteConfMgr.S.GetRequestHelper_Get(key, channelId),
-        text => RemoteConfResponse.Deliver(text, apply),
+        RemoteConfResponse.ValueOf,
+        value => RemoteConfResponse.Deliver(value, apply),
         error => $"{GetType().Name} remote conf :{error.Message}");
 
     /// <summary>Reads a value that must be a JSON object.</summary>

@@ -3,12 +3,16 @@ namespace Kavrin;
 /// <summary>The reply of the remote key/value service.</summary>
 public sealed record RemoteConfResponse(bool success, string? msg, RemoteConfData? data)
 {
-    /// <summary>Reads a reply and hands over its value, if it has one.</summary>
-    public static void Deliver(string reply, Action<string> receive)
+    /// <summary>Hands over a value that <see cref="ValueOf"/> read, if there is one.</summary>
+    public static void Deliver(string? value, Action<string> receive)
     {
-        if (RestClient.Read<RemoteConfResponse>(reply) is { success: true, data.v: { Length: > 0 } value })
+        if (value != null)
             receive(value);
     }
+
+    /// <summary>The value of a reply; null when it has none.</summary>
+    public static string? ValueOf(string reply) =>
+        RestClient.Read<RemoteConfResponse>(reply) is { success: true, data.v: { Length: > 0 } value } ? value : null;
 }
 
 /// <summary>A remote value <c>v</c> with its application, namespace and key.</summary>

@@ -46,12 +46,15 @@ public sealed partial class CreditHttpHandler
         string userId, string missionId, int days = 1, Action<Mission_Count.DataReceive>? callback = null)
     {
         Field[] fields = [User(userId), (Mission_Count.DataSend.mission_id, missionId), (Mission_Count.DataSend.days, days)];
-        RestClient.Send(Signed(Mission_Count.portPath, fields), text =>
-        {
-            Log.e(text);
-            if (RestClient.Read<Mission_Count.DataReceive>(text) is { } record)
-                callback?.Invoke(record);
-        });
+        RestClient.Send(
+            Signed(Mission_Count.portPath, fields),
+            text => (Text: text, Record: RestClient.Read<Mission_Count.DataReceive>(text)),
+            reply =>
+            {
+                Log.e(reply.Text);
+                if (reply.Record is { } record)
+                    callback?.Invoke(record);
+            });
     }
 
     private static Field[] SubmitFields(string userId, string missionId, int bonus, int cost, int multi) =>

@@ -57,7 +57,7 @@ public sealed partial class CreditHttpHandler
 
     /// <summary>Sets the server clock from the server's time, then passes that text on.</summary>
     public void HealthCheck(Action<string> callback, Action? callbackFail = null) => RestClient.Send(
-        GetRequestHelper_Get(Health_Check.portPath),
+        SmallReply(GetRequestHelper_Get(Health_Check.portPath)),
         text =>
         {
             HttpTime.S.ResetTime(text);
@@ -83,11 +83,11 @@ public sealed partial class CreditHttpHandler
     private static void Call<T>(string path, string? tag, Action<T>? callback, Field[] fields, string? report = null)
         where T : class
     {
-        RestClient.Send(Signed(path, fields), OnReply, Tagged(tag));
+        RestClient.Send(Signed(path, fields), RestClient.Read<T>, OnReply, Tagged(tag));
 
-        void OnReply(string text)
+        void OnReply(T? record)
         {
-            if (RestClient.Read<T>(text) is { } record)
+            if (record != null)
                 callback?.Invoke(record);
             if (report != null)
                 DataAnalysisMgr.S.CustomEvent(report, "");
@@ -97,7 +97,7 @@ public sealed partial class CreditHttpHandler
     /// <summary>Sends a signed request and calls back exactly once, even when the callback itself throws.</summary>
     private static void CallOnce<T>(string path, string? tag, Action<T?>? callback, Field[] fields) where T : class
     {
-        RestClient.Send(Signed(path, fields), text => Finish(RestClient.Read<T>(text)), Tagged(tag), () => Finish(null));
+        RestClient.Send(Signed(path, fields), RestClient.Read<T>, Finish, Tagged(tag), () => Finish(null));
 
         void Finish(T? record)
         {
@@ -117,6 +117,13 @@ public sealed partial class CreditHttpHandler
         }
 
         return GetRequestHelper_Get(path, query);
+    }
+
+    /// <summary>A request for one short value, which may bring no more than that.</summary>
+    private static WebRequest SmallReply(WebRequest request)
+    {
+        request.MaxBytes = RestClient.SMALL_REPLY_LIMIT;
+        return request;
     }
 
     private static Field User(string userId) => (UserKeys.user_id, userId);

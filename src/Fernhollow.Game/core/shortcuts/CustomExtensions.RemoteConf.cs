@@ -12,6 +12,7 @@ public static partial class CustomExtensions
     {
         var url = RestClient.Address(baseUrl, $"/v1/kv/{appName}/{channelId}/{key}");
         var request = RestClient.Get(url, REMOTE_CONF_TIMEOUT, REMOTE_CONF_RETRIES, REMOTE_CONF_RETRY_DELAY);
+        request.MaxBytes = RestClient.SMALL_REPLY_LIMIT;
         foreach (var (name, value) in headers ?? [])
             request.Headers[name] = value;
         return request;
@@ -22,6 +23,7 @@ public static partial class CustomExtensions
         string appName, string key, Action<string> responseCallback, string channelId, string? baseUrl,
         Dictionary<string, string>? headers = null) => RestClient.Send(
             GetRequestHelper_GetRemoteConf(appName, key, channelId, baseUrl, headers),
-            text => RemoteConfResponse.Deliver(text, responseCallback),
+            RemoteConfResponse.ValueOf,
+            value => RemoteConfResponse.Deliver(value, responseCallback),
             failure => "remote conf :" + failure.StackTrace);
 }

@@ -1,9 +1,24 @@
 namespace Kavrin;
 
-/// <summary>One-line web requests. Each returns at once and calls back in a later frame; none times out or tries again.</summary>
+/// <summary>
+/// One-line web requests. Each returns at once and calls back in a later frame; none but a picture's times out, and none
+/// tries again. None reads a reply longer than <see cref="WebRequest.DefaultMaxBytes"/>.
+/// </summary>
 /// <remarks>The engine validates every server certificate in full, and nothing here can turn that off.</remarks>
 public sealed class HttpWwwRequest : TSingleton<HttpWwwRequest>
 {
+    /// <summary>Real seconds that a picture may take to arrive.</summary>
+    public const float PICTURE_TIMEOUT = 20;
+
+    /// <summary>The longest picture file taken from a server: far more than an avatar or a banner needs.</summary>
+    public const long PICTURE_LIMIT = 4 * 1024 * 1024;
+
+    /// <summary>The most pixels a picture may unpack to: 2048 x 2048, 16 MB.</summary>
+    public const long PICTURE_PIXEL_LIMIT = 2048 * 2048;
+
+    /// <summary>A copy that the game saved itself holds every pixel uncompressed at worst.</summary>
+    private const long SAVED_PICTURE_LIMIT = PICTURE_PIXEL_LIMIT * 4 + 64 * 1024;
+
     /// <summary>Calls back on success only.</summary>
     public void Get(string url, Action<WebRequest>? actionResult) => WebRequest.Get(url).Send(request =>
     {
@@ -19,11 +34,14 @@ public sealed class HttpWwwRequest : TSingleton<HttpWwwRequest>
     public void DownloadFile(string url, string downloadFilePathAndName, Action<WebRequest>? actionResult) =>
         new WebRequest("GET", url) { SaveTo = downloadFilePathAndName }.Send(actionResult);
 
-    /// <summary>Gives null on failure. Only the game's own addresses may be allowed to name a file.</summary>
+    /// <summary>
+    /// Gives null on failure, also when the picture is too large or its server too slow. It is decoded off the game's
+    /// thread. Only the game's own addresses may be allowed to name a file.
+    /// </summary>
     public void GetTexture(string url, Action<Texture?>? actionResult, bool allowFile = false) =>
-        new WebRequest("GET", url) { AllowFile = allowFile }.Send(request =>
+        PictureRequest(url, allowFile).Send(request =>
         {
-            var texture = request.Succeeded ? Texture.Decode(request.Bytes) : null;
+            var texture = request.Content as Texture;
             if (texture == null)
             {
                 Log.e(" error=  " + (request.Succeeded ? "Not a picture" : request.Error));
@@ -32,6 +50,19 @@ public sealed class HttpWwwRequest : TSingleton<HttpWwwRequest>
             }
             actionResult?.Invoke(texture);
         });
+
+    /// <summary>
+    /// A request for a picture, decoded as it arrives. A picture is public, so it may come from whichever server the
+    /// address sends it on to, as is usual for profile pictures.
+    /// </summary>
+    public static WebRequest PictureRequest(string url, bool allowFile = false) => new("GET", url)
+    {
+        AllowFile = allowFile,
+        Timeout = PICTURE_TIMEOUT,
+        MaxBytes = allowFile ? SAVED_PICTURE_LIMIT : PICTURE_LIMIT,
+        Redirects = RedirectPolicy.AnyServer,
+        Reader = bytes => Texture.Decode(bytes, PICTURE_PIXEL_LIMIT),
+    };
 
     /// <summary>Gives null on failure.</summary>
     public void GetAssetBundle(string url, Action<AssetBundle?>? actionResult) => WebRequest.Get(url).Send(request =>

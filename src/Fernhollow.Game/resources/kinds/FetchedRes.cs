@@ -43,6 +43,8 @@ public abstract class FetchedRes : DownloadRes
             yield break;
         }
 
+        // A picture that was decoded for nobody gives its pixels back now.
+        (request.Content as IDisposable)?.Dispose();
         if (!request.Succeeded || isWanted)
         {
             Log.e("Res:{0}, WWW Errors:{1}", url, request.Succeeded ? "Unreadable content" : request.Error);

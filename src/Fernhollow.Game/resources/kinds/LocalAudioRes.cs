@@ -9,7 +9,10 @@ public class LocalAudioRes : FetchedRes
 
     public override void Recycle2Cache() => ObjectPool<LocalAudioRes>.S.Recycle(this);
 
-    protected override WebRequest CreateRequest() => new("GET", "file://" + url) { AllowFile = true };
+    /// <summary>A few minutes of sound, even uncompressed.</summary>
+    private const long SIZE_LIMIT = 64 * 1024 * 1024;
+
+    protected override WebRequest CreateRequest() => new("GET", "file://" + url) { AllowFile = true, MaxBytes = SIZE_LIMIT };
 
     protected override bool Accept(WebRequest reply)
     {

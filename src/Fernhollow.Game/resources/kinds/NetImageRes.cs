@@ -11,5 +11,7 @@ public class NetImageRes : FetchedRes
 
     public override void Recycle2Cache() => ObjectPool<NetImageRes>.S.Recycle(this);
 
-    protected override bool Accept(WebRequest reply) => (asset = Texture.Decode(reply.Bytes)) != null;
+    protected override WebRequest CreateRequest() => HttpWwwRequest.PictureRequest(url);
+
+    protected override bool Accept(WebRequest reply) => (asset = reply.Content as Texture) != null;
 }

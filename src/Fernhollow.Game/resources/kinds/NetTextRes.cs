@@ -13,9 +13,11 @@ public class NetTextRes : FetchedRes
 
     public override void Recycle2Cache() => ObjectPool<NetTextRes>.S.Recycle(this);
 
+    protected override WebRequest CreateRequest() => new("GET", url) { Reader = WebRequest.DecodeText };
+
     protected override bool Accept(WebRequest reply)
     {
-        m_RawAsset = reply.Text;
+        m_RawAsset = reply.Content as string;
         return true;
     }
 

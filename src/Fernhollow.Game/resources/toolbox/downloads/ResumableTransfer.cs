@@ -10,6 +10,9 @@ internal sealed class ResumableTransfer
 {
     private const int BUFFER_SIZE = 204800;
 
+    /// <summary>More than any file of the game: an endless reply must not fill the disk.</summary>
+    private const long MAX_FILE_SIZE = 256L * 1024 * 1024;
+
     private readonly CancellationTokenSource m_Cancellation = new();
     private readonly Task<string?> m_Work;
     private readonly long m_SizeLimit;
@@ -63,6 +66,8 @@ internal sealed class ResumableTransfer
                 m_HasResponse = true;
                 if (isOverLimit)
                     return null;
+                if (fileLength > MAX_FILE_SIZE)
+                    return TooLarge();
 
                 m_Stage = "#ReadData:";
                 await Copy(response.Content, file);
@@ -96,12 +101,21 @@ internal sealed class ResumableTransfer
         return await request.SendAsync(0, m_Cancellation.Token);
     }
 
+    private static string TooLarge() => $"The file is longer than {MAX_FILE_SIZE} bytes";
+
     private async Task Copy(HttpContent content, FileStream file)
     {
         await using var body = await content.ReadAsStreamAsync(m_Cancellation.Token);
         var buffer = new byte[BUFFER_SIZE];
         while (await body.ReadAsync(buffer, m_Cancellation.Token) is > 0 and var count)
         {
+            if (file.Length + count > MAX_FILE_SIZE)
+            {
+                // Nothing of it is worth resuming.
+                file.SetLength(0);
+                throw new IOException(TooLarge());
+            }
+
             file.Write(buffer, 0, count);
             Interlocked.Add(ref m_Downloaded, count);
         }

@@ -27,7 +27,10 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>
             return false;
 
         (m_Job, m_FileSize, m_OnValidCheck, m_LogError) = (job, fileSize, validCheck, logError);
-        m_WWW = WebRequest.Get(uri);
+        // A file is public and may be served by another host; it is checked on the worker that received it.
+        m_WWW = new WebRequest("GET", uri) { Redirects = RedirectPolicy.AnyServer };
+        if (validCheck != null)
+            m_WWW.Reader = bytes => validCheck(bytes);
         m_WWW.Send();
         return true;
     }
@@ -66,7 +69,7 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>
                 Log.e("WWWDownload :{0}, WWW Errors:{1}", job.Uri, request.Error);
             return request.Error;
         }
-        if (m_OnValidCheck?.Invoke(request.Bytes) == false)
+        if (m_OnValidCheck != null && request.Content is not true)
             return "Raw Data Invalid.";
 
         try

@@ -9,11 +9,15 @@ public static partial class ZarrowHttpHandler
     private const string NONCE_CHARACTERS = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ1234567890";
     private const int NONCE_LENGTH = 8;
 
+    /// <summary>The service answers with a few fields: the worth of an impression, or a start's settings.</summary>
+    private const long REPLY_LIMIT = 64 * 1024;
+
     /// <summary>A signed form post, not yet sent. The common fields are added to <paramref name="param"/>.</summary>
     public static WebRequest GetZarrowRequestHelper_Post(string path, Dictionary<string, string>? param)
     {
         var request = WebRequest.Post(settings.baseUrl + path, Sign(param ?? [], Clock.UnixMilliseconds));
         request.Timeout = 10;
+        request.MaxBytes = REPLY_LIMIT;
         return request;
     }
 
@@ -27,6 +31,7 @@ public static partial class ZarrowHttpHandler
             Timeout = 5,
             Retries = 1,
             RetryDelay = 3,
+            MaxBytes = REPLY_LIMIT,
         };
     }
 
