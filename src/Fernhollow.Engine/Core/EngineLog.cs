@@ -16,6 +16,12 @@ public static class EngineLog
 {
     public const string FileName = "fernhollow.log";
 
+    /// <summary>The longest entry kept whole. Longer ones, such as a server's whole reply, are cut and marked.</summary>
+    public const int EntryLimit = 4 * 1024;
+
+    /// <summary>An exception's stack is worth more room, but it may quote a server too.</summary>
+    public const int ExceptionLimit = 16 * 1024;
+
     private static readonly Lock Gate = new();
     private static LogFile? _file;
 
@@ -32,9 +38,19 @@ public static class EngineLog
 
     public static void Write(LogEntry entry)
     {
+        entry = Cut(entry);
         lock (Gate)
             _file?.Write(entry);
         Logged?.Invoke(entry);
+    }
+
+    private static LogEntry Cut(LogEntry entry)
+    {
+        var limit = entry.Severity == LogSeverity.Exception ? ExceptionLimit : EntryLimit;
+        if (entry.Message.Length <= limit)
+            return entry;
+        var length = char.IsHighSurrogate(entry.Message[limit - 1]) ? limit - 1 : limit;
+        return entry with { Message = $"{entry.Message.AsSpan(0, length)}… (cut from {entry.Message.Length} characters)" };
     }
 
     internal static void Open(string folder, Action<LogEntry>? listener)

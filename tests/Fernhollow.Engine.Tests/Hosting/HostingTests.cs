@@ -31,4 +31,22 @@ public sealed class HostingTests : IDisposable
         Assert.InRange(new FileInfo(path).Length, 1, LogFile.SizeLimit);
         Assert.EndsWith("Warning: again\n    (repeated 99 more times)\n", File.ReadAllText(path));
     }
+
+    [Theory]
+    [InlineData(LogSeverity.Error, 4096)]
+    [InlineData(LogSeverity.Exception, 16384)]
+    public void ALongEntryIsCutAndMarked(LogSeverity severity, int kept)
+    {
+        var heard = new List<string>();
+        EngineLog.Logged += entry => heard.Add(entry.Message);
+
+        EngineLog.Write(new(severity, new string('x', 1_000_000)));
+        EngineLog.Error(new string('y', 4096));
+        _engine.Restart();
+
+        Assert.Equal(new string('x', kept) + "… (cut from 1000000 characters)", heard[0]);
+        Assert.Equal(new string('y', 4096), heard[1]);
+        var lines = File.ReadAllLines(_engine.Folder[EngineLog.FileName]);
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, kept + 100));
+    }
 }

@@ -35,6 +35,22 @@ public sealed class MissionTests : CashoutTest
     }
 
     [Fact]
+    public void AMessageOfAMegabyteIsCutToWhatABoxAndTheLogCanHold()
+    {
+        Server.Refuse(MISSION_SUBMIT, -301, new string('w', 1_000_000));
+        Facade.MissionSubmit("any", 0, 0, 1, showDouble: false, openRewardPanel: true);
+        AwaitReplies();
+        FloatMessage.S.ShowMsg(new string('t', 5000));
+        Game.Step(2);
+
+        Assert.Equal(new string('w', ServerText.SHOWN_LIMIT) + ServerText.CUT_MARK, Game.TextOf(Message));
+        Assert.False(Game.Shows(new string('t', ServerText.SHOWN_LIMIT + 1)));
+        Assert.True(Game.Shows(new string('t', ServerText.SHOWN_LIMIT) + ServerText.CUT_MARK));
+        Assert.Contains(Game.Log, entry => entry.Message.StartsWith("-301 - www") && entry.Message.EndsWith("characters)"));
+        Assert.All(Game.Log, entry => Assert.InRange(entry.Message.Length, 0, EngineLog.ExceptionLimit + 100));
+    }
+
+    [Fact]
     public void AFloatingCoinIsClaimedOnceAndUpdatesTheBalance()
     {
         Server.Succeed(MISSION_SUBMIT, """{"coin_delta":30,"current_coin":150,"record":{"mission_id":"daily_popcoin"}}""");

@@ -71,8 +71,9 @@ public sealed partial class CreditServerMgr : TSingleton<CreditServerMgr>
             ShowMessage(message);
     }
 
-    /// <summary>Shows a text in the client's message popup.</summary>
-    internal static void ShowMessage(string text) => UIMgr.S.OpenTopPanel(CreditUI.CreditCommonPopPanel, null, text);
+    /// <summary>Shows a text in the client's message popup, cut to a readable length.</summary>
+    internal static void ShowMessage(string text) =>
+        UIMgr.S.OpenTopPanel(CreditUI.CreditCommonPopPanel, null, ServerText.Shown(text));
 
     /// <summary>The result of a reply; null when it has none or is an error, which is then handled.</summary>
     private TData? Accept<TData>(Reply<TData>? reply) where TData : class =>

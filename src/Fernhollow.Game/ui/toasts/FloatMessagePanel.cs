@@ -24,9 +24,10 @@ public partial class FloatMessagePanel : AbstractPanel
 
     public void ShowMsg(string? msg)
     {
+        // A toast may carry a server's words, which are cut to what a toast can hold.
         if (msg != null)
         {
-            PlayFloatMessage(msg);
+            PlayFloatMessage(ServerText.Shown(msg));
         }
     }
 
