@@ -5,7 +5,7 @@ namespace Fernhollow.Tools;
 /// <summary>Lets a monkey loose on the game for a while of game time, and fails at the first sign of harm.</summary>
 internal sealed class SoakVerb() : Verb(
     "soak",
-    "[--seed N] [--minutes M] [--data-dir DIR] [--all-features] [--language en|id|zh]",
+    "[--seed N] [--minutes M] [--data-dir DIR] [--all-features] [--language en|id|zh] [--servers URL]",
     "Click, drag, press, resize, pause, skip days and restart at random for M minutes of game time (10).")
 {
     public override IEnumerable<string> Details =>
