@@ -7,7 +7,7 @@ namespace Kavrin;
 public static class ServerText
 {
     /// <summary>More than any message the servers mean for the player.</summary>
-    public const int SHOWN_LIMIT = 300;
+    public const int SHOWN_LIMIT = 200;
 
     public const string CUT_MARK = "…";
 
