@@ -157,7 +157,7 @@ internal sealed class WebAttempt
 
         Volatile.Write(ref _expected, announced);
         await using var stream = await content.ReadAsStreamAsync(_cancellation.Token);
-        using var body = new MemoryStream((int)Math.Min(announced, maxBytes));
+        using var body = new MemoryStream((int)Math.Min(announced, Array.MaxLength));
         var chunk = new byte[ChunkSize];
         while (await stream.ReadAsync(chunk, _cancellation.Token) is > 0 and var count)
         {
