@@ -3,7 +3,12 @@ namespace Torvane.Game;
 public sealed partial class RankPanel
 {
     private const float ROW_WIDTH = 580;
-    private const float ROW_HEIGHT = 108;
+    private const float ROW_HEIGHT = 102;
+    private const float ROW_GAP = 8;
+
+    // The board shows whole row steps, so that the one cell the list keeps beyond those that fit covers any scroll.
+    private const int ROWS_IN_VIEW = 7;
+    private const float VIEW_MARGIN = 8;
 
     [Template("UI/Panels/RankPanel/RankPanel")]
     private static void Build(SceneObject root)
@@ -30,11 +35,11 @@ public sealed partial class RankPanel
         panel.m_CashText = BuildOwn(own, "Cash", "cash", Phrase("RankYourCash"), x: -75);
         panel.m_StarText = BuildOwn(own, "Stars", "star", Phrase("RankYourStars"), x: 178);
 
-        var inset = card.Inset("Board", width: 620, height: 782, y: -129);
-        var viewport = inset.Blocker("Viewport").Owner.Stretch(8);
+        var inset = card.Inset("Board", width: 620, height: ROWS_IN_VIEW * (ROW_HEIGHT + ROW_GAP) + 2 * VIEW_MARGIN, y: -131);
+        var viewport = inset.Blocker("Viewport").Owner.Stretch(VIEW_MARGIN);
         viewport.Add<Mask>();
         viewport.Add<ScrollView>();
-        var list = new USimpleListView { itemPrefab = BuildRow(inset), spacing = new Vector2(0, 8), padding = new Vector2(0, 8) };
+        var list = new USimpleListView { itemPrefab = BuildRow(inset), spacing = new Vector2(0, ROW_GAP) };
         panel.m_ListView = viewport.Add(list);
     }
 

@@ -31,7 +31,7 @@ public sealed class CrossExtensionPanel : AbstractPanel
         var panel = root.AddPanel<CrossExtensionPanel>();
         root.Dim();
         var card = root.Card("Background", width: 700, height: 1100).Ribbon(Phrase("CrossTitle"), Theme.Go);
-        panel.m_ListView = card.CellList<USimpleListView>("List", 630, 900, CELL_HEIGHT, CrossExtensionView.BuildCell, y: -30);
+        panel.m_ListView = card.CellList<USimpleListView>("List", 630, 3, CELL_HEIGHT, CrossExtensionView.BuildCell, y: -30);
         panel.m_CloseButton = card.CloseButton();
     }
 }

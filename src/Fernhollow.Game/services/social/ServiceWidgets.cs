@@ -7,16 +7,19 @@ public static class ServiceWidgets
     {
         /// <summary>
         /// A list of equal rows in an inset, whose hidden first row is built by <paramref name="buildRow"/> and cloned.
+        /// The view is exactly <paramref name="rows"/> row steps long: a list keeps one cell more than fit whole, which
+        /// covers a view of whole steps at any scroll position and leaves a blank band at the foot of any other.
         /// </summary>
-        public T CellList<T>(string name, float width, float height, float rowHeight, Action<SceneObject> buildRow,
+        public T CellList<T>(string name, float width, int rows, float rowHeight, Action<SceneObject> buildRow,
             float y = 0) where T : IUListView, new()
         {
-            var frame = parent.Inset(name, width, height, y: y);
+            const float margin = 10, gap = 10;
+            var frame = parent.Inset(name, width, rows * (rowHeight + gap) + 2 * margin, y: y);
             frame.Require<Image>().RaycastTarget = true;
-            var view = frame.Node("View").Stretch(margin: 10);
+            var view = frame.Node("View").Stretch(margin);
             view.Add<Mask>();
             view.Add(new ScrollView { Horizontal = false });
-            var list = view.Add(new T { spacing = new(0, 10), needMask = false });
+            var list = view.Add(new T { spacing = new(0, gap), needMask = false });
             var row = view.Node("Row", width - 30, rowHeight);
             buildRow(row);
             row.SetActive(false);

@@ -56,7 +56,7 @@ public sealed class ADVideoPanel : AbstractPanel
         var panel = root.AddPanel<ADVideoPanel>();
         root.Dim();
         var card = root.Card("Background", width: 700, height: 1180).Ribbon(Phrase("AdVideoTitle"), Theme.Offer);
-        panel.m_ListVideo = card.CellList<USimpleListView>("List", 620, 720, VideoItem.ROW_HEIGHT, VideoItem.BuildRow, y: 120);
+        panel.m_ListVideo = card.CellList<USimpleListView>("List", 620, 5, VideoItem.ROW_HEIGHT, VideoItem.BuildRow, y: 120);
         panel.m_PlatformPrefab = panel.m_ListVideo.itemPrefab;
         panel.m_ProcessText = card.Inset("Progress", 620, 150, y: -340).Paragraph("Text", "", Theme.Note, width: 580, height: 130);
         panel.m_ShowProcessButton = card.PillButton("ShowProcessButton", Phrase("AdVideoTally"), Theme.Go, x: -150, y: -495, width: 280);

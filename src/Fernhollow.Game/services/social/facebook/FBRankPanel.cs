@@ -84,7 +84,7 @@ public sealed class FBRankPanel : AbstractPanel
         root.Dim();
         var card = root.Card("Background", width: 680, height: 1000).Ribbon(Phrase("FriendsRankTitle"), Theme.Neutral);
         card.Picture("Trophy", "trophy", y: 360, size: 110);
-        panel.m_ListView = card.CellList<USimpleListView>("List", 600, 610, FBRankCell.ROW_HEIGHT, FBRankCell.BuildRow, y: -10);
+        panel.m_ListView = card.CellList<USimpleListView>("List", 600, 5, FBRankCell.ROW_HEIGHT, FBRankCell.BuildRow, y: -10);
         panel.m_EmptyNote = card.Node("EmptyNote", 560, 300, y: 40);
         panel.m_EmptyNote.Picture("Owl", "owl_think", y: 60, size: 180);
         panel.m_EmptyNote.Paragraph("Message", Phrase("FriendsRankEmpty"), width: 520, height: 100, y: -90);
