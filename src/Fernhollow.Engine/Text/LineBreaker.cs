@@ -35,7 +35,7 @@ internal sealed class LineBreaker
         int start = 0;
         while (start < _symbols.Count)
         {
-            int end = EndOfLine(start, width, ref splitsWord);
+            int end = Widowless(start, EndOfLine(start, width, ref splitsWord), width);
             lines.Add(Measure(start, end));
             start = end;
         }
@@ -65,6 +65,33 @@ internal sealed class LineBreaker
         }
 
         return _symbols.Count;
+    }
+
+    /// <summary>
+    /// Ends a line one break earlier when the next line would hold a lone character with nothing but closing marks
+    /// after it, or a lone Chinese character, so that the carried character keeps it company.
+    /// </summary>
+    private int Widowless(int start, int end, float width)
+    {
+        bool ignored = false;
+        int next = end < _symbols.Count ? EndOfLine(end, width, ref ignored) : end;
+        if (!IsWidow(end, next))
+            return end;
+
+        int earlier = end - 1;
+        while (earlier > start && !MayBreak(_symbols[earlier - 1], _symbols[earlier]))
+            earlier--;
+
+        // The carried character must still leave the widow on the line that it joins.
+        return earlier > start && EndOfLine(earlier, width, ref ignored) >= next ? earlier : end;
+    }
+
+    private bool IsWidow(int start, int end)
+    {
+        var shown = _symbols.Skip(start).Take(end - start).Where(symbol => !IsBlank(symbol)).ToList();
+        if (shown.Count == 0 || IsAmong(shown[0], NeverFirst) || shown.Skip(1).Any(symbol => !IsAmong(symbol, NeverFirst)))
+            return false;
+        return shown.Count > 1 || shown[0].CodePoint >= FirstIdeograph;
     }
 
     private Line Measure(int start, int end)

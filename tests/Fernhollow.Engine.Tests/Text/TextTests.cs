@@ -7,6 +7,9 @@ public sealed class TextTests : StageTests
     [InlineData("one\n\ntwo", 400, "one\n|\n|two")]
     [InlineData("一二三四五", 125, "一二三|四五")]
     [InlineData("一二三，四", 125, "一二|三，四")]
+    [InlineData("一二三四。", 125, "一二|三四。")]                // no character stands alone with its stop
+    [InlineData("一二三四五六七", 125, "一二三|四五|六七")]
+    [InlineData("一二三四。\n一二", 125, "一二|三四。\n|一二")]
     [InlineData("mmmmm", 100, "mmm|mm")]
     [InlineData("a<b <i>c", 400, "a<b <i>c")]
     [InlineData("", 400, "")]
