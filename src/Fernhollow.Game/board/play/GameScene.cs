@@ -37,11 +37,12 @@ public sealed partial class GameScene : BaseScene
         StartRoutine(ShowGoalsOnceUncovered());
     }
 
-    // A level started from the lobby is still under its loading picture here. The goals wait for it to go, so that
-    // their popup springs in where it is seen and its clock runs only while it shows.
+    // A level started from the lobby is still under its loading picture here, and one reached by Next under the fade
+    // from black. The goals wait for either to go, so that their popup springs in where it is seen and its clock runs
+    // only while it shows.
     IEnumerator ShowGoalsOnceUncovered()
     {
-        while (UIMgr.Existing?.FindPanel(UIID.LogoPanel) is not null)
+        while (UIMgr.Existing?.FindPanel(UIID.LogoPanel) is not null || Transition.IsRunning)
             yield return null;
         OpenPopup<LevelGoalsPopup>("Popups/LevelGoalsPopup", popup => popup.SetGoals(level.goals));
     }

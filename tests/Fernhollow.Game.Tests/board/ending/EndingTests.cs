@@ -91,6 +91,7 @@ public class EndingTests
 
         game.UntilPopup<LevelGoalsPopup>();
         Assert.Equal((2, lives - livesTaken), (game.Scene.level.id, LivesSystem.Lives));
+        Assert.False(Transition.IsRunning, "The goals sprang in while the screen was still dark.");
     }
 
     [Theory]
