@@ -6,6 +6,9 @@ public sealed partial class GameScene
     const float blockWidth = 0.77f;
     const float blockHeight = 0.8f;
     const float DropBelowAnchor = 0.3f;
+
+    // How far the frame reaches past the centres of the outer cells, in cell steps.
+    const float FrameReach = 0.65f;
     const float ZoomToHalfWidth = 0.46f;
 
     static readonly Vector3 s_OverlayOffset = new(0, 0, -0.01f);
@@ -34,6 +37,9 @@ public sealed partial class GameScene
     Vector2 BoardSpan => CellPitch * new Vector2(Grid.Width - 1, Grid.Height - 1);
 
     Vector2 BoardCentre => new(0, levelLocation.Position.Y - DropBelowAnchor);
+
+    /// <summary>The middle of the frame's upper edge in the world, above the top row of cells.</summary>
+    public Vector3 BoardTop => new(BoardCentre.X, BoardCentre.Y + BoardSpan.Y / 2 + CellPitch.Y * FrameReach, 0);
 
     /// <summary>The type of the block in a cell; null when the cell is vacant or holds something else.</summary>
     public BlockType? BlockTypeAt(int cell) => (tileEntities[cell] as Block)?.type;

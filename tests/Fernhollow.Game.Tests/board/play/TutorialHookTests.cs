@@ -19,6 +19,27 @@ public class TutorialHookTests
         Assert.False(game.Scene.gameFinished);
     }
 
+    // The words of the first level's board steps, placed as its tutorial table places them.
+    [Theory]
+    [InlineData("InGuideTapGroup", 750, 1334)]
+    [InlineData("InGuideFireRocket", 750, 1334)]
+    [InlineData("InGuideTapGroup", 1000, 1334)]
+    [InlineData("InGuideTapGroup", 750, 1700)]
+    public void TheOwlsWordsLeaveTheBoardsTopRowInSight(string key, int width, int height)
+    {
+        using var game = TestGame.Bare(settings => settings with { ScreenWidth = width, ScreenHeight = height });
+        game.StartLevel(1);
+        UIMgr.S.OpenTopPanel(UIID.GuideWordsPanel, null, "1", "300", key);
+        game.Until("GuideWordsPanel");
+
+        var words = game.Find("GuideWordsPanel/Root");
+        float lowest = words.GetAllInChildren<Graphic>()
+            .Min(shown => ScreenSpace.FromWorld(ScreenSpace.CameraOf(words), new Vector3(shown.Owner.WorldRect.Center.X, shown.Owner.WorldRect.Y, 0)).Y);
+        var (first, below) = (game.Scene.tilePositions[0], game.Scene.tilePositions[game.Scene.Grid.Width]);
+        var rowTop = new Vector3(first.X, first.Y + (first.Y - below.Y) / 2, 0);
+        Assert.True(lowest >= ScreenSpace.FromWorld(Camera.Main, rowTop).Y, "The words hide the board's top row.");
+    }
+
     [Fact]
     public void ASpotlightLeavesOneButtonToPress()
     {
