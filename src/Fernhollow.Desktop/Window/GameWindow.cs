@@ -7,12 +7,14 @@ internal sealed unsafe class GameWindow : IDisposable
     private static readonly SKColor BarColor = new(0x12, 0x26, 0x1A);
 
     private readonly WindowSurface _surface;
+    private readonly (int Width, int Height) _smallest;
     private SKSizeI _pixels;
     private Letterbox _letterbox;
 
     public GameWindow(Task<SKBitmap> drawingIcon)
     {
         var plan = WindowPlan.FitDisplay();
+        _smallest = plan.Smallest;
         _surface = (WindowSurface?)GlSurface.TryOpen(plan) ?? CpuSurface.Open(plan);
         using var icon = drawingIcon.Result;
         WindowIcon.Apply(Handle, icon);
@@ -29,6 +31,12 @@ internal sealed unsafe class GameWindow : IDisposable
     public void FitScreen()
     {
         int width, height;
+
+        // The minimum size is only a hint, which some window managers, and a display without one, ignore.
+        SDL_GetWindowSize(Handle, &width, &height);
+        if (width < _smallest.Width || height < _smallest.Height)
+            SDL_SetWindowSize(Handle, Math.Max(width, _smallest.Width), Math.Max(height, _smallest.Height));
+
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         _pixels = new SKSizeI(width, height);
         _letterbox = Letterbox.Fit(_pixels);

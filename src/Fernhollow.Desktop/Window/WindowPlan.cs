@@ -5,7 +5,10 @@ internal readonly unsafe record struct WindowPlan(int Width, int Height)
 {
     private const string Title = "Fernhollow";
     private const float PreferredHeight = 960;
-    private const int SmallestHeight = 320;
+
+    // At this height the game's smallest letters, 24 of its 1334 units, still span ten pixels and its smallest buttons
+    // thirty: about the least that reads and takes a click.
+    private const int SmallestHeight = 540;
 
     /// <summary>Leaves room for the title bar and a margin.</summary>
     private const float DisplayShare = 0.9f;
@@ -21,6 +24,9 @@ internal readonly unsafe record struct WindowPlan(int Width, int Height)
         return new WindowPlan(WidthFor(height), (int)height);
     }
 
+    /// <summary>The least the window may shrink to: a portrait of the smallest usable height, or the planned size if less.</summary>
+    public (int Width, int Height) Smallest => Height < SmallestHeight ? (Width, Height) : (WidthFor(SmallestHeight), SmallestHeight);
+
     /// <summary>Makes the window, hidden until it has something to show. Null on failure.</summary>
     public SDL_Window* Create(SDL_WindowFlags drawing)
     {
@@ -28,7 +34,7 @@ internal readonly unsafe record struct WindowPlan(int Width, int Height)
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow(Title, Width, Height, common | drawing);
         if (window is not null)
-            SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
+            SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
         return window;
     }
 
