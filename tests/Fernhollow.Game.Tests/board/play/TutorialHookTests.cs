@@ -23,8 +23,8 @@ public class TutorialHookTests
     [Theory]
     [InlineData("InGuideTapGroup", 750, 1334)]
     [InlineData("InGuideFireRocket", 750, 1334)]
-    [InlineData("InGuideTapGroup", 1000, 1334)]
-    [InlineData("InGuideTapGroup", 750, 1700)]
+    [InlineData("InGuideTapGroup", 375, 667)]
+    [InlineData("InGuideTapGroup", 1500, 2668)]
     public void TheOwlsWordsLeaveTheBoardsTopRowInSight(string key, int width, int height)
     {
         using var game = TestGame.Bare(settings => settings with { ScreenWidth = width, ScreenHeight = height });
