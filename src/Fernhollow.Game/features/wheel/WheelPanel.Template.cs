@@ -4,6 +4,7 @@ public sealed partial class WheelPanel
 {
     private const float WHEEL_Y = 110;
     private const float WHEEL_SIZE = 600;
+    private const float TITLE_Y = 500;
 
     [Template("UI/Panels/RedpacketPanel/WheelPanel")]
     private static void Build(SceneObject root)
@@ -12,8 +13,9 @@ public sealed partial class WheelPanel
         root.Dim();
 
         var stage = root.Node("Background", width: 700, height: 1240);
-        panel.m_BtnClose = stage.RoundButton("CloseButton", "close", Theme.Stop, x: 300, y: 585, size: 90);
-        stage.Title(Phrase("WheelTitle"), Theme.Offer, y: 500);
+        // The close button sits on the ribbon's end, as on the cards, and clear of the lobby's counters above.
+        stage.Title(Phrase("WheelTitle"), Theme.Offer, y: TITLE_Y);
+        panel.m_BtnClose = stage.RoundButton("CloseButton", "close", Theme.Stop, x: 318, y: TITLE_Y + 6, size: 90);
 
         stage.Halo(y: WHEEL_Y, size: 900);
         panel.m_TransWheelBg = stage.Node("Wheel", WHEEL_SIZE, WHEEL_SIZE, y: WHEEL_Y);
