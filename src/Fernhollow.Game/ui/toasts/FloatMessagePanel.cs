@@ -103,12 +103,15 @@ public partial class FloatMessagePanel : AbstractPanel
         m_LastSendTime = Time.Real;
         item.Owner.SetParent(m_Root);
         item.Owner.SetActive(true);
-        item.Owner.LocalPosition = m_StartPos;
         item.Owner.LocalScale = Vector3.One;
         item.Owner.Get<Image>()?.Color = s_BackingColor;
         item.m_Text.Color = m_InitColor;
         item.SetFloatMsg(msg);
-        item.Owner.TweenLocalMove(m_EndPos, m_AnimTime).WithEase(Ease.Linear).OnComplete(() => FadeOut(item));
+
+        // The toast rises in the lane nearest its usual one where it hides nothing that the screen below it says.
+        var (from, to) = ToastLane.Choose(m_Root, item.Owner.SizeDelta, m_StartPos, m_EndPos, Owner);
+        item.Owner.LocalPosition = from;
+        item.Owner.TweenLocalMove(to, m_AnimTime).WithEase(Ease.Linear).OnComplete(() => FadeOut(item));
     }
 
     private void FadeOut(FloatMessageItem item)
