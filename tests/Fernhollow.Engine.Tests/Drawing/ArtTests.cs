@@ -43,17 +43,19 @@ public sealed class ArtTests : StageTests
         Assert.Null(Texture.Decode("not a picture"u8));
     }
 
+    // The postcards' pieces are cells of a grid laid inside their frame, a fortieth of the picture wide.
     [Fact]
-    public void AGridCellIsItsShareOfThePictureCountedFromTheTopLeft()
+    public void AGridCellIsItsShareOfThePictureWithinItsFrameCountedFromTheTopLeft()
     {
         var whole = Art.Get("PostCardAtlas/PostCard_1");
         var cell = Art.Get("PostCardClipsAtlas/PostCard_1_1");
         using var wholePixels = whole.ToTexture();
         using var cellPixels = cell.ToTexture();
 
-        Assert.Equal(whole.Size / 3, cell.Size);
-        int side = cellPixels.Width;
-        var expected = wholePixels.GetPixels()[(wholePixels.Height - side / 2) * wholePixels.Width + side + side / 2];
+        const float Inset = 0.025f;
+        Assert.Equal(whole.Size * (1 - 2 * Inset) / 3, cell.Size);
+        int side = cellPixels.Width, margin = (int)MathF.Round(wholePixels.Width * Inset);
+        var expected = wholePixels.GetPixels()[(wholePixels.Height - margin - side / 2) * wholePixels.Width + margin + side + side / 2];
         var actual = cellPixels.GetPixels()[side / 2 * side + side / 2];
         Assert.True(Vector4.Distance(new(expected.R, expected.G, expected.B, expected.A), new(actual.R, actual.G, actual.B, actual.A)) < 0.02f, $"{actual} is not {expected}.");
     }

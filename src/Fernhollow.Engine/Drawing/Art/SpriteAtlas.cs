@@ -1,10 +1,12 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Fernhollow.Engine;
 
 /// <summary>
 /// The sprites of one art folder, and those that its atlas.json borrows from other atlases. A borrowed path may end in
-/// "#CELL/COLUMNSxROWS" to take one cell of a grid laid over that sprite, counted row by row from the top left.
+/// "#CELL/COLUMNSxROWS" to take one cell of a grid laid over that sprite, counted row by row from the top left, and
+/// then in "/INSET" to lay the grid over the sprite less that share of its size at each edge, such as a frame.
 /// </summary>
 public sealed class SpriteAtlas : Asset
 {
@@ -48,16 +50,19 @@ public sealed class SpriteAtlas : Asset
         return GridCell(path[(mark + 1)..]) is { } cell ? Art.Find(path[..mark])?.Part(name, cell) : null;
     }
 
-    /// <summary>The area of "CELL/COLUMNSxROWS" in texture coordinates, or null when it names no cell.</summary>
+    /// <summary>The area of "CELL/COLUMNSxROWS[/INSET]" in texture coordinates, or null when it names no cell.</summary>
     private static Rect? GridCell(string spec)
     {
         string[] parts = spec.Split('/', 'x');
-        if (parts.Length != 3 || !int.TryParse(parts[0], out int cell) || !int.TryParse(parts[1], out int columns)
-            || !int.TryParse(parts[2], out int rows) || columns < 1 || rows < 1 || cell < 0 || cell >= columns * rows)
+        float inset = 0;
+        if (parts.Length is not (3 or 4) || !int.TryParse(parts[0], out int cell) || !int.TryParse(parts[1], out int columns)
+            || !int.TryParse(parts[2], out int rows) || columns < 1 || rows < 1 || cell < 0 || cell >= columns * rows
+            || (parts.Length == 4 && !(float.TryParse(parts[3], NumberStyles.Float, CultureInfo.InvariantCulture, out inset)
+                && inset is >= 0 and < 0.5f)))
             return null;
 
-        float width = 1f / columns, height = 1f / rows;
-        return new Rect(cell % columns * width, 1 - (cell / columns + 1) * height, width, height);
+        float width = (1 - 2 * inset) / columns, height = (1 - 2 * inset) / rows;
+        return new Rect(inset + cell % columns * width, 1 - inset - (cell / columns + 1) * height, width, height);
     }
 
     private static Dictionary<string, string> ReadAliases(string manifest)

@@ -4,6 +4,7 @@ public sealed partial class PuzzlePanel
 {
     private const float PIECE = 160;
     private const float FRAME_Y = 60;
+    private const float AHEAD_ALPHA = 0.4f;
 
     [Template("UI/Panels/PuzzlePanel/PuzzlePanel")]
     private static void Build(SceneObject root)
@@ -15,12 +16,15 @@ public sealed partial class PuzzlePanel
         panel.m_BtnHelp = card.RoundButton("HelpButton", "help", Theme.Neutral, x: -290, y: 512, size: 84);
 
         var marks = card.Node("Marks", y: 395);
+        // Each postcard's own picture: faded until it is reached, framed while it is being pieced, ticked once done.
         panel.m_ImageSuccess = [.. Enumerable.Range(0, PuzzleData.PICTURE_COUNT).Select(index =>
         {
-            var socket = marks.Plate($"Mark{index}", "ui/socket", 72, 72, x: (index - 3) * 82);
-            socket.Owner.Picture("Empty", "postcard", size: 44).Color = Theme.Sand;
-            var mark = socket.Owner.Picture("Done", $"{CARD_ATLAS}/PostCard_{index}", size: 62);
+            var socket = marks.Plate($"Mark{index}", "ui/socket", 72, 72, x: (index - 3) * 82).Owner;
+            socket.Picture("Ahead", $"{CARD_ATLAS}/PostCard_{index}", size: 58).Color = Color.White.WithAlpha(AHEAD_ALPHA);
+            var mark = socket.Picture("Done", $"{CARD_ATLAS}/PostCard_{index}", size: 62);
             mark.Owner.Tilt(index % 2 == 0 ? -6 : 6);
+            mark.Owner.Picture("Tick", "tick", x: 24, y: -24, size: 34);
+            socket.Plate("Current", "ui/selection", 86, 86).Owner.SetActive(false);
             return mark;
         })];
 
@@ -28,10 +32,13 @@ public sealed partial class PuzzlePanel
         panel.m_ImagePrice = [.. Enumerable.Range(0, PictureData.PART_COUNT).Select(piece =>
         {
             var at = new Vector2((piece % 3 - 1) * (PIECE + 4), (1 - piece / 3) * (PIECE + 4));
-            var slot = frame.Plaque($"Slot{piece}", PIECE, PIECE, at.X, at.Y);
-            slot.Picture("Lock", "puzzle", size: 70).Color = Theme.Sand;
-            var image = slot.Node("Piece", PIECE, PIECE).Add(new Image { PreserveAspect = true, RaycastTarget = false });
-            return image;
+            var slot = frame.Node($"Slot{piece}", PIECE, PIECE, at.X, at.Y);
+            slot.Plaque("Locked", PIECE, PIECE).Picture("Lock", "puzzle", size: 70).Color = Theme.Sand;
+
+            // An unlocked piece is its part of the picture with the rounded corners of a tile, in the tile's place.
+            var shape = slot.Node("Piece", PIECE - 4, PIECE - 4).Add(new Image { Sprite = Art.Get("ui/rounded"), RaycastTarget = false });
+            shape.Owner.Add(new Mask { UsesShape = true, ShowsGraphic = false });
+            return shape.Owner.Node("Picture", PIECE - 4, PIECE - 4).Add(new Image { RaycastTarget = false });
         })];
 
         panel.m_SuccessEff = card.Node("SuccessEffect", y: FRAME_Y);

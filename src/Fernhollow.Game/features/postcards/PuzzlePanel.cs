@@ -35,7 +35,11 @@ public sealed partial class PuzzlePanel : AbstractPanel
         for (int piece = 0; piece < m_ImagePrice.Length; piece++)
         {
             m_ImagePrice[piece].Sprite = SpriteHandler.S.GetSprite(CLIPS_ATLAS, $"PostCard_{picture.picCount}_{piece}");
-            m_ImagePrice[piece].Owner.SetActive(picture.picturePart[piece]);
+
+            // The piece takes the locked tile's place: the two never show together.
+            var shown = m_ImagePrice[piece].Owner.Parent!;
+            shown.SetActive(picture.picturePart[piece]);
+            shown.Parent!.Find("Locked")!.SetActive(!picture.picturePart[piece]);
         }
 
         m_TextProgress.Value = string.Format("{0}/{1}", picture.currentPro, picture.proPlan);
@@ -88,6 +92,7 @@ public sealed partial class PuzzlePanel : AbstractPanel
         for (int mark = m_CurSucPicCount; mark < count; mark++)
             m_ImageSuccess[mark].Owner.SetActive(true);
         m_CurSucPicCount = count;
+        FrameCurrent();
     }
 
     /// <summary>Shows exactly the marks of the postcards completed so far.</summary>
@@ -97,6 +102,14 @@ public sealed partial class PuzzlePanel : AbstractPanel
         for (int mark = 0; mark < m_ImageSuccess.Length; mark++)
             m_ImageSuccess[mark].Owner.SetActive(mark < count);
         m_CurSucPicCount = count;
+        FrameCurrent();
+    }
+
+    /// <summary>Frames the mark of the postcard being pieced together; none once all are done.</summary>
+    private void FrameCurrent()
+    {
+        for (int mark = 0; mark < m_ImageSuccess.Length; mark++)
+            m_ImageSuccess[mark].Owner.Parent!.Find("Current")!.SetActive(mark == m_CurSucPicCount);
     }
 
     protected override void OnUIInit()

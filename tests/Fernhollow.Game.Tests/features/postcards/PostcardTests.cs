@@ -22,7 +22,8 @@ public sealed class PostcardTests : IDisposable
         var picture = Puzzle.currentPictureData();
         Assert.Equal((1, 0), (picture.partCount, picture.currentPro));
         Assert.Equal($"0/{picture.proPlan}", _game.TextOf("Progress/Text"));
-        Assert.Equal(1, Shown("Piece"));
+        Assert.Equal((1, PictureData.PART_COUNT - 1), (Shown("Piece"), Shown("Locked")));
+        Assert.True(_game.IsActive("Marks/Mark0/Current"), "The first postcard's mark is not framed as the one being pieced.");
     }
 
     [Fact]
@@ -61,8 +62,8 @@ public sealed class PostcardTests : IDisposable
 
         Assert.Equal(PuzzleData.PICTURE_COUNT, Puzzle.currentPicture);
         Assert.All(Puzzle.pictureList, picture => Assert.True(picture.pictureSuccess && picture.partCount == PictureData.PART_COUNT));
-        Assert.Equal(PuzzleData.PICTURE_COUNT, Marks());
-        Assert.All(_game.Find<PuzzlePanel>().Owner.GetAllInChildren<Image>().Where(image => image.Owner.Name == "Piece"),
+        Assert.Equal((PuzzleData.PICTURE_COUNT, 0), (Marks(), Shown("Current")));
+        Assert.All(_game.Find<PuzzlePanel>().Owner.GetAllInChildren<Image>().Where(image => image.Owner.Name == "Picture"),
             piece => Assert.StartsWith("PostCard_6_", piece.Sprite!.Name));
     }
 
