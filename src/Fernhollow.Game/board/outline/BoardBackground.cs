@@ -37,11 +37,14 @@ public sealed class BoardBackground : Component
         ground.SetZ(OutlineDepth - 1);
     }
 
+    /// <summary>
+    /// Every piece is drawn stretched to its size, a scaled one too: a picture drawn at its own size is moved onto the
+    /// pixel grid by itself, which would step its bands a pixel away from those of the stretched pieces beside it.
+    /// </summary>
     void AddPiece(OutlinePiece piece, Vector2 centre, float depth)
     {
         var renderer = Owner.AddSprite("BgOutline", "board_frame/" + piece.Sprite, TileOrder.Outline);
-        renderer.SlicedSize = piece.Size;
+        renderer.SlicedSize = piece.Size ?? renderer.Sprite!.WorldSize * (piece.Scale ?? Vector2.One);
         renderer.Owner.Position = new Vector3(centre + piece.Offset, depth);
-        renderer.Owner.LocalScale = new Vector3(piece.Scale ?? Vector2.One, 1);
     }
 }
