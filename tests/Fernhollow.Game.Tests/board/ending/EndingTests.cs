@@ -89,9 +89,10 @@ public class EndingTests
         if (livesTaken == 0)
             EventSystem.S.Send(EventID.OnCloseLevelPassRedpacket);
 
+        game.Until(() => Scenes.FindComponent<LevelGoalsPopup>() is not null, what: "the goals");
+        Assert.False(Transition.IsRunning, "The goals sprang in while the screen was still dark.");
         game.UntilPopup<LevelGoalsPopup>();
         Assert.Equal((2, lives - livesTaken), (game.Scene.level.id, LivesSystem.Lives));
-        Assert.False(Transition.IsRunning, "The goals sprang in while the screen was still dark.");
     }
 
     [Theory]
