@@ -60,6 +60,32 @@ public sealed class ArtTests : StageTests
         Assert.True(Vector4.Distance(new(expected.R, expected.G, expected.B, expected.A), new(actual.R, actual.G, actual.B, actual.A)) < 0.02f, $"{actual} is not {expected}.");
     }
 
+    // The frame's straight piece draws its bands past its view box, which must not spill into its neighbour's place.
+    [Fact]
+    public void AComposedPictureShowsEachPieceInItsOwnAreaAndNothingBetween()
+    {
+        var piece = Art.Get("board_frame/outline_T");
+        var size = piece.Size;
+        var pair = Sprite.Composed("Pair", new Vector2(3 * size.X, size.Y),
+            [(piece, new Rect(Vector2.Zero, size)), (piece, new Rect(new Vector2(2 * size.X, 0), size))]);
+        using var pairPixels = pair.ToTexture();
+        using var piecePixels = piece.ToTexture();
+
+        var (shown, alone) = (pairPixels.GetPixels(), piecePixels.GetPixels());
+        int width = piecePixels.Width;
+        Assert.Equal((3 * width, piecePixels.Height), (pairPixels.Width, pairPixels.Height));
+        for (int y = 0; y < piecePixels.Height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                var (own, left, right) = (alone[y * width + x], shown[y * 3 * width + x], shown[y * 3 * width + 2 * width + x]);
+                Assert.True(Vector4.Distance(new(own.R, own.G, own.B, own.A), new(left.R, left.G, left.B, left.A)) < 0.02f, $"{left} is not {own} at ({x}, {y}).");
+                Assert.Equal(left, right);
+                Assert.Equal(0, shown[y * 3 * width + width + x].A);
+            }
+        }
+    }
+
     [Fact]
     public void SoftArtIsRasterisedNoLargerThanItsSideAndColouredOnceForAllLargerSizes()
     {

@@ -38,6 +38,22 @@ public sealed class Sprite : Asset
         return new Sprite(Path.GetFileNameWithoutExtension(file), art, art.Size, art.Border);
     }
 
+    /// <summary>
+    /// One picture of several drawn from SVG files, each stretched over its area, counted in units from the bottom left of
+    /// <paramref name="size"/>; later ones lie over earlier ones. Pieces that meet are rasterised together and meet exactly.
+    /// </summary>
+    public static Sprite Composed(string name, Vector2 size, IEnumerable<(Sprite Piece, Rect Area)> pieces)
+    {
+        List<(VectorArt, Rect)> parts = [];
+        foreach (var (piece, area) in pieces)
+        {
+            parts.Add((piece.Source as VectorArt
+                ?? throw new ArgumentException($"'{piece.Name}' is not drawn from an SVG file of its own.", nameof(pieces)), area));
+        }
+
+        return new Sprite(name, new ComposedArt(size, parts), size, default);
+    }
+
     /// <summary>A sprite of a part of this one, given in texture coordinates: 0 to 1 from the bottom left.</summary>
     public Sprite Part(string name, Rect uv) => new(name, new SourcePart(Source, uv), Size * uv.Size, default);
 

@@ -112,6 +112,9 @@ internal sealed class VectorArt : IPixelSource
         return surface.Snapshot();
     }
 
+    /// <summary>The parsed drawing, in the units of its view box; null for a broken file.</summary>
+    public SKPicture? Picture => Parse();
+
     // Only the picture is kept: the parsed document is far larger. A broken file is reported once and stays blank.
     private SKPicture? Parse()
     {

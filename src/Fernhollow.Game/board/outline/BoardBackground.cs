@@ -3,8 +3,6 @@ namespace Marrowby.Game.Common;
 /// <summary>Lays the dark ground under a board's cells and the wooden frame around them.</summary>
 public sealed class BoardBackground : Component
 {
-    /// <summary>Inner corners cover the ends of the edges that they join, so they lie a little nearer.</summary>
-    const float CornerDepth = -0.005f;
     const float OutlineDepth = 0;
 
     public Sprite backgroundSprite = null!;
@@ -12,15 +10,48 @@ public sealed class BoardBackground : Component
 
     public void Build(BoardOutline outline, List<Vector2> tilePositions)
     {
+        List<(Sprite Piece, Rect Area)> edges = [], corners = [];
         foreach (int cell in Enumerable.Range(0, tilePositions.Count).Where(outline.IsUsed))
         {
             var centre = tilePositions[cell];
             AddGround(centre);
             if (OutlinePiece.GetBgOutline(outline.OpenSides(cell)) is { } edge)
-                AddPiece(edge, centre, OutlineDepth);
+                edges.Add(Place(edge, centre));
             foreach (var corner in outline.InnerCorners(cell))
-                AddPiece(OutlinePiece.GetInnerConner(corner), centre, CornerDepth);
+                corners.Add(Place(OutlinePiece.GetInnerConner(corner), centre));
         }
+
+        AddFrame([.. edges, .. corners]);
+    }
+
+    /// <summary>A piece's sprite and the area in the world that it covers.</summary>
+    static (Sprite Piece, Rect Area) Place(OutlinePiece piece, Vector2 centre)
+    {
+        var sprite = Art.Get("board_frame/" + piece.Sprite);
+        var size = piece.Size ?? sprite.WorldSize * (piece.Scale ?? Vector2.One);
+        return (sprite, new Rect(centre + piece.Offset - size / 2, size));
+    }
+
+    /// <summary>
+    /// The frame is one picture of all its pieces, the inner corners over the edges that they join: drawn apart, each
+    /// would fall on the pixel grid in its own way, a pixel off its neighbours at many sizes of the window.
+    /// </summary>
+    void AddFrame(List<(Sprite Piece, Rect Area)> pieces)
+    {
+        if (pieces.Count == 0)
+            return;
+
+        var min = pieces.Select(piece => piece.Area.Min).Aggregate(Vector2.Min);
+        var max = pieces.Select(piece => piece.Area.Max).Aggregate(Vector2.Max);
+        var frame = Sprite.Composed("BoardFrame", (max - min) * Sprite.PixelsPerUnit, pieces.Select(piece =>
+            (piece.Piece, new Rect((piece.Area.Min - min) * Sprite.PixelsPerUnit, piece.Area.Size * Sprite.PixelsPerUnit))));
+        var renderer = Owner.AddChild("BgOutline").Add(new SpriteRenderer
+        {
+            Sprite = frame,
+            SortingLayer = SortingLayer.Game,
+            SortingOrder = TileOrder.Outline,
+        });
+        renderer.Owner.Position = new Vector3((min + max) / 2, OutlineDepth);
     }
 
     /// <summary>The ground lies one unit behind the frame.</summary>
@@ -35,16 +66,5 @@ public sealed class BoardBackground : Component
         }).Owner;
         ground.Position = new Vector3(centre, OutlineDepth);
         ground.SetZ(OutlineDepth - 1);
-    }
-
-    /// <summary>
-    /// Every piece is drawn stretched to its size, a scaled one too: a picture drawn at its own size is moved onto the
-    /// pixel grid by itself, which would step its bands a pixel away from those of the stretched pieces beside it.
-    /// </summary>
-    void AddPiece(OutlinePiece piece, Vector2 centre, float depth)
-    {
-        var renderer = Owner.AddSprite("BgOutline", "board_frame/" + piece.Sprite, TileOrder.Outline);
-        renderer.SlicedSize = piece.Size ?? renderer.Sprite!.WorldSize * (piece.Scale ?? Vector2.One);
-        renderer.Owner.Position = new Vector3(centre + piece.Offset, depth);
     }
 }
