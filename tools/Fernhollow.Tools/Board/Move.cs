@@ -5,7 +5,10 @@ namespace Fernhollow.Tools;
 /// <param name="Group">The cells of the group there; empty for a booster.</param>
 public sealed record Move(int Cell, List<int> Group)
 {
-    /// <summary>One move for each booster and each group that no overlay shields.</summary>
+    /// <summary>
+    /// One move for each booster and each group that no overlay shields. While a booster of the player's waits for its tile, the
+    /// board's boosters refuse taps, so only the groups are moves.
+    /// </summary>
     public static List<Move> AllOn(GameScene scene)
     {
         List<Move> moves = [];
@@ -21,7 +24,7 @@ public sealed record Move(int Cell, List<int> Group)
             List<int> group = [];
             if (GameScene.IsColorBlock(tile))
                 scene.GetMatches(cell, group);
-            if (tile is Booster || group.Count > 0)
+            if ((tile is Booster && !scene.boosterMode) || group.Count > 0)
                 moves.Add(new Move(cell, group));
             seen.UnionWith(group);
         }

@@ -7,9 +7,6 @@ internal sealed partial class Monkey
 {
     private const int MostStepsHome = 40;
 
-    /// <summary>A height of the level's screen, from its foot, between the board and the booster bar.</summary>
-    private const float BesideTheBoard = 0.17f;
-
     /// <summary>Below this many checkpoints, a trend is noise.</summary>
     private const int CheckpointsForATrend = 6;
 
@@ -59,11 +56,10 @@ internal sealed partial class Monkey
         {
             if (IsHome())
                 return;
-            // An armed booster ignores the back key; a touch beside the board puts it away.
-            if (Scenes.FindComponent<GameScene>() is { boosterMode: true })
+            // The back key puts an armed booster away, once nothing stands between the player and the board.
+            if (Scenes.FindComponent<GameScene>() is { boosterMode: true } && !Application.IsSuspended)
             {
-                var besideTheBoard = new Vector2(Screen.Width / 2f, Screen.Height * BesideTheBoard);
-                Act(("home: put the booster away", () => game.ClickAt(besideTheBoard)));
+                Act(("home: put the booster away", () => game.Press(Key.Escape)));
                 continue;
             }
 

@@ -45,10 +45,11 @@ static class BoosterBarTemplate
     {
         var face = bar.Node($"{type}Slot", x: x, y: 4).Picture($"{type}Button", "ui/socket", size: 108).Owner;
         face.AsButton(onClick);
+        var armed = face.Plate("Armed", "ui/selection", 128, 128).Owner.Hidden();
         var picture = face.Picture("Icon", $"BoostersAltas/{type}", size: 92);
         picture.Color = s_LockedTint;
 
-        var button = face.Add(new BuyBoosterButton { boosterType = type });
+        var button = face.Add(new BuyBoosterButton { boosterType = type, armedFrame = armed });
         button.amountText = face.Badge("Amount", "", x: 40, y: -34);
         button.amountGroup = button.amountText.Owner.Parent!.Hidden();
         button.moreGroup = face.Badge("More", "+", x: 40, y: -34, tone: Theme.Go).Owner.Parent!.Hidden();
@@ -62,9 +63,11 @@ static class BoosterBarTemplate
         var dim = panel.Dim();
         dim.RaycastTarget = false;
         dim.Owner.Add(new Canvas { OverrideSorting = true, SortingLayer = SortingLayer.Game, SortingOrder = BehindBoard });
-        panel.Plaque("Banner", width: 706, height: 178, y: 556).Picture("Owl", "owl_wink", x: -256, y: 6, size: 140);
 
-        var text = canvas.Paragraph("BoosterOverlayText", Phrase("BoosterPickTile"), Theme.Heading, x: 66, y: 560, width: 490);
-        game.ingameBoosterText = text.Owner.Add(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
+        // The prompt says what the next tap does; a tutorial step may show the dim without it.
+        var prompt = canvas.Node("BoosterPrompt");
+        game.ingameBoosterText = prompt.Add(new CanvasGroup { Alpha = 0, BlocksRaycasts = false });
+        prompt.Plaque("Banner", width: 706, height: 178, y: 556).Picture("Owl", "owl_wink", x: -256, y: 6, size: 140);
+        game.ingameBoosterWords = prompt.Paragraph("BoosterOverlayText", Phrase("BoosterPickTile"), Theme.Heading, x: 66, y: 560, width: 490);
     }
 }

@@ -8,12 +8,18 @@ public sealed class BuyBoosterButton : Component
     public SceneObject moreGroup = null!;
     public Text amountText = null!;
 
+    /// <summary>The green frame around the button of the booster that waits for its tile.</summary>
+    public SceneObject armedFrame = null!;
+
     public void UpdateAmount(int amount)
     {
         amountGroup.SetActive(amount != 0);
         moreGroup.SetActive(amount == 0);
         amountText.Value = amount.ToString();
     }
+
+    /// <summary>Lights the button while its booster waits for a tile, so that the bar shows what the next tap does.</summary>
+    public void ShowArmed(bool isArmed) => armedFrame.SetActive(isArmed);
 
     /// <summary>Takes one from the player's stock and shows what is left.</summary>
     public void Spend() => UpdateAmount(OwnedBoosters.Add(boosterType, -1));

@@ -23,11 +23,24 @@ public sealed partial class GameScene
     public CanvasGroup ingameBoosterPanel = null!;
     public CanvasGroup ingameBoosterText = null!;
 
+    public Text ingameBoosterWords = null!;
+
+    /// <summary>The one state of choosing: the button whose booster waits for its tile, or null. Only <see cref="Arm"/> and
+    /// <see cref="PutBoosterAway"/> change it; the bar, the overlay and the prompt follow it every frame.</summary>
     BuyBoosterButton? currentBoosterButton;
     Tween? m_OverlayFade;
+    bool m_OverlayShown;
+    bool m_PromptShown;
+    BuyBoosterButton? m_LitButton;
+
+    /// <summary>A tutorial step dims the scene behind the board with the overlay, without a booster to choose a tile for.</summary>
+    bool m_GuideDimsBoard;
 
     /// <summary>A booster is armed, and the next touch uses it or puts it away.</summary>
-    public bool boosterMode { get; private set; }
+    public bool boosterMode => currentBoosterButton is not null;
+
+    /// <summary>The booster that waits for its tile, if any.</summary>
+    public BoosterType? ArmedBooster => currentBoosterButton?.boosterType;
 
     public void OnBooster1ButtonPressed() => OnBoosterButtonPressed(buyBooster1Button);
 
@@ -54,8 +67,15 @@ public sealed partial class GameScene
     public void OnBoosterButtonPressed(BuyBoosterButton button)
     {
         var type = button.boosterType;
-        if (!IsInPlay || (type == BoosterType.RubikCube && m_IsShufflePending))
+        if (!CanHoldBooster || (type == BoosterType.RubikCube && m_IsShufflePending))
             return;
+
+        // A second press of the armed booster's button puts it away, as any press beside the board does.
+        if (currentBoosterButton is not null)
+        {
+            PutBoosterAway();
+            return;
+        }
 
         if (OwnedBoosters.Count(type) <= 0)
         {
@@ -122,21 +142,44 @@ public sealed partial class GameScene
     void EnableBoosterMode(BuyBoosterButton button)
     {
         if (button.boosterType == BoosterType.RubikCube)
-        {
             StartShuffle(paidWith: button);
-            return;
-        }
-
-        currentBoosterButton = button;
-        boosterMode = true;
-        FadeInInGameBoosterOverlay();
+        else
+            Arm(button);
     }
 
-    void DisableBoosterMode()
+    /// <summary>Whether a booster may wait for its tile now: in play, with nothing over the board and no shuffle coming.</summary>
+    bool CanHoldBooster => IsInPlay && currentPopups.Count == 0 && !m_IsShufflePending
+        && UIMgr.S.FindPanel(UIID.SettingMenuPanel) is null;
+
+    void Arm(BuyBoosterButton button)
     {
-        if (boosterMode)
-            FadeOutInGameBoosterOverlay();
-        boosterMode = false;
+        currentBoosterButton = button;
+        m_ArmedAt = Time.Scaled;
+        ShowBoosterChoice();
+    }
+
+    void PutBoosterAway()
+    {
+        currentBoosterButton = null;
+        ShowBoosterChoice();
+    }
+
+    /// <summary>Puts the armed booster away as soon as anything stops it from being used: a popup or the settings over the
+    /// board, the end of the level, a sweep or a shuffle. It then stays away; the player chooses it again.</summary>
+    void KeepBoosterChoiceTrue()
+    {
+        if (boosterMode && !CanHoldBooster)
+            PutBoosterAway();
+    }
+
+    /// <summary>The back key puts an armed booster away, which is what a player who regrets the choice reaches for.</summary>
+    void OnBackKeyDown(int key, object[] args)
+    {
+        if (args is [KeyCodeEventInfo { } press, ..] && boosterMode && !press.IsProcess())
+        {
+            press.Process();
+            PutBoosterAway();
+        }
     }
 
     /// <summary>A touch on a tile that the booster can't be used on leaves it armed; one beside the board puts it away.</summary>
@@ -149,17 +192,25 @@ public sealed partial class GameScene
             bool isShielded = tile is Booster or RedPacketBlock || (cell >= 0 && blockers[cell] is not null);
             bool isHammer = button.boosterType == BoosterType.Hammer;
             if (isShielded || !(isHammer || IsColorBlock(tile)))
+            {
+                // It answers as a lone block does, so that the player sees the tap was heard and refused.
+                tile.SetTrigger(TileTriggers.NoMatches);
+                BoardSounds.Play(BoardSounds.CubePressError);
                 return;
+            }
 
+            // Put away first: what the booster sets off (a tutorial step, the end of the level) finds nothing armed.
+            PutBoosterAway();
             WithdrawHint();
             if (isHammer)
                 SwingHammer(tile, cell);
             else
                 PlaceOwnedBooster(button.boosterType, cell);
             button.Spend();
+            return;
         }
 
-        DisableBoosterMode();
+        PutBoosterAway();
     }
 
     void SwingHammer(TileEntity tile, int cell)
@@ -176,17 +227,52 @@ public sealed partial class GameScene
         EventSystem.S.Send(EventID.OnClickCross);
     }
 
-    void FadeInInGameBoosterOverlay() => FadeOverlay(isShown: true, OverlayFadeInSeconds);
-
-    void FadeOutInGameBoosterOverlay() => FadeOverlay(isShown: false, OverlayFadeOutSeconds);
-
-    void FadeOverlay(bool isShown, float seconds)
+    /// <summary>
+    /// Makes the overlay, the prompt and the bar say what the next tap does. The prompt names the armed booster, and it gives
+    /// way to the owl while the owl talks, since a tap then only ends the owl's words.
+    /// </summary>
+    void ShowBoosterChoice()
     {
-        m_OverlayFade?.Kill();
-        m_OverlayFade = Tween.Value(ingameBoosterPanel.Alpha, isShown ? 1 : 0, seconds, SetOverlayAlpha)
-            .WithTarget(this)
-            .OnComplete(() => ingameBoosterPanel.BlocksRaycasts = isShown);
+        bool overlay = boosterMode || m_GuideDimsBoard;
+        bool prompt = boosterMode && !IsOwlTalking;
+        if (currentBoosterButton is { } armed)
+            ingameBoosterWords.Value = Phrase(PromptKey(armed.boosterType));
+
+        // The overlay takes the interface's touches from the moment of choosing, so that a second press on the bar is a press
+        // beside the board and puts the booster away, however quickly it follows.
+        ingameBoosterPanel.BlocksRaycasts = overlay;
+        if (overlay != m_OverlayShown || prompt != m_PromptShown)
+        {
+            (m_OverlayShown, m_PromptShown) = (overlay, prompt);
+            FadeOverlay(overlay, prompt, overlay ? OverlayFadeInSeconds : OverlayFadeOutSeconds);
+        }
+
+        if (m_LitButton != currentBoosterButton)
+        {
+            if (m_LitButton.IsAlive())
+                m_LitButton.ShowArmed(false);
+            m_LitButton = currentBoosterButton;
+            m_LitButton?.ShowArmed(true);
+        }
     }
 
-    void SetOverlayAlpha(float alpha) => ingameBoosterPanel.Alpha = ingameBoosterText.Alpha = alpha;
+    static string PromptKey(BoosterType type) => type switch
+    {
+        BoosterType.Hammer => "BoosterPickHammer",
+        BoosterType.CrossBomb => "BoosterPickCross",
+        _ => "BoosterPickTile",
+    };
+
+    void FadeOverlay(bool isShown, bool withPrompt, float seconds)
+    {
+        m_OverlayFade?.Kill();
+        float from = ingameBoosterPanel.Alpha, fromPrompt = ingameBoosterText.Alpha;
+        float to = isShown ? 1 : 0, toPrompt = withPrompt ? 1 : 0;
+        m_OverlayFade = Tween.Value(0, 1, seconds, progress =>
+            {
+                ingameBoosterPanel.Alpha = Scalar.Lerp(from, to, progress);
+                ingameBoosterText.Alpha = Scalar.Lerp(fromPrompt, toPrompt, progress);
+            })
+            .WithTarget(this);
+    }
 }

@@ -55,7 +55,7 @@ public sealed partial class GameScene
     {
         gameFinished = true;
         StopCountdown();
-        DisableBoosterMode();
+        PutBoosterAway();
         WithdrawHint();
     }
 

@@ -3,10 +3,13 @@ namespace Marrowby.Game.Common;
 // Taps: when they count, and what they reach.
 public sealed partial class GameScene
 {
-    /// <summary>The second half of a double click on a popup's button must not land on the board beneath it.</summary>
-    const float DeafAfterPopupSeconds = 0.3f;
+    /// <summary>The press that ends a booster's double click on its button is the second half of that click.</summary>
+    const float DoubleClickSeconds = 0.5f;
 
-    float m_DeafUntil;
+    float m_ArmedAt;
+
+    /// <summary>The frame in which a tutorial step ended. A press in it ended the owl's words and is not for the board.</summary>
+    int m_StepEndedFrame = -1;
 
     /// <summary>A clear or a blast is under way. Nothing else may move or remove tiles until it ends.</summary>
     public bool isPlayEffect { get; private set; }
@@ -22,11 +25,18 @@ public sealed partial class GameScene
     bool IsBoardBusy => isPlayEffect || currentlyAwardingBoosters || m_RunningSettles > 0;
 
     // The panel manager doesn't count the settings panel as open, but a touch on it is not meant for the board either.
-    bool IsCovered => currentPopups.Count > 0 || Transition.IsRunning || Time.Scaled < m_DeafUntil
+    bool IsCovered => currentPopups.Count > 0 || Transition.IsRunning || Time.Scaled < DeafUntil
         || UIMgr.S.GetOpeningCount() > 0 || UIMgr.S.FindPanel(UIID.SettingMenuPanel) is not null;
+
+    /// <summary>The owl's words are up, or being put up. The next press anywhere only ends them.</summary>
+    static bool IsOwlTalking => UIMgr.S.FindTopPanel([UIID.GuideWordsPanel]) != -1;
+
+    // A press that ends the owl's words is taken by the tutorial, whichever of the two hears it first in the frame.
+    bool IsPressForTheOwl => IsOwlTalking || m_StepEndedFrame == Time.FrameCount;
 
     protected override void Update()
     {
+        KeepBoosterChoiceTrue();
         if (Input.PointerPressed && IsInPlay && UIMgr.S.GetOpeningCount() > 0)
             UIMgr.S.PrintOpeningPanel();
         if (!AcceptsTaps)
@@ -34,16 +44,24 @@ public sealed partial class GameScene
 
         if (!boosterMode)
             TickIdleHint();
-        if (!Input.PointerPressed)
+        if (!Input.PointerPressed || IsPressForTheOwl)
             return;
 
-        if (boosterMode)
+        if (boosterMode && !IsSecondHalfOfArming)
             UseArmedBooster(TileUnderPointer());
-        else
+        else if (!boosterMode)
             OnTouch();
     }
 
-    void IgnoreStrayClick() => m_DeafUntil = Time.Scaled + DeafAfterPopupSeconds;
+    // Whatever changed the choice in this frame (a tap, a popup, a routine, the end of the level) shows before it is drawn.
+    protected override void LateUpdate() => ShowBoosterChoice();
+
+    /// <summary>The second half of a double click on a popup's button must not land on the board beneath it.</summary>
+    void IgnoreStrayClick() => IgnorePressesFor(StrayPressSeconds);
+
+    // A double click on a booster's button arms it, as one click does: the second press falls on the armed button.
+    bool IsSecondHalfOfArming => currentBoosterButton is { } armed && Time.Scaled < m_ArmedAt + DoubleClickSeconds
+        && armed.Owner.ContainsScreenPoint(Input.PointerPosition, ScreenSpace.CameraOf(armed.Owner));
 
     void OnTouch()
     {

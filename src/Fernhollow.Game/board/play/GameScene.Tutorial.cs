@@ -50,7 +50,7 @@ public sealed partial class GameScene
                 Spotlight(buyCrossBombButton);
                 break;
             case 70003:
-                FadeInInGameBoosterOverlay();
+                m_GuideDimsBoard = true;
                 SetHandPosition(s_HandOnCrossBomb);
                 break;
             case 80001:
@@ -65,6 +65,7 @@ public sealed partial class GameScene
             return;
 
         isFirstGuide = step == 20001;
+        m_StepEndedFrame = Time.FrameCount;
         switch (step)
         {
             case 20001:
@@ -94,7 +95,7 @@ public sealed partial class GameScene
                 break;
             case 70003:
                 SetGuid(false);
-                FadeOutInGameBoosterOverlay();
+                m_GuideDimsBoard = false;
                 break;
         }
     }

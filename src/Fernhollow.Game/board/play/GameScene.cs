@@ -110,6 +110,7 @@ public sealed partial class GameScene : BaseScene
         Owner.Listen(EngineEventID.OnStartGuide, StartGuide);
         Owner.Listen(EventID.OnCloseWinPopPanel, CloseWinPopPanel);
         Owner.Listen(EventID.OnExitBtnClick, OnExitBtnClick);
+        Owner.Listen(EngineEventID.BackKeyDown, OnBackKeyDown);
     }
 
     /// <summary>Drops whatever an earlier attempt still has under way.</summary>
@@ -117,7 +118,8 @@ public sealed partial class GameScene : BaseScene
     {
         StopAllRoutines();
         CancelBoosterHold();
-        DisableBoosterMode();
+        PutBoosterAway();
+        m_GuideDimsBoard = false;
         WithdrawHint();
         Time.Scale = 1;
         gameStarted = gameFinished = false;

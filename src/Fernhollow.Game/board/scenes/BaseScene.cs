@@ -5,10 +5,22 @@ public class BaseScene : Behaviour
 {
     const float FadedInAlpha = 0.859375f;
 
+    /// <summary>
+    /// How long after a popup leaves the screen a press still counts as aimed at it. A player's hand is slower than that to
+    /// answer a change, so a press so soon was begun for the popup, not for what it uncovered.
+    /// </summary>
+    public const float StrayPressSeconds = 0.3f;
+
     public readonly Stack<SceneObject> currentPopups = [];
     public readonly Stack<SceneObject> currentPanels = [];
 
     public Canvas canvas = null!;
+
+    /// <summary>Until this moment of scaled time, a press is meant for a popup that is going or has just gone.</summary>
+    public float DeafUntil { get; private set; }
+
+    /// <summary>Lets no press through to the scene for a while from now, on top of any such while already set.</summary>
+    public void IgnorePressesFor(float seconds) => DeafUntil = Math.Max(DeafUntil, Time.Scaled + seconds);
 
     /// <summary>Opens a popup in the next frame. <paramref name="onOpened"/> runs after its wake and before its start.</summary>
     /// <param name="darkenBackground">Has no effect: each popup's template brings its own dim.</param>

@@ -55,7 +55,21 @@ public class Popup : Behaviour
         IEnumerator WaitAndClose()
         {
             yield return Wait.Seconds(seconds);
-            Close();
+            CloseByItself();
         }
+    }
+
+    /// <summary>
+    /// Closes the popup unasked. A press that lands while it goes, or a moment after, was meant for it: the scene beneath
+    /// doesn't get it.
+    /// </summary>
+    protected void CloseByItself()
+    {
+        if (IsClosing || IsDestroyed)
+            return;
+
+        if (parentScene.IsAlive())
+            parentScene.IgnorePressesFor((animator is null ? 0 : ClosingSeconds) + BaseScene.StrayPressSeconds);
+        Close();
     }
 }

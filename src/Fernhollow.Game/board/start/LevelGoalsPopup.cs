@@ -13,14 +13,7 @@ public sealed class LevelGoalsPopup : Popup
     public void SetGoals(IReadOnlyList<Goal> goals) => m_Goals.Show(goals);
 
     /// <summary>Starts play, once, whichever of the button, the ad and the clock gets here first.</summary>
-    public void OnCloseBtnClick()
-    {
-        if (IsClosing)
-            return;
-
-        Close();
-        (parentScene as GameScene)?.StartGame();
-    }
+    public void OnCloseBtnClick() => CloseAndStart(byItself: false);
 
     public void OnAddStepBtnClick()
     {
@@ -40,7 +33,19 @@ public sealed class LevelGoalsPopup : Popup
     IEnumerator AutoClose()
     {
         yield return Wait.Seconds(AutoCloseSeconds);
-        OnCloseBtnClick();
+        CloseAndStart(byItself: true);
+    }
+
+    void CloseAndStart(bool byItself)
+    {
+        if (IsClosing)
+            return;
+
+        if (byItself)
+            CloseByItself();
+        else
+            Close();
+        (parentScene as GameScene)?.StartGame();
     }
 
     void OnAdSuccess()

@@ -79,4 +79,30 @@ public class TutorialHookTests
         Assert.False(leftover.IsAlive());
         Assert.True(game.Scene.currentPanels.Peek().IsAlive() && game.Scene.gameUi.IsAlive());
     }
+
+    [Fact]
+    public void ThePressThatEndsTheOwlsWordsIsNotPlayedOnTheBoard()
+    {
+        // A player who has seen every lesson but the one of level 4.
+        using var game = TestGame.Bare();
+        game.PlaysTutorial = true;
+        foreach (var guide in Enumerable.Range(1, 10).Where(guide => guide != 4))
+            DataRecord.S.SetBool(GuideMgr.GetGuideKey(guide), true);
+        DataRecord.S.Save();
+        game.Boot();
+        game.UntilLobby();
+        game.OpenLevel(4);
+        game.Click("StartButton");
+        game.Until(() => UIMgr.S.FindPanel(UIID.GuideWordsPanel) is GuideWordsPanel { isTyping: false }, what: "the owl's words");
+        var limit = game.Scene.currentLimit;
+
+        var group = Move.AllOn(game.Scene)[0].Cell;
+        game.Tap(group);
+        game.Wait(1.5);
+        Assert.Equal((limit, false), (game.Scene.currentLimit, UIMgr.S.FindTopPanel([UIID.GuideWordsPanel]) != -1));
+
+        game.Tap(Move.AllOn(game.Scene)[0].Cell);
+        game.UntilBoardRests();
+        Assert.Equal(limit - 1, game.Scene.currentLimit);
+    }
 }

@@ -33,6 +33,25 @@ public sealed class LevelPopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.1, false)]
+    [InlineData(0.4, false)] // the popup is still on the screen, fading
+    [InlineData(0.7, false)] // it has only just gone
+    [InlineData(0.9, true)]
+    public void APressAsTheGoalsCloseByThemselvesIsNotPlayed(double after, bool isPlayed)
+    {
+        PuzzleGameManager.instance.lastSelectedLevel = LevelNumber;
+        Scenes.Load("GameScene");
+        _game.Until("LevelGoalsPopup");
+        var goals = _game.Find<LevelGoalsPopup>();
+        _game.Until(() => goals.IsClosing, what: "the goals to close by themselves");
+
+        _game.Wait(after);
+        _game.Tap(Move.AllOn(_game.Scene)[0].Cell);
+        _game.Wait(1.5);
+        Assert.Equal(_game.Scene.level.limit - (isPlayed ? 1 : 0), _game.Scene.currentLimit);
+    }
+
+    [Theory]
     [InlineData(true, 3)]
     [InlineData(false, 0)]
     public void AnAdWatchedBeforePlayAddsToTheLimit(bool toTheEnd, int extra)
