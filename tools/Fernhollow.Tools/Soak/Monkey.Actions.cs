@@ -29,6 +29,11 @@ internal sealed partial class Monkey
             < 737 => SkipDays(),
             < 750 => Restart(),
             < 800 => PlayWell(),
+            < 825 => Burst(),
+            < 845 => ClickThroughAChange(),
+            < 860 => UpsetAnAnimation(),
+            < 870 => JumpTheClock(),
+            < 878 => KillMidLevel(),
             _ => WaitAWhile(),
         };
     }
@@ -148,6 +153,103 @@ internal sealed partial class Monkey
                     throw new SoakFailure($"The board takes taps and does nothing: {board}");
             }
             game.Settle();
+        }
+        );
+    }
+
+    /// <summary>Several inputs that reach the game between two frames, as from a hand faster than the frames.</summary>
+    private (string, Action) Burst()
+    {
+        var targets = ClickableTargets();
+        List<(string Name, InputEvent[] Events)> inputs = [];
+        for (var count = _random.Next(2, 7); inputs.Count < count;)
+        {
+            var point = _random.Next(3) == 0 || targets.Count == 0 ? RandomPoint() : game.CenterOf(Pick(targets)!);
+            inputs.Add(_random.Next(6) switch
+            {
+                0 => ("Escape", [InputEvent.KeyDown(Key.Escape), InputEvent.KeyUp(Key.Escape)]),
+                1 => ($"wheel at {Show(point)}", [InputEvent.PointerMove(point), InputEvent.Wheel(new Vector2(0, _random.Next(-3, 4)))]),
+                _ => ($"click at {Show(point)}", [InputEvent.PointerDown(point), InputEvent.PointerUp(point)]),
+            });
+        }
+
+        return ($"at once: {string.Join(", ", inputs.Select(input => input.Name))}", () =>
+        {
+            foreach (var input in inputs.SelectMany(input => input.Events))
+                Input.Report(input);
+            game.Host.RunUntil(() => !Input.HasPending, 5);
+        }
+        );
+    }
+
+    /// <summary>A click that changes the screen, and more clicks at random while it changes.</summary>
+    private (string, Action) ClickThroughAChange()
+    {
+        if (Pick(ClickableTargets()) is not { } target)
+            return WaitAWhile();
+        var point = game.CenterOf(target);
+        var frames = _random.Next(3, 40);
+        var seed = _random.Next();
+        return ($"click {target.Path} and click on at random for {frames} frames", () =>
+        {
+            var random = new Random(seed);
+            game.ClickAt(point);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                if (random.Next(3) == 0)
+                    game.ClickAt(new Vector2(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height));
+                else if (random.Next(8) == 0)
+                    game.Press(Key.Escape);
+                else
+                    game.Step();
+            }
+        }
+        );
+    }
+
+    /// <summary>A click, and the window resized or minimised in the middle of what it set off.</summary>
+    private (string, Action) UpsetAnAnimation()
+    {
+        if (Pick(ClickableTargets()) is not { } target)
+            return WaitAWhile();
+        var point = game.CenterOf(target);
+        var frames = _random.Next(0, 12);
+        var (name, upset) = _random.Next(2) == 0 ? Resize() : Pause();
+        return ($"click {target.Path} and {frames} frames later {name}", () =>
+        {
+            game.ClickAt(point);
+            game.Step(frames);
+            upset();
+        }
+        );
+    }
+
+    /// <summary>The device's clock set forward or back, by minutes or by days.</summary>
+    private (string, Action) JumpTheClock()
+    {
+        var span = TimeSpan.FromMinutes(_random.Next(2) == 0 ? _random.Next(-120, 120) : _random.Next(-3 * 24 * 60, 3 * 24 * 60));
+        return ($"set the clock {(span < TimeSpan.Zero ? "back" : "on")} by {span.Duration()}", () =>
+        {
+            game.AdvanceClock(span);
+            game.Wait(1);
+        }
+        );
+    }
+
+    /// <summary>A move on the board, and the game killed before or while it plays out.</summary>
+    private (string, Action) KillMidLevel()
+    {
+        if (!InLevel() || Move.AllOn(game.Scene) is not { Count: > 0 } moves)
+            return WaitAWhile();
+        var cell = moves[_random.Next(moves.Count)].Cell;
+        var frames = _random.Next(0, 40);
+        var closedFor = TimeSpan.FromMinutes(_random.Next(0, 120));
+        return ($"tap cell {cell}, kill {frames} frames later and start again {closedFor} later", () =>
+        {
+            game.Tap(cell);
+            game.Step(frames);
+            game.Restart(closedFor, killed: true);
+            game.UntilLobby();
         }
         );
     }

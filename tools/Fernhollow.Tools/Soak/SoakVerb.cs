@@ -6,10 +6,12 @@ namespace Fernhollow.Tools;
 internal sealed class SoakVerb() : Verb(
     "soak",
     "[--seed N] [--minutes M] [--data-dir DIR] [--all-features] [--language en|id|zh] [--servers URL]",
-    "Click, drag, press, resize, pause, skip days and restart at random for M minutes of game time (10).")
+    "Click, drag, press, resize, pause, move the clock and restart at random for M minutes of game time (10).")
 {
     public override IEnumerable<string> Details =>
     [
+        "It also sends several inputs at once, clicks on while a screen changes, resizes or minimises in the middle of an",
+        "animation, sets the clock back as well as on, and kills the game in the middle of a move.",
         "It fails on an exception, on a state from which the lobby can't be reached, on a negative balance or count,",
         "and on objects, listeners, timers, routines or tweens that keep growing. It prints its seed, and on a failure",
         "the last actions; the same seed repeats the run on fresh data. Without --seed it picks one.",

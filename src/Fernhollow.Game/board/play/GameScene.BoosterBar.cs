@@ -235,11 +235,9 @@ public sealed partial class GameScene
     {
         bool overlay = boosterMode || m_GuideDimsBoard;
         bool prompt = boosterMode && !IsOwlTalking;
-        if (currentBoosterButton is { } armed)
-            ingameBoosterWords.Value = Phrase(PromptKey(armed.boosterType));
 
-        // The overlay takes the interface's touches from the moment of choosing, so that a second press on the bar is a press
-        // beside the board and puts the booster away, however quickly it follows.
+        // The overlay takes the interface's touches from the moment of choosing, so that a press on the bar or the gear is a
+        // press beside the board and puts the booster away, however soon it follows.
         ingameBoosterPanel.BlocksRaycasts = overlay;
         if (overlay != m_OverlayShown || prompt != m_PromptShown)
         {
@@ -253,6 +251,8 @@ public sealed partial class GameScene
                 m_LitButton.ShowArmed(false);
             m_LitButton = currentBoosterButton;
             m_LitButton?.ShowArmed(true);
+            if (m_LitButton is { } armed)
+                ingameBoosterWords.Value = Phrase(PromptKey(armed.boosterType));
         }
     }
 
