@@ -242,7 +242,10 @@ public sealed partial class GameScene
         if (overlay != m_OverlayShown || prompt != m_PromptShown)
         {
             (m_OverlayShown, m_PromptShown) = (overlay, prompt);
-            FadeOverlay(overlay, prompt, overlay ? OverlayFadeInSeconds : OverlayFadeOutSeconds);
+            if (overlay)
+                FadeInInGameBoosterOverlay(prompt);
+            else
+                FadeOutInGameBoosterOverlay();
         }
 
         if (m_LitButton != currentBoosterButton)
@@ -263,11 +266,14 @@ public sealed partial class GameScene
         _ => "BoosterPickTile",
     };
 
-    void FadeOverlay(bool isShown, bool withPrompt, float seconds)
+    void FadeInInGameBoosterOverlay(bool withPrompt) => FadeOverlay(1, withPrompt ? 1 : 0, OverlayFadeInSeconds);
+
+    void FadeOutInGameBoosterOverlay() => FadeOverlay(0, 0, OverlayFadeOutSeconds);
+
+    void FadeOverlay(float to, float toPrompt, float seconds)
     {
         m_OverlayFade?.Kill();
         float from = ingameBoosterPanel.Alpha, fromPrompt = ingameBoosterText.Alpha;
-        float to = isShown ? 1 : 0, toPrompt = withPrompt ? 1 : 0;
         m_OverlayFade = Tween.Value(0, 1, seconds, progress =>
             {
                 ingameBoosterPanel.Alpha = Scalar.Lerp(from, to, progress);
