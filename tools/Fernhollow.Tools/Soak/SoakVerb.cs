@@ -5,7 +5,7 @@ namespace Fernhollow.Tools;
 /// <summary>Lets a monkey loose on the game for a while of game time, and fails at the first sign of harm.</summary>
 internal sealed class SoakVerb() : Verb(
     "soak",
-    "[--seed N] [--minutes M] [--data-dir DIR] [--all-features] [--language en|id|zh] [--servers URL]",
+    "[--seed N] [--minutes M] [--data-dir DIR] [--all-features] [--tutorial] [--language en|id|zh] [--servers URL]",
     "Click, drag, press, resize, pause, move the clock and restart at random for M minutes of game time (10).")
 {
     public override IEnumerable<string> Details =>
@@ -14,7 +14,8 @@ internal sealed class SoakVerb() : Verb(
         "animation, sets the clock back as well as on, and kills the game in the middle of a move.",
         "It fails on an exception, on a state from which the lobby can't be reached, on a negative balance or count,",
         "and on objects, listeners, timers, routines or tweens that keep growing. It prints its seed, and on a failure",
-        "the last actions; the same seed repeats the run on fresh data. Without --seed it picks one.",
+        "the last actions; the same seed repeats the run on fresh data. Without --seed it picks one. With --tutorial it",
+        "plays as a new player whom the tutorial leads, and who follows it no more than anything else.",
     ];
 
     public override void Run(CommandLine arguments, TextWriter output)
@@ -24,12 +25,14 @@ internal sealed class SoakVerb() : Verb(
         var minutes = arguments.Option("--minutes", fallback: 10.0);
         var options = PlayerOptions.Read(arguments) with { Seed = seed };
         var dataFolder = arguments.Option("--data-dir");
+        var tutorial = arguments.Flag("--tutorial");
         arguments.End();
         if (minutes <= 0)
             throw new UsageException("--minutes must be above 0.");
 
         output.WriteLine($"seed {seed}");
         using var game = options.CreatePlayer(dataFolder);
+        game.PlaysTutorial = tutorial;
         var monkey = new Monkey(game, seed, launch);
         try
         {
