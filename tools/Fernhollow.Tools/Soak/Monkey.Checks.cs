@@ -67,6 +67,8 @@ internal sealed partial class Monkey
             var ways = s_WaysOut.Select(way => targets.Where(target => way.IsMatch(target.Name)).ToList());
             if (Pick(ways.FirstOrDefault(found => found.Count > 0) ?? []) is { } way)
                 Act(($"home: click {way.Path}", () => game.Click(way)));
+            else if (step % 3 != 2 && TutorialPoint() is { } point)
+                Act(($"home: click {Show(point)}, where the tutorial asks", () => game.ClickAt(point)));
             else if (step % 3 == 2)
                 Act(("home: wait", () => game.Wait(3)));
             else
@@ -76,6 +78,19 @@ internal sealed partial class Monkey
 
         if (!IsHome())
             throw new SoakFailure($"The lobby can't be reached from here: {string.Join(", ", TopObjects())}");
+    }
+
+    /// <summary>
+    /// Where a step of the tutorial that bars every way out asks for a press: its hand, or else its words, which any press
+    /// ends. A player does that before looking for the way home.
+    /// </summary>
+    private static Vector2? TutorialPoint()
+    {
+        if (TutorialWalk.VisibleHand() is { } hand)
+            return ScreenSpace.FromWorld(ScreenSpace.CameraOf(hand), hand.Position);
+        return UIMgr.S.FindPanel(UIID.GuideWordsPanel)?.Owner.Find("Root/Bubble") is { IsActive: true } bubble
+            ? bubble.ScreenCenter()
+            : null;
     }
 
     private static Regex Way(string pattern) => new(pattern, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);

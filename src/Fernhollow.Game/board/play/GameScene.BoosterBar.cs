@@ -22,11 +22,12 @@ public sealed partial class GameScene
     public Image m_MagicItemImg = null!;
     public CanvasGroup ingameBoosterPanel = null!;
     public CanvasGroup ingameBoosterText = null!;
-
     public Text ingameBoosterWords = null!;
 
-    /// <summary>The one state of choosing: the button whose booster waits for its tile, or null. Only <see cref="Arm"/> and
-    /// <see cref="PutBoosterAway"/> change it; the bar, the overlay and the prompt follow it every frame.</summary>
+    /// <summary>
+    /// The one state of choosing: the button whose booster waits for its tile, or null. Only <see cref="Arm"/> and
+    /// <see cref="PutBoosterAway"/> change it; the bar, the overlay and the prompt follow it every frame.
+    /// </summary>
     BuyBoosterButton? currentBoosterButton;
     Tween? m_OverlayFade;
     bool m_OverlayShown;
@@ -164,8 +165,10 @@ public sealed partial class GameScene
         ShowBoosterChoice();
     }
 
-    /// <summary>Puts the armed booster away as soon as anything stops it from being used: a popup or the settings over the
-    /// board, the end of the level, a sweep or a shuffle. It then stays away; the player chooses it again.</summary>
+    /// <summary>
+    /// Puts the armed booster away as soon as anything stops it from being used: a popup or the settings over the board, the
+    /// end of the level, a sweep or a shuffle. It then stays away; the player chooses it again.
+    /// </summary>
     void KeepBoosterChoiceTrue()
     {
         if (boosterMode && !CanHoldBooster)
