@@ -34,6 +34,9 @@ public sealed partial class GameScene
     bool m_PromptShown;
     BuyBoosterButton? m_LitButton;
 
+    /// <summary>The cell where the player last put an owned booster, or -1.</summary>
+    int m_PlacedCell = -1;
+
     /// <summary>A tutorial step dims the scene behind the board with the overlay, without a booster to choose a tile for.</summary>
     bool m_GuideDimsBoard;
 
@@ -225,6 +228,7 @@ public sealed partial class GameScene
 
     void PlaceOwnedBooster(BoosterType type, int cell)
     {
+        m_PlacedCell = cell;
         CreateBooster(type, cell, BlockTypeAt(cell));
         RefreshAllBlockTypes();
         EventSystem.S.Send(EventID.OnClickCross);

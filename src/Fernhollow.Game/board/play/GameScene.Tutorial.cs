@@ -51,7 +51,7 @@ public sealed partial class GameScene
                 break;
             case 70003:
                 m_GuideDimsBoard = true;
-                SetHandPosition(s_HandOnCrossBomb);
+                PointAtPlacedCrossBomb();
                 break;
             case 80001:
                 SetHandPosition(s_HandOnBottomRow);
@@ -127,6 +127,18 @@ public sealed partial class GameScene
     }
 
     void SetHandPosition(Vector3 pos) => ShowHand(canvas.Owner, pos);
+
+    // The lesson's hand shows the block where it wants the cross bomb, but the player may put it on another one. The hand
+    // that asks for the bomb to be tapped goes to where it is.
+    void PointAtPlacedCrossBomb()
+    {
+        var screen = ScreenSpace.FromWorld(mainCamera, new Vector3(tilePositions[Math.Max(m_PlacedCell, 0)], 0));
+        if (m_PlacedCell >= 0 && tileEntities[m_PlacedCell] is Booster
+            && canvas.Owner.TryScreenToLocal(screen, ScreenSpace.CameraOf(canvas.Owner), out var local))
+            SetHandPosition(new Vector3(local, 0));
+        else
+            SetHandPosition(s_HandOnCrossBomb);
+    }
 
     // The hand is destroyed along with a popup that it was pointing into.
     void ShowHand(SceneObject? parent, Vector3 position)

@@ -77,6 +77,19 @@ public class ArmedBoosterTests
         Assert.Equal((0f, false), (scene.ingameBoosterPanel.Alpha, scene.ingameBoosterPanel.BlocksRaycasts));
     }
 
+    [Fact]
+    public void TheCrossBombLessonPointsAtTheCrossBombWhereverItWasPut()
+    {
+        using var game = WithBoosters(Board);
+        game.Click("CrossBombButton");
+        game.Tap(Red);
+        EventSystem.S.Send(EngineEventID.OnStartGuide, 70003);
+        var hand = game.Scene.m_SkinHand;
+        var cell = ScreenSpace.FromWorld(Camera.Main, new Vector3(game.Scene.tilePositions[Red], 0));
+        Assert.Equal("+", game.Board[Red..(Red + 1)]);
+        Assert.True(Vector2.Distance(cell, game.CenterOf(hand)) < 2, $"The hand is at {game.CenterOf(hand)}, the bomb at {cell}.");
+    }
+
     private static TestGame WithBoosters(string board)
     {
         var game = TestGame.OnBoard(board);
