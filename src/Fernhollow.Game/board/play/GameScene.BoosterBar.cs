@@ -97,7 +97,10 @@ public sealed partial class GameScene
     {
         if (currentPopups.Count > 0)
         {
-            CloseCurrentPopup();
+            // The popup that ends a level is its only way on: closed from the settings, it would leave a finished board and
+            // nothing to press. It stays, and its own buttons lead on.
+            if (currentPopups.Peek().Get<Popup>() is not (EndGamePopup or NoMovesOrTimePopup))
+                CloseCurrentPopup();
             return;
         }
 

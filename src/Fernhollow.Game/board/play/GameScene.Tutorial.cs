@@ -76,7 +76,9 @@ public sealed partial class GameScene
                 m_ForceHorizontalBomb = false;
                 HideHand();
                 break;
-            case 20005 when canvas.Owner.Find("WinPopup/NextButton") is { } nextButton:
+            // The hand and the dim would outlive a win popup that is already going.
+            case 20005 when canvas.Owner.Find("WinPopup") is { } win && win.Get<Popup>() is { IsClosing: false }
+                && win.Find("NextButton") is { } nextButton:
                 m_ImgBg.Get<Canvas>()!.SortingOrder = SortOrder.PopupDim;
                 SetGuid(true, nextButton);
                 break;

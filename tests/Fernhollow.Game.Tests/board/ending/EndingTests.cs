@@ -151,6 +151,25 @@ public class EndingTests
         Assert.Equal(2, game.Scene.currentPopups.Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSettingsWayOutLeavesTheEndOfTheLevelOnTheScreen(bool won)
+    {
+        // The menu is opened while the last move plays out, and its exit pressed once the ending's popup is up.
+        using var game = Winnable(level => level.limit = 1);
+        game.Tap(won ? 0 : 3);
+        game.Click("Canvas/SettingsButton");
+        game.Until("SettingMenuPanel(Clone)/Menu/Tray/ExitButton");
+        game.Until(() => game.Scene.currentPopups.Count > 0, what: "the ending's popup");
+        game.Settle();
+        game.ClickAt(game.CenterOf(game.Find("SettingMenuPanel(Clone)/Menu/Tray/ExitButton")));
+        game.Settle();
+
+        Popup ending = won ? game.Find<WinPopup>() : game.Find<NoMovesOrTimePopup>();
+        Assert.Equal((false, ending.Owner), (ending.IsClosing, game.Scene.currentPopups.Peek()));
+    }
+
     private static TestGame Winnable(Action<Level>? change = null) => TestGame.OnBoard(Board, level =>
     {
         level.goals = [new CollectBlockGoal { blockType = BlockType.Block5, amount = 2 }];
