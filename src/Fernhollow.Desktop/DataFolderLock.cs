@@ -14,11 +14,28 @@ internal static class DataFolderLock
             Directory.CreateDirectory(folder);
             // The lock file may be left from an earlier run, so opening it would not prove that the folder takes new files.
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
-            return OpenExclusively(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"Fernhollow cannot write to the data folder {folder}.");
+        }
+
+        SetAsideFolder(path);
+        return OpenExclusively(path);
+    }
+
+    /// <summary>Only a file can be the lock: a folder of that name is moved aside, as any other damaged file is.</summary>
+    private static void SetAsideFolder(string path)
+    {
+        if (!Directory.Exists(path))
+            return;
+        try
+        {
+            EngineLog.Warning($"A folder stood in the place of the lock file, and is kept as {AtomicFile.SetAside(path)}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Fernhollow cannot lock its data folder, because {path} is a folder. Move it away to play.");
         }
     }
 
@@ -31,6 +48,10 @@ internal static class DataFolderLock
         catch (IOException) when (File.Exists(path))
         {
             throw new StartupException($"Fernhollow is already running on the data folder {Path.GetDirectoryName(path)}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Fernhollow cannot create its lock file {path}: {error.Message}");
         }
     }
 }

@@ -124,7 +124,7 @@ public static class Application
         {
             IsPaused = isPaused;
             Behaviours.Broadcast(b => b.RunPause(isPaused));
-            Preferences.Save();
+            Saving.SaveAll(evenIfHeld: true);
         }
     }
 }

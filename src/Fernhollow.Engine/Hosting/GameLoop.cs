@@ -23,6 +23,7 @@ public sealed class GameLoop : IDisposable
         Chance.Start(host.Seed);
         Screen.Resize(host.ScreenWidth, host.ScreenHeight);
         EngineLog.Open(host.DataFolder, host.LogListener);
+        Saving.Open(host.DataFolder);
         Preferences.Open(host.DataFolder);
         Builders.Register(host.Assemblies);
     }
@@ -60,7 +61,7 @@ public sealed class GameLoop : IDisposable
         Graveyard.DestroyDue();
         AudioMixer.Update();
         Application.EndSuspensionIfDue();
-        Preferences.SaveWhenDue(elapsedSeconds);
+        Saving.SaveWhenDue(elapsedSeconds);
     }
 
     public void SetFocus(bool hasFocus) => Application.SetHostFocus(hasFocus);
@@ -68,14 +69,14 @@ public sealed class GameLoop : IDisposable
     /// <summary>A paused game runs no frames, though real time goes on.</summary>
     public void SetPaused(bool isPaused) => Application.SetHostPaused(isPaused);
 
-    /// <summary>Quits: tells every behaviour, destroys every object and saves the preferences.</summary>
+    /// <summary>Quits: tells every behaviour, destroys every object and saves whatever changed.</summary>
     public void Dispose()
     {
         if (_current != this)
             return;
         Application.AnnounceQuit();
         Scenes.DestroyAll();
-        Preferences.Save();
+        Saving.SaveAll(evenIfHeld: true);
         Abandon();
     }
 
@@ -85,6 +86,7 @@ public sealed class GameLoop : IDisposable
         if (_current != this)
             return;
         _current = null;
+        Saving.Close();
         Preferences.Close();
         EngineLog.Close();
         ResetEngine();

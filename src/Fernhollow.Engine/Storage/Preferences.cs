@@ -2,18 +2,20 @@ using System.Text.Json;
 
 namespace Fernhollow.Engine;
 
-/// <summary>Saved integers, numbers and texts by key. A change reaches the disk within a second, and at quit.</summary>
+/// <summary>
+/// Saved integers, numbers and texts by key. A change reaches the disk within a moment, together with the other saved
+/// files that changed meanwhile (see <see cref="Saving"/>), and at pause and quit.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
 
-    private const double SaveDelaySeconds = 0.5;
-
     private static readonly Lock Gate = new();
+    private static readonly SavedPreferences File = new();
     private static PreferenceValues _values = new();
     private static string? _path;
-    private static bool _isDirty;
-    private static double _dirtySeconds;
+    private static int _changes;
+    private static int _savedChanges;
 
     public static int GetInt(string key, int fallback = 0) => Get(_values.Ints, key, fallback);
 
@@ -38,66 +40,49 @@ public static class Preferences
 
     public static void DeleteKey(string key)
     {
+        bool removed;
         lock (Gate)
-            _isDirty |= _values.Remove(key);
+            removed = _values.Remove(key);
+        if (removed)
+            NoteChange();
     }
 
     public static void DeleteAll()
     {
         lock (Gate)
-        {
             _values = new PreferenceValues();
-            _isDirty = true;
-        }
+        NoteChange();
     }
 
-    /// <summary>Writes pending changes now. A failed write is logged and tried again later.</summary>
-    public static void Save()
-    {
-        lock (Gate)
-        {
-            _dirtySeconds = 0;
-            if (!_isDirty || _path is null)
-                return;
-            try
-            {
-                AtomicFile.WriteAllBytes(_path, _values.ToJson());
-                _isDirty = false;
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                EngineLog.Error($"The preferences could not be saved: {exception.Message}");
-            }
-        }
-    }
+    /// <summary>Writes pending changes now, with every other saved file that changed. A failed write is tried again later.</summary>
+    public static void Save() => Saving.SaveAll();
 
     internal static void Open(string folder)
     {
         Close();
         var path = Path.Combine(folder, FileName);
-        if (!File.Exists(path) || TryLoad(path) || TrySetAside(path))
-            _path = path;
+        // A folder in the file's place would make every save fail for good.
+        if (!(System.IO.File.Exists(path) ? TryLoad(path) : !Directory.Exists(path)) && !TrySetAside(path))
+            return;
+        _path = path;
+        Saving.Add(File);
     }
 
     internal static void Close()
     {
-        _path = null;
-        _values = new PreferenceValues();
-        _isDirty = false;
-        _dirtySeconds = 0;
-    }
-
-    internal static void SaveWhenDue(double elapsedSeconds)
-    {
-        if (_isDirty && (_dirtySeconds += elapsedSeconds) >= SaveDelaySeconds)
-            Save();
+        lock (Gate)
+        {
+            _path = null;
+            _values = new PreferenceValues();
+            _changes = _savedChanges = 0;
+        }
     }
 
     private static bool TryLoad(string path)
     {
         try
         {
-            _values = PreferenceValues.FromJson(File.ReadAllBytes(path));
+            _values = PreferenceValues.FromJson(System.IO.File.ReadAllBytes(path));
             return true;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
@@ -112,6 +97,7 @@ public static class Preferences
         try
         {
             EngineLog.Warning($"The old preferences are kept as {AtomicFile.SetAside(path)}.");
+            Saving.NoteSetAside();
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -135,7 +121,48 @@ public static class Preferences
                 return;
             _values.Remove(key);
             values[key] = value;
-            _isDirty = true;
+        }
+
+        NoteChange();
+    }
+
+    // Outside the gate: the saver takes its own lock first and then asks for the contents under this one.
+    private static void NoteChange()
+    {
+        lock (Gate)
+            _changes++;
+        Saving.NoteChange();
+    }
+
+    /// <summary>The preferences as one of the saved files.</summary>
+    private sealed class SavedPreferences : ISavedFile
+    {
+        private int _changesWritten;
+
+        public string Path => _path ?? throw new InvalidOperationException("The preferences are not open.");
+
+        public bool HasChanges
+        {
+            get
+            {
+                lock (Gate)
+                    return _path is not null && _changes != _savedChanges;
+            }
+        }
+
+        public byte[] Contents()
+        {
+            lock (Gate)
+            {
+                _changesWritten = _changes;
+                return _values.ToJson();
+            }
+        }
+
+        public void Saved()
+        {
+            lock (Gate)
+                _savedChanges = _changesWritten;
         }
     }
 }

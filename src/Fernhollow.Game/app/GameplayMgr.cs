@@ -76,6 +76,7 @@ public class GameplayMgr : TMonoSingleton<GameplayMgr>
     protected override void Update()
     {
         BounsMgr.S.Tick(Time.Delta);
+        SaveNoticeBox.ShowPending();
         if (!clearInterReady)
         {
             m_ClearInterTimer += Time.Delta;

@@ -26,6 +26,7 @@ public class DesktopFacts : IDeviceFacts
 
     public virtual bool HasSensor(Sensor sensor) => false;
 
+    /// <summary>An unreadable identifier is set aside rather than overwritten, so that it can still be found.</summary>
     private static string LoadOrCreateId(string path)
     {
         var id = Guid.NewGuid().ToString(IdFormat);
@@ -33,6 +34,12 @@ public class DesktopFacts : IDeviceFacts
         {
             if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
                 return stored.ToString(IdFormat);
+            if (Path.Exists(path))
+            {
+                EngineLog.Warning($"The unreadable device identifier is kept as {AtomicFile.SetAside(path)}.");
+                Saving.NoteSetAside();
+            }
+
             AtomicFile.WriteAllText(path, id);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -27,17 +27,33 @@ public sealed class NotificationSchedule : INotificationService
             Write(entries);
     }
 
-    /// <summary>The entries on file; none if it is missing or unreadable.</summary>
+    /// <summary>The entries on file; none if it is missing. An unreadable file is set aside, to be started afresh.</summary>
     public List<ScheduledNotification> Read()
     {
+        if (!File.Exists(_path) && !Directory.Exists(_path))
+            return [];
         try
         {
             return JsonSerializer.Deserialize(File.ReadAllBytes(_path), PlatformJson.Default.ListScheduledNotification)
-                ?.FindAll(entry => entry is not null) ?? [];
+                ?.FindAll(entry => entry is not null) ?? throw new JsonException("It holds null.");
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
+            SetAside(exception);
             return [];
+        }
+    }
+
+    private void SetAside(Exception exception)
+    {
+        try
+        {
+            EngineLog.Warning($"The unreadable notification schedule ({exception.Message}) is kept as {AtomicFile.SetAside(_path)}.");
+            Saving.NoteSetAside();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"The unreadable notification schedule could not be set aside: {failure.Message}");
         }
     }
 

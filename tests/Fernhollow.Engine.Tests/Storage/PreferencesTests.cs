@@ -40,15 +40,50 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsTriedAgain()
+    public void AChangeIsOnDiskAQuarterOfASecondLater()
     {
-        var obstacle = Directory.CreateDirectory(_engine.Folder[Preferences.FileName + ".tmp"]);
-        Preferences.SetInt("lives", 2);
-        _engine.RunSeconds(1);
-        obstacle.Delete();
+        Preferences.SetInt("lives", 4);
+        _engine.RunSeconds(Saving.SaveDelaySeconds - 0.05);
+        Assert.False(File.Exists(_engine.Folder[Preferences.FileName]));
+        _engine.RunSeconds(0.1);
+        _engine.Restart(killed: true);
+
+        Assert.Equal(4, Preferences.GetInt("lives"));
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfTheFileIsSetAsideAndSavingWorks()
+    {
+        Directory.CreateDirectory(_engine.Folder[Preferences.FileName]);
+        _engine.Restart();
+        Assert.Equal([SaveNotice.SetAside], Saving.TakeNotices());
+        Preferences.SetInt("lives", 3);
         _engine.RunSeconds(1);
         _engine.Restart(killed: true);
 
+        Assert.Equal(3, Preferences.GetInt("lives"));
+        Assert.True(Directory.Exists(_engine.Folder[Preferences.FileName + ".damaged"]));
+    }
+
+    /// <summary>The temporary leads to the full device, which refuses the write as a full disk does.</summary>
+    [Fact]
+    public void AFailedWriteIsToldOnceAndTriedAgain()
+    {
+        var temporary = _engine.Folder[Preferences.FileName + ".tmp"];
+        for (var attempt = 1; attempt <= 2; attempt++)
+        {
+            File.CreateSymbolicLink(temporary, "/dev/full");
+            Preferences.SetInt("lives", attempt);
+            _engine.RunSeconds(1.1);
+            Assert.True(Saving.IsFailing);
+            Assert.Equal(attempt == 1 ? [SaveNotice.CannotSave] : [], Saving.TakeNotices());
+            Assert.False(Path.Exists(temporary));
+        }
+
+        _engine.RunSeconds(1.1);
+        Assert.False(Saving.IsFailing);
+        _engine.Restart(killed: true);
         Assert.Equal(2, Preferences.GetInt("lives"));
+        Assert.Contains(_engine.Log, entry => entry.Severity == LogSeverity.Error && entry.Message.Contains("could not be saved"));
     }
 }

@@ -39,6 +39,8 @@ public sealed partial class GameScene
         if (CheckGoal())
         {
             EndGame();
+            // The unlock waits for the popup's stars and coins, so that a game ended in between keeps none of the win.
+            Saving.Hold();
             PuzzleGameManager.instance.unlockedNextLevel = LevelRecords.UnlockAfter(level.id);
             bool rains = !IsTimed && level.awardBoostersWithRemainingMoves && currentLimit > 0;
             StartRoutine(rains ? AwardBoosters() : OpenWinPopupAsync());
@@ -93,6 +95,7 @@ public sealed partial class GameScene
         popup.SetCoin(num);
         EventSystem.S.Send(TaskEventId.OnceTimesAdd, null);
         SlotTaskMgr.S.AddSlotTaskProgress(SlotTaskType.PassLevel, 1);
+        Saving.Release();
     });
 
     void OpenNoMovesOrTimePopup() => OpenPopup<NoMovesOrTimePopup>("Popups/NoMovesOrTimePopup", popup =>

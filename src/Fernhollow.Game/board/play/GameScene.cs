@@ -96,6 +96,7 @@ public sealed partial class GameScene : BaseScene
     protected override void OnDestroy()
     {
         CancelBoosterHold();
+        Saving.Release(); // a win left before its popup opened
 
         // The level may be left in the middle of a sweep, which speeds the clock up.
         Time.Scale = 1;

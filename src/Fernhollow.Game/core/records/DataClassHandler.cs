@@ -2,17 +2,23 @@ using System.Globalization;
 
 namespace Kavrin;
 
-/// <summary>Owns the one record of a type: its file, its loading and its saving. Main thread only.</summary>
+/// <summary>
+/// Owns the one record of a type: its file, its loading and its saving. Its file is one of the engine's saved files, so
+/// that a change is written a moment later together with every other file that changed. Main thread only.
+/// </summary>
 public partial class DataClassHandler<T> where T : IDataClass, new()
 {
+    private static readonly RecordFile s_File = new();
     private static T? m_Data;
     private static string? m_FileName;
     private static string? m_FileNameKey;
+    private static bool m_IsForced;
 
     static DataClassHandler() => Statics.OnReset(() =>
     {
         m_Data?.ResetDataDirty();
         m_Data = null;
+        m_IsForced = false;
         m_FileName = m_FileNameKey = null;
         m_AutoSave = false;
         m_AutoSaveTimer = Timer.NONE;
@@ -43,9 +49,10 @@ public partial class DataClassHandler<T> where T : IDataClass, new()
         if (isLoaded)
             return;
 
-        if (File.Exists(dataFilePath))
+        Saving.Add(s_File);
+        if (File.Exists(dataFilePath) || Directory.Exists(dataFilePath))
         {
-            m_Data = SerializeHelper.DeserializeJson<T>(dataFilePath, ENCRY);
+            m_Data = SerializeHelper.DeserializeRecord<T>(dataFilePath, ENCRY);
             if (m_Data != null && ERunner.Run(m_Data.OnDataLoadFinish))
                 return;
             ERunner.Run(SetFileAside);
@@ -53,12 +60,17 @@ public partial class DataClassHandler<T> where T : IDataClass, new()
         StartFresh();
     }
 
-    /// <summary>Writes the record if it changed, or if forced. A failure leaves it dirty and the old file whole.</summary>
-    /// <exception cref="IOException">The file could not be written.</exception>
+    /// <summary>
+    /// Writes the record now if it changed, or if forced, together with every other saved file that changed. A failure is
+    /// logged and told to the player by the engine; it leaves the record dirty and the old file whole, and is tried again.
+    /// </summary>
     public static void Save(bool force = false)
     {
-        if (m_Data != null && (force || m_Data.GetIsDataDirty()) && SerializeHelper.SerializeJson(dataFilePath, m_Data, ENCRY))
-            m_Data.ResetDataDirty();
+        if (m_Data == null)
+            return;
+        m_IsForced |= force;
+        if (s_File.HasChanges)
+            Saving.SaveAll();
     }
 
     /// <summary>Replaces the record by a fresh one. The file stays until the next save.</summary>
@@ -66,6 +78,7 @@ public partial class DataClassHandler<T> where T : IDataClass, new()
 
     private static void StartFresh()
     {
+        Saving.Add(s_File);
         // Stored first: sub-records read the record while they take their starting values.
         var fresh = m_Data = new T();
         fresh.InitWithEmptyData();
@@ -73,6 +86,25 @@ public partial class DataClassHandler<T> where T : IDataClass, new()
         fresh.OnDataLoadFinish();
     }
 
-    private static void SetFileAside() =>
+    private static void SetFileAside()
+    {
         Log.w("The damaged {0} record was moved to {1}", typeof(T).Name, AtomicFile.SetAside(dataFilePath));
+        Saving.NoteSetAside();
+    }
+
+    /// <summary>The record as one of the engine's saved files.</summary>
+    private sealed class RecordFile : ISavedFile
+    {
+        public string Path => dataFilePath;
+
+        public bool HasChanges => m_Data != null && (m_IsForced || m_Data.GetIsDataDirty());
+
+        public byte[]? Contents() => SerializeHelper.ToJsonBytes(m_Data, ENCRY);
+
+        public void Saved()
+        {
+            m_IsForced = false;
+            m_Data?.ResetDataDirty();
+        }
+    }
 }

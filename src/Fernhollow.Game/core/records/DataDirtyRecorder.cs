@@ -7,5 +7,11 @@ public sealed class DataDirtyRecorder
 
     public bool GetIsDirty() => m_IsDirty;
 
-    public void SetIsDirty(bool isDirty) => m_IsDirty = isDirty;
+    /// <summary>Raising the flag has the change saved a moment later, with whatever else changed meanwhile.</summary>
+    public void SetIsDirty(bool isDirty)
+    {
+        m_IsDirty = isDirty;
+        if (isDirty)
+            Saving.NoteChange();
+    }
 }

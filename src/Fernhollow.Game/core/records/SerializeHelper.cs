@@ -2,6 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using System.Xml.Serialization;
 
 namespace Kavrin;
@@ -24,26 +26,39 @@ public static partial class SerializeHelper
     {
         if (!CanWrite(path, obj, "SerializeJson Without Valid Path.", "SerializeJson obj is Null."))
             return false;
+        if (ToJsonBytes(obj, encry) is not { } bytes)
+            return false;
+        AtomicFile.WriteAllBytes(path, bytes);
+        return true;
+    }
 
-        string text;
+    /// <summary>What <see cref="SerializeJson"/> writes, or null if the object cannot become it, which is logged.</summary>
+    public static byte[]? ToJsonBytes(object? obj, bool encry)
+    {
+        if (obj == null)
+            return Fail<byte[]>("SerializeJson obj is Null.");
         try
         {
-            text = JsonSerializer.Serialize(obj, s_Json);
-            if (encry)
-                text = RecordCipher.S.Encipher(text);
+            var text = JsonSerializer.Serialize(obj, s_Json);
+            return Encoding.UTF8.GetBytes(encry ? RecordCipher.S.Encipher(text) : text);
         }
         catch (Exception failure)
         {
             Log.e(failure);
-            return false;
+            return null;
         }
-        AtomicFile.WriteAllText(path, text);
-        return true;
     }
 
     /// <summary>A missing or empty file gives null without a word.</summary>
     public static T? DeserializeJson<T>(string? path, bool encry) where T : class =>
         IsReadablePath(path) && File.Exists(path) ? ReadJson<T>(() => File.ReadAllBytes(path), encry) : null;
+
+    /// <summary>
+    /// Reads a record file, which must hold this record: an object with a member that the type lacks is another record's,
+    /// and gives null. A folder in the file's place gives null as well.
+    /// </summary>
+    public static T? DeserializeRecord<T>(string path, bool encry) where T : class =>
+        Directory.Exists(path) ? Fail<T>(JSON_FAILED) : ReadJson<T>(() => File.ReadAllBytes(path), encry, RecordJson<T>.Options);
 
     /// <summary>Reads a stream and closes it.</summary>
     public static T? DeserializeJson<T>(Stream? stream, bool encry) where T : class =>
@@ -64,14 +79,14 @@ public static partial class SerializeHelper
         return true;
     }
 
-    private static T? ReadJson<T>(Func<byte[]> read, bool encry) where T : class
+    private static T? ReadJson<T>(Func<byte[]> read, bool encry, JsonSerializerOptions? options = null) where T : class
     {
         // Outside the guard: a broken installation must not pass for a damaged saved game.
         var cipher = encry ? RecordCipher.S : null;
         try
         {
             var text = Encoding.UTF8.GetString(read()).TrimStart('\uFEFF');
-            return text.Length == 0 ? null : JsonSerializer.Deserialize<T>(cipher?.Decipher(text) ?? text, s_Json);
+            return text.Length == 0 ? null : JsonSerializer.Deserialize<T>(cipher?.Decipher(text) ?? text, options ?? s_Json);
         }
         catch (Exception failure)
         {
@@ -109,5 +124,24 @@ public static partial class SerializeHelper
     {
         Log.w(warning);
         return null;
+    }
+
+    /// <summary>The reader's settings that refuse members of the top-level object which the record type does not have.</summary>
+    private static class RecordJson<T>
+    {
+        public static readonly JsonSerializerOptions Options = new(s_Json)
+        {
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver
+            {
+                Modifiers =
+                {
+                    info =>
+                    {
+                        if (info.Type == typeof(T))
+                            info.UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow;
+                    },
+                },
+            },
+        };
     }
 }

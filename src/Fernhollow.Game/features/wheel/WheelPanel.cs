@@ -69,7 +69,13 @@ public sealed partial class WheelPanel : AbstractPanel
 
         EnableWheelBtn(false);
         PlayerInfoMgr.Wheel();
-        ComfirmReward(TDWheelTable.RandomReward());
+
+        // Paid with the spin, so that both are saved together: a game ended while the wheel turns neither loses the prize
+        // nor gives the spin back to be drawn again.
+        int reward = TDWheelTable.RandomReward();
+        if (TDWheelTable.GetData(reward) is { } row)
+            WheelRewardPanel.GetReward(row.type, row.num);
+        ComfirmReward(reward);
         UpdateCount();
         EventSystem.S.Send(TaskEventId.DailyTimesAdd, (int)ETaskDailyType.Wheel);
     }

@@ -1,6 +1,6 @@
 namespace Torvane.Game;
 
-/// <summary>Shows the cell that the wheel stopped on and pays it as it opens, whichever button then closes it.</summary>
+/// <summary>Shows the cell that the wheel stopped on, which the spin has paid already.</summary>
 public sealed partial class WheelRewardPanel : AbstractPanel
 {
     [Wired] private Button m_TimeClose = null!;
@@ -66,7 +66,6 @@ public sealed partial class WheelRewardPanel : AbstractPanel
         m_ADView.ShowAdAtAnchor();
         m_Burst.Play();
         AudioMgr.S.PlaySound(FeatureSounds.PRIZE);
-        GetReward(row.type, row.num);
     }
 
     protected override void OnClose() => m_ADView.HideAd();

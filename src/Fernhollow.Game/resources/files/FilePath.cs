@@ -15,12 +15,18 @@ public static class FilePath
     /// <summary>Downloaded packages that wait to be unpacked.</summary>
     public static string persistentDownloadCachePath => GetPersistentPath("Download/");
 
-    /// <summary>A folder under the data folder, created when missing.</summary>
+    /// <summary>A folder under the data folder, created when missing. A file in its place is set aside.</summary>
     public static string GetPersistentPath(string subFolder)
     {
         string path = persistentDataPath + subFolder;
         try
         {
+            if (File.Exists(Path.TrimEndingDirectorySeparator(path)))
+            {
+                Log.w("A file stood where the folder {0} belongs, and is kept as {1}", path, AtomicFile.SetAside(path));
+                Saving.NoteSetAside();
+            }
+
             Directory.CreateDirectory(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

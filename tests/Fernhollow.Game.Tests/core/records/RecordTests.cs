@@ -32,18 +32,56 @@ public sealed class RecordTests : CoreTests
     [Theory]
     [InlineData("quit", 7)]
     [InlineData("background", 7)]
-    [InlineData("three minutes", 7)]
-    [InlineData("nothing", 0)]
+    [InlineData("a quarter of a second", 7)]
+    [InlineData("a kill at once", 0)]
     public void AChangeIsSavedBy(string occasion, int coinsAfterAKill)
     {
         Start().AddCoinCount(7);
         if (occasion == "quit")
             EventSystem.S.Send(EngineEventID.OnApplicationQuit);
         EventSystem.S.Send(EngineEventID.OnAfterApplicationPauseChange, occasion == "background");
-        Game.Wait(occasion == "three minutes" ? 181 : 179);
+        if (occasion == "a quarter of a second")
+            Game.Wait(Saving.SaveDelaySeconds + 0.02);
 
         Game.Restart(killed: true);
         Assert.Equal(coinsAfterAKill, Start().CoinCount);
+    }
+
+    [Fact]
+    public void AHeldSaveIsWrittenAfterHalfAMinuteAtTheLatest()
+    {
+        Start().AddCoinCount(7);
+        Saving.Hold();
+        Game.Wait(29);
+        Assert.False(File.Exists(RecordFile));
+        DataClassHandler<PlayerInfoData>.Save();
+        Assert.False(File.Exists(RecordFile));
+
+        Game.Wait(2);
+        Game.Restart(killed: true);
+        Assert.Equal(7, Start().CoinCount);
+    }
+
+    /// <summary>A win's coins go to the record and its next level to the preferences, a second apart.</summary>
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 500, 6)]
+    public void ARecordAndThePreferencesThatOneActionChangedLandTogether(bool isFinished, int coins, int nextLevel)
+    {
+        Start();
+        Game.Wait(1);
+        Saving.Hold();
+        PlayerInfoMgr.data.AddCoinCount(500);
+        Game.Wait(1);
+        if (isFinished)
+        {
+            Preferences.SetInt("next_level", 6);
+            Saving.Release();
+            Game.Step();
+        }
+
+        Game.Restart(killed: true);
+        Assert.Equal((coins, nextLevel), (Start().CoinCount, Preferences.GetInt("next_level")));
     }
 
     [Fact]
@@ -70,13 +108,13 @@ public sealed class RecordTests : CoreTests
             using var reader = new Tools.HeadlessPlayer(folder.Path);
             var record = Start();
             Assert.InRange(record.CoinCount, reported, reported + 1);
-            Assert.InRange(Preferences.GetInt(SavingProcess.PreferenceKey), reported, reported + 1);
+            Assert.Equal(record.CoinCount, Preferences.GetInt(SavingProcess.PreferenceKey));
             Assert.Equal(record.CoinCount, record.StarCount);
         }
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldFileAndTheNextAutoSaveTriesAgain()
+    public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
     {
         Start().AddCoinCount(1);
         PlayerInfoMgr.Save();
@@ -84,12 +122,12 @@ public sealed class RecordTests : CoreTests
         var obstacle = Directory.CreateDirectory(RecordFile + ".tmp");
 
         PlayerInfoMgr.data.AddCoinCount(1);
-        Game.Wait(181);
-        Assert.Single(Game.TakeExceptions());
+        Game.Wait(1);
+        Assert.Equal(1, TimesLogged("The game could not be saved"));
         Assert.Equal(saved, File.ReadAllText(RecordFile));
 
         obstacle.Delete();
-        Game.Wait(181);
+        Game.Wait(1);
         Game.Restart(killed: true);
         Assert.Equal(2, Start().CoinCount);
     }
@@ -103,6 +141,7 @@ public sealed class RecordTests : CoreTests
 
         Assert.Single(Game.TakeExceptions());
         Assert.True(DataClassHandler<Picky>.data.GetIsDataDirty());
+        DataClassHandler<Picky>.data.ratio = 2;
     }
 
     [Theory]

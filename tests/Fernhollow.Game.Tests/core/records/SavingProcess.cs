@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Fernhollow.Game.Tests;
 
-/// <summary>The test assembly run as a program: a game that saves without pause until it is killed.</summary>
+/// <summary>
+/// The test assembly run as a program: a game that saves without pause until it is killed, each time changing the
+/// player record and the preferences together.
+/// </summary>
 public static class SavingProcess
 {
     public const string PreferenceKey = "saves";
@@ -16,9 +19,8 @@ public static class SavingProcess
         {
             PlayerInfoMgr.data.AddCoinCount(1);
             PlayerInfoMgr.data.AddStar(1);
-            PlayerInfoMgr.Save();
             Preferences.SetInt(PreferenceKey, PlayerInfoMgr.data.CoinCount);
-            Preferences.Save();
+            PlayerInfoMgr.Save();
             Console.WriteLine(PlayerInfoMgr.data.CoinCount);
         }
     }

@@ -1,0 +1,15 @@
+namespace Fernhollow.Engine;
+
+/// <summary>A file that <see cref="Saving"/> writes together with the other saved files whenever any of them changed.</summary>
+public interface ISavedFile
+{
+    string Path { get; }
+
+    bool HasChanges { get; }
+
+    /// <summary>The contents to write now, or null if they cannot be made, which the file has logged; it then stays changed.</summary>
+    byte[]? Contents();
+
+    /// <summary>The contents last given are on disk; changes made since then stay.</summary>
+    void Saved();
+}

@@ -1,0 +1,194 @@
+namespace Fernhollow.Engine;
+
+/// <summary>
+/// Writes every changed saved file in one go, a moment after the first change, whenever someone asks, and at pause and
+/// quit, so that the files that one action changes land together: a later start sees all of them old or all of them new.
+/// It tells of trouble through <see cref="TakeNotices"/>, each kind once a run.
+/// </summary>
+public static class Saving
+{
+    public const string JournalName = "saving.journal";
+
+    /// <summary>How long after the first change the files are written, so that the changes of one action go together.</summary>
+    public const double SaveDelaySeconds = 0.25;
+
+    private static readonly List<ISavedFile> Files = [];
+    private static readonly List<SaveNotice> Notices = [];
+    private static readonly HashSet<SaveNotice> Told = [];
+    /// <summary>The longest that <see cref="Hold"/> keeps changes back, in case its release never comes.</summary>
+    private const double LongestHoldSeconds = 30;
+
+    /// <summary>How long a failed write waits before it is tried again, so that a full disk is not hammered every frame.</summary>
+    private const double RetrySeconds = 1;
+
+    private static string? _journal;
+    private static double? _dueInSeconds;
+    private static double _heldSeconds = -1;
+
+    static Saving() => Statics.OnReset(Close);
+
+    /// <summary>Whether the last attempt to write failed; the files then stay changed and are tried again.</summary>
+    public static bool IsFailing { get; private set; }
+
+    /// <summary>Takes part in the saves of this run. A file that is there already is not added twice.</summary>
+    public static void Add(ISavedFile file)
+    {
+        lock (Files)
+        {
+            if (!Files.Contains(file))
+                Files.Add(file);
+        }
+    }
+
+    /// <summary>Starts the short wait after which every changed file is written.</summary>
+    public static void NoteChange()
+    {
+        lock (Files)
+            _dueInSeconds ??= SaveDelaySeconds;
+    }
+
+    /// <summary>
+    /// Keeps every save but those at pause and quit waiting while one action that spreads over several frames is under way,
+    /// so that its changes land together when it is <see cref="Release"/>d, or after half a minute at the latest.
+    /// </summary>
+    public static void Hold()
+    {
+        lock (Files)
+            _heldSeconds = 0;
+    }
+
+    /// <summary>Ends a <see cref="Hold"/>: whatever waited is written at the end of this frame.</summary>
+    public static void Release()
+    {
+        lock (Files)
+        {
+            _heldSeconds = -1;
+            if (_dueInSeconds is not null)
+                _dueInSeconds = 0;
+        }
+    }
+
+    /// <summary>Writes every changed file now, all together, unless a <see cref="Hold"/> keeps them back till later.</summary>
+    /// <returns>Whether everything that had changed is on disk.</returns>
+    public static bool SaveAll() => SaveAll(evenIfHeld: false);
+
+    /// <summary>A failure is logged, told once, and tried again later.</summary>
+    internal static bool SaveAll(bool evenIfHeld)
+    {
+        lock (Files)
+        {
+            if (_heldSeconds >= 0 && !evenIfHeld)
+            {
+                NoteChange();
+                return false;
+            }
+
+            _dueInSeconds = null;
+            if (_journal is null)
+                return false;
+
+            List<(ISavedFile File, byte[] Bytes)> changed = [];
+            var isWhole = true;
+            foreach (var file in Files.Where(file => file.HasChanges))
+            {
+                if (file.Contents() is { } bytes)
+                    changed.Add((file, bytes));
+                else
+                    isWhole = false;
+            }
+
+            if (changed.Count == 0)
+                return isWhole;
+            try
+            {
+                AtomicFile.WriteTogether(_journal, [.. changed.Select(entry => (entry.File.Path, entry.Bytes))]);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                EngineLog.Error($"The game could not be saved: {exception.Message}");
+                IsFailing = true;
+                _dueInSeconds = RetrySeconds;
+                Tell(SaveNotice.CannotSave);
+                return false;
+            }
+
+            IsFailing = false;
+            changed.ForEach(entry => entry.File.Saved());
+            return isWhole;
+        }
+    }
+
+    /// <summary>Records that a damaged file was set aside, to be told to the player once.</summary>
+    public static void NoteSetAside() => Tell(SaveNotice.SetAside);
+
+    /// <summary>What the player has yet to be told, oldest first.</summary>
+    public static List<SaveNotice> TakeNotices()
+    {
+        lock (Notices)
+        {
+            List<SaveNotice> taken = [.. Notices];
+            Notices.Clear();
+            return taken;
+        }
+    }
+
+    /// <summary>Finishes a save that a crash cut short, before anything reads the folder.</summary>
+    internal static void Open(string folder)
+    {
+        Close();
+        var journal = Path.Combine(folder, JournalName);
+        try
+        {
+            AtomicFile.Recover(journal);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"The last save could not be finished: {exception.Message}");
+        }
+
+        lock (Files)
+            _journal = journal;
+    }
+
+    internal static void SaveWhenDue(double elapsedSeconds)
+    {
+        bool isDue;
+        lock (Files)
+        {
+            if (_heldSeconds >= 0 && (_heldSeconds += elapsedSeconds) >= LongestHoldSeconds)
+                _heldSeconds = -1;
+            isDue = _heldSeconds < 0 && _dueInSeconds is not null && (_dueInSeconds -= elapsedSeconds) <= 0;
+        }
+
+        if (isDue)
+            SaveAll();
+    }
+
+    /// <summary>Forgets the files of the run, unsaved, as a kill would.</summary>
+    internal static void Close()
+    {
+        lock (Files)
+        {
+            Files.Clear();
+            _journal = null;
+            _dueInSeconds = null;
+            _heldSeconds = -1;
+            IsFailing = false;
+        }
+
+        lock (Notices)
+        {
+            Notices.Clear();
+            Told.Clear();
+        }
+    }
+
+    private static void Tell(SaveNotice notice)
+    {
+        lock (Notices)
+        {
+            if (Told.Add(notice))
+                Notices.Add(notice);
+        }
+    }
+}
