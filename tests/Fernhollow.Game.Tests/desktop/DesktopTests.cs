@@ -27,6 +27,16 @@ public sealed class DesktopTests : IDisposable
     }
 
     [Fact]
+    public void AFolderInPlaceOfTheLockIsSetAsideAndTheFolderIsHeld()
+    {
+        Directory.CreateDirectory(_folder[".lock/inside"]);
+
+        using (DataFolderLock.Acquire(_folder.Path))
+            Assert.Contains("already running", RefusalOf(_folder.Path));
+        Assert.True(Directory.Exists(_folder[".lock.damaged/inside"]));
+    }
+
+    [Fact]
     public void AnUnwritableDataFolderIsRefused()
     {
         File.WriteAllText(_folder["file"], "");

@@ -1,0 +1,126 @@
+using System.Text;
+
+namespace Fernhollow.Game.Tests;
+
+/// <summary>The whole game on damaged, misplaced and unwritable saves: it sets aside, tells the player once, and plays on.</summary>
+public sealed class SavedFilesTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Booted();
+
+    public void Dispose() => _game.Dispose();
+
+    private static string PlayerFile => PlayerInfoMgr.GetDataFilePathByType(typeof(PlayerInfoData));
+
+    private static bool IsBoxOpen => UIMgr.S.FindPanel(EngineUI.MsgBoxPanel) is not null;
+
+    [Theory]
+    [InlineData("notifications.json")]
+    [InlineData("device_id")]
+    [InlineData("a record holding another record")]
+    [InlineData("preferences.json as a folder")]
+    [InlineData("cache as a file")]
+    public void ADamagedSaveIsSetAsideAndToldOnce(string damage)
+    {
+        _game.Wait(1);
+        var (playerFile, taskJson) = (PlayerFile, SerializeHelper.ToJsonBytes(TaskDataMgr.data, encry: false)!);
+        _game.Quit();
+        var path = Damage(damage, playerFile, taskJson);
+        var before = File.Exists(path) ? File.ReadAllBytes(path) : null;
+        _game.Restart();
+        _game.UntilLobby();
+        var device = new DesktopFacts().UniqueId;
+        _game.Minimize(TimeSpan.FromSeconds(1)); // which schedules the reminders
+        _game.Wait(0.5);
+        _game.TakeExceptions();
+
+        Assert.True(Path.Exists(path + ".damaged"), $"{path} was not set aside.");
+        if (before is not null)
+            Assert.Equal(before, File.ReadAllBytes(path + ".damaged"));
+        Assert.Equal(TDLanguageTable.Get("SaveSetAside"), _game.TextOf("MsgBoxPanel/Background/Context"));
+        _game.Click("MsgBoxPanel/Background/CenterButton");
+        _game.Wait(3);
+        Assert.False(IsBoxOpen);
+
+        // What was set aside starts afresh and is saved again.
+        PlayerInfoMgr.data.AddStar(3);
+        Preferences.SetInt("next_level", 4);
+        _game.Wait(1);
+        _game.Restart(killed: true);
+        _game.UntilLobby();
+        Assert.Equal((3, 4, device), (PlayerInfoMgr.data.StarCount, Preferences.GetInt("next_level"), new DesktopFacts().UniqueId));
+        Assert.False(IsBoxOpen);
+    }
+
+    /// <summary>
+    /// Every temporary leads to the full device, which refuses a write as a full disk does. A failed write removes its
+    /// temporary, so the way there is laid again and again while the disk is to stay full.
+    /// </summary>
+    [Fact]
+    public void AFullDiskIsToldOnceAndTheGamePlaysOnAndSavesOnceThereIsRoom()
+    {
+        for (var attempt = 1; attempt <= 2; attempt++)
+        {
+            PlayerInfoMgr.data.AddCoinCount(100);
+            for (var step = 0; step < 15; step++)
+            {
+                FillTheDisk();
+                _game.Wait(0.1);
+            }
+
+            Assert.True(Saving.IsFailing);
+            Assert.Equal(attempt == 1, IsBoxOpen);
+            if (attempt == 1)
+            {
+                Assert.Equal(TDLanguageTable.Get("SaveFailed"), _game.TextOf("MsgBoxPanel/Background/Context"));
+                _game.Click("MsgBoxPanel/Background/CenterButton");
+                _game.Wait(1);
+            }
+        }
+
+        foreach (var link in Directory.EnumerateFiles(_game.DataFolder, "*.tmp", SearchOption.AllDirectories))
+            File.Delete(link);
+        _game.Click("BtnLevel");
+        _game.Until("StartGamePopup");
+        _game.Wait(1.5);
+        Assert.False(Saving.IsFailing);
+        Assert.Empty(Directory.EnumerateFiles(_game.DataFolder, "*.tmp", SearchOption.AllDirectories));
+        _game.Restart(killed: true);
+        _game.UntilLobby();
+        Assert.Equal(200, PlayerInfoMgr.data.CoinCount);
+    }
+
+    private void FillTheDisk()
+    {
+        foreach (var path in new[] { Path.Combine(_game.DataFolder, Preferences.FileName), PlayerFile })
+        {
+            if (!Path.Exists(path + ".tmp"))
+                File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+        }
+    }
+
+    /// <summary>Damages one saved file of a closed game, and returns its path.</summary>
+    private string Damage(string damage, string playerFile, byte[] taskJson)
+    {
+        var folder = _game.DataFolder;
+        switch (damage)
+        {
+            case "a record holding another record":
+                File.WriteAllText(playerFile, RecordCipher.S.Encipher(Encoding.UTF8.GetString(taskJson)));
+                return playerFile;
+            case "preferences.json as a folder":
+                var preferences = Path.Combine(folder, Preferences.FileName);
+                File.Delete(preferences);
+                Directory.CreateDirectory(preferences);
+                return preferences;
+            case "cache as a file":
+                var cache = Path.Combine(folder, "cache");
+                Directory.Delete(cache, recursive: true);
+                File.WriteAllText(cache, "not a folder");
+                return cache;
+            default:
+                var file = Path.Combine(folder, damage);
+                File.WriteAllBytes(file, [0x7B, 0, 0xFF, 0x22]);
+                return file;
+        }
+    }
+}
