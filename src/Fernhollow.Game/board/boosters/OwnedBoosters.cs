@@ -8,7 +8,7 @@ public static class OwnedBoosters
     /// <summary>Adds to a count (or takes from it), never below 0, and returns the new count.</summary>
     public static int Add(BoosterType type, int amount)
     {
-        int count = Math.Max(0, Count(type) + amount);
+        int count = Math.Max(0, Counts.Add(Count(type), amount));
         Preferences.SetInt(KeyOf(type), count);
         return count;
     }

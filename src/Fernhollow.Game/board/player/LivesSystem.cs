@@ -37,7 +37,7 @@ public sealed class LivesSystem : Behaviour
 
     public void AddLives(int count)
     {
-        Lives = Math.Min(Lives + count, Config.maxLives);
+        Lives = Math.Min(Counts.Add(Lives, count), Config.maxLives);
         if (IsFull)
             StopCountdown();
         else

@@ -15,7 +15,7 @@ public sealed class CreditWheelData : DataDirtyHandler
             return false;
 
         chance -= count;
-        totalWheelCount += count;
+        totalWheelCount = Counts.Add(totalWheelCount, count);
         SetDataDirty();
         return true;
     }

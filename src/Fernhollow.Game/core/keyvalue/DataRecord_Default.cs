@@ -61,7 +61,7 @@ public sealed class DataRecord_Default : IDataRecord
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public void AddInt(string key, int offset) => SetInt(key, GetInt(key) + offset);
+    public void AddInt(string key, int offset) => SetInt(key, Counts.Add(GetInt(key), offset));
 
     private T GetNumber<T>(string key, T defaultValue) where T : INumber<T>
     {

@@ -69,15 +69,15 @@ public sealed partial class PlayerInfoData : IDataClass
 
     public void SetRandomBonusCount(int count) => Set(out dailyRandomBonusCount, count);
 
-    public void AddGameBonusCount() => SetRandomBonusCount(dailyRandomBonusCount + 1);
+    public void AddGameBonusCount() => SetRandomBonusCount(Counts.Add(dailyRandomBonusCount, 1));
 
-    public void AddWatchAdCount() => Set(out WatchADCount, WatchADCount + 1);
+    public void AddWatchAdCount() => Set(out WatchADCount, Counts.Add(WatchADCount, 1));
 
-    public void AddLevelRewardCount(int count) => Set(out LevelRewardCount, LevelRewardCount + count);
+    public void AddLevelRewardCount(int count) => Set(out LevelRewardCount, Counts.Add(LevelRewardCount, count));
 
-    public void AddDiamondCount(int count) => Set(out DiamondCount, DiamondCount + count);
+    public void AddDiamondCount(int count) => Set(out DiamondCount, Counts.Add(DiamondCount, count));
 
-    public void AddStar(int count) => Set(out StarCount, StarCount + count);
+    public void AddStar(int count) => Set(out StarCount, Counts.Add(StarCount, count));
 
     public void SetOldUser() => Set(out IsNewUser, false);
 
@@ -89,7 +89,7 @@ public sealed partial class PlayerInfoData : IDataClass
 
     public void AddCashCount(int count)
     {
-        Set(out CashCount, Math.Min(CashCount + count, MAX_CASH));
+        Set(out CashCount, Math.Min(Counts.Add(CashCount, count), MAX_CASH));
         EventSystem.S.Send(EventID.OnCashCountAdd);
     }
 
@@ -99,7 +99,7 @@ public sealed partial class PlayerInfoData : IDataClass
         EventSystem.S.Send(EventID.OnCoinCountAdd);
     }
 
-    public void AddCoinCount(int count) => SetCoinCount(Math.Max(CoinCount + count, 0));
+    public void AddCoinCount(int count) => SetCoinCount(Math.Max(Counts.Add(CoinCount, count), 0));
 
     private void Set<T>(out T member, T value)
     {

@@ -25,7 +25,7 @@ public sealed class PlayerInfoMgr : DataClassHandler<PlayerInfoData>
 
     public static void AddDiamondProgress(int num)
     {
-        data.diamondProgress = Math.Max(data.diamondProgress + num, 0);
+        data.diamondProgress = Math.Max(Counts.Add(data.diamondProgress, num), 0);
         data.SetDataDirty();
         EventSystem.S.Send(EventID.AddDiamondProgress, null);
     }

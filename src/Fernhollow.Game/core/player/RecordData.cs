@@ -13,14 +13,14 @@ public sealed class RecordData : IDataClass
 
     public void PassLevel()
     {
-        passLevelTotal++;
-        passLevelToday++;
+        passLevelTotal = Counts.Add(passLevelTotal, 1);
+        passLevelToday = Counts.Add(passLevelToday, 1);
         SetDataDirty();
     }
 
     public void ShowRedpacket()
     {
-        redpacketShowToday++;
+        redpacketShowToday = Counts.Add(redpacketShowToday, 1);
         SetDataDirty();
     }
 

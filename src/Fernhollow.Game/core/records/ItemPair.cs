@@ -27,5 +27,5 @@ public sealed class ItemPair : DataDirtyHandler
         SetDataDirty();
     }
 
-    public void AddItemCount(int count) => SetItemCount(b + count);
+    public void AddItemCount(int count) => SetItemCount(Counts.Add(b, count));
 }

@@ -53,7 +53,7 @@ public sealed class PictureData : IDataClass
     public void AddProgress(int count)
     {
         if (currentPro < proPlan)
-            currentPro = Math.Min(proPlan, currentPro + count);
+            currentPro = Math.Min(proPlan, Counts.Add(currentPro, count));
         SetDataDirty();
     }
 

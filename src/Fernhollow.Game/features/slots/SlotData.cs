@@ -59,7 +59,7 @@ public sealed class SlotData : DataDirtyHandler
 
     public void DoSlotTimesAdd(int val)
     {
-        slotTimes += val;
+        slotTimes = Counts.Add(slotTimes, val);
         if (slotTimes == 0)
             DrawTask();
         else if (slotTimes > 1)
@@ -73,7 +73,7 @@ public sealed class SlotData : DataDirtyHandler
         if (GetCurrentTask()?.taskType != taskType)
             return;
 
-        curSlotProgress += count;
+        curSlotProgress = Counts.Add(curSlotProgress, count);
         if (CheckTaskFinished())
             FloatMessage.S.ShowMsg("Bintang-bintang telah dikumpulkan dan siap untuk bermain slot");
         SetDataDirty();
@@ -93,7 +93,7 @@ public sealed class SlotData : DataDirtyHandler
     public void SaveDailySlot(int itemID, int count)
     {
         if (FindWins(itemID) is { } wins)
-            wins.itemTimes += count;
+            wins.itemTimes = Counts.Add(wins.itemTimes, count);
         else
             slotDailyData.Add(new SlotDailyData { itemID = itemID, itemTimes = count });
         SetDataDirty();

@@ -27,6 +27,54 @@ public sealed class PlayerRecordTests : CoreTests
         Assert.Equal("23 23 24 24 9", TakeNotes());
     }
 
+    /// <summary>A store purchase on a nearly full wallet, and the like for every other balance and count.</summary>
+    [Theory]
+    [InlineData("coins", 2_147_483_000, 6000, int.MaxValue)]
+    [InlineData("coins from the server's debt", -50, 20, 0)]
+    [InlineData("stars", int.MaxValue - 1, 3, int.MaxValue)]
+    [InlineData("diamonds", int.MaxValue, 1, int.MaxValue)]
+    [InlineData("cash", 9000, int.MaxValue, 9999)]
+    [InlineData("cash taken", int.MinValue + 5, -10, int.MinValue)]
+    [InlineData("diamond progress", int.MaxValue, 1, int.MaxValue)]
+    [InlineData("item pair", int.MaxValue, 1, int.MaxValue)]
+    [InlineData("key/value store", int.MaxValue, 1, int.MaxValue)]
+    [InlineData("boosters", int.MaxValue, 1, int.MaxValue)]
+    public void AnAddStopsAtTheEndOfTheRangeInsteadOfWrapping(string balance, int held, int added, int after)
+    {
+        var items = new ItemPairHandler();
+        Func<int> read = balance switch
+        {
+            "stars" => () => Player.StarCount,
+            "diamonds" => () => Player.DiamondCount,
+            "cash" or "cash taken" => () => Player.CashCount,
+            "diamond progress" => () => Player.diamondProgress,
+            "item pair" => () => items.GetItemCount(1),
+            "key/value store" => () => DataRecord.S.GetInt("count"),
+            "boosters" => () => OwnedBoosters.Count(BoosterType.ColorBomb),
+            _ => () => Player.CoinCount,
+        };
+        Action<int> add = balance switch
+        {
+            "stars" => Player.AddStar,
+            "diamonds" => Player.AddDiamondCount,
+            "cash" or "cash taken" => Player.AddCashCount,
+            "diamond progress" => PlayerInfoMgr.AddDiamondProgress,
+            "item pair" => count => items.AddItemCount(1, count),
+            "key/value store" => count => DataRecord.S.AddInt("count", count),
+            "boosters" => count => OwnedBoosters.Add(BoosterType.ColorBomb, count),
+            _ => Player.AddCoinCount,
+        };
+
+        // The server may store a debt, which is kept as it is (see the cash-out account).
+        Player.SetCoinCount(-50);
+        Assert.Equal(-50, Player.CoinCount);
+        if (read() != held)
+            add(held - read());
+        Assert.Equal(held, read());
+        add(added);
+        Assert.Equal(after, read());
+    }
+
     [Theory]
     [InlineData(3.9, 9)]
     [InlineData(4, 10)]
