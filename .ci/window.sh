@@ -1,4 +1,17 @@
-# Runs the real game on a virtual display. Sourced by .ci/run, which supplies need, fail and $scratch.
+# Runs the real game on a virtual display. Sourced by .ci/run and build/kill-test.sh, which supply fail and $scratch.
+
+# Installs those of the named Debian packages that are missing.
+need() {
+  local package missing=() sudo=()
+  for package in "$@"; do
+    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+  ((EUID == 0)) || sudo=(sudo)
+  "${sudo[@]}" apt-get update -qq
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
 
 display_pid=
 game_pid=
@@ -127,11 +140,14 @@ choose_cell() {
     }'
 }
 
+# Whether the data folder has saved stars of level 1.
+level_one_saved() { grep -q '"level_stars_1": [123]' "$1/preferences.json" 2>/dev/null; }
+
 # Plays level 1 from the lobby by mouse clicks, as a player who seeks its red and blue goals would, until the win's stars
-# are saved.
+# are saved, or until a command given the data folder succeeds.
 play_level_one() {
-  local board= last= seen cell skip=0 deadline=$((SECONDS + 300)) green='g > 170 && r < 120 && b < 80'
-  until grep -q '"level_stars_1": [123]' "$1/preferences.json" 2>/dev/null; do
+  local won=${2:-level_one_saved} board= last= seen cell skip=0 deadline=$((SECONDS + 300)) green='g > 170 && r < 120 && b < 80'
+  until "$won" "$1"; do
     ((SECONDS < deadline)) || fail "level 1 was not won in time; the board looked like this: ${board//$'\n'//}"
     kill -0 "$game_pid" 2>/dev/null || fail "the game ended during level 1: $(cat "$scratch/game.log")"
     look

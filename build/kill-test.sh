@@ -1,38 +1,209 @@
 #!/usr/bin/env bash
-# Kills the game at random moments while a monkey plays it, and checks after each kill that the saves load.
+# Kills the game around its gains and at random moments, and checks after each kill that the next start shows what the
+# game showed before it: the level reached, the coins, stars, lives and wheel spins, the cash, diamonds and level boxes.
+# The game logs these on a "Player:" line whenever one of them changes, and the log outlives a kill.
 #
-#   build/kill-test.sh [KILLS]     default: 200
+#   build/kill-test.sh [RANDOM_KILLS] [--window]     default: 200 random kills
 #
-# Each round starts the headless game in its own process on one data folder, lets it play for a random part of a few
-# seconds and ends it with SIGKILL, so that a kill can fall inside any save. The next start must reach the lobby with
-# no error logged and no record set aside as damaged. Run it on a Release build.
+# Timed kills: each gain (a won level, a level box's prize, a wheel spin) is made on a folder of its own, while the game
+# runs at the pace of the wall clock, and the game is killed 0.5, 1, 3 and 30 s after it. The next start must show
+# exactly the last state logged. The three gains run side by side. With --window the gains are made by the mouse in the
+# real window (which needs a display, as .ci/window.sh starts one), and no random kills are made.
+#
+# Random kills: a monkey plays for a random part of a few seconds, at many times the pace of the wall clock, and is
+# killed. A change that came less than half a second before the kill may be unsaved, so the next start must show one
+# of the states logged in that last half second, or the one before them. Every start must also log no error and set
+# no record aside as damaged. Run it on a Release build.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-kills=${1:-200}
+kills=200 window=
+for argument; do
+  case $argument in
+  --window) window=1 ;;
+  *) kills=$argument ;;
+  esac
+done
+delays=(${KILL_DELAYS:-0.5 1 3 30})
 tool=$(dotnet msbuild tools/Fernhollow.Tools -p:Configuration=Release -getProperty:TargetDir)Fernhollow.Tools
-data=$(mktemp -d)
-printf 'lobby\nerrors\npref num_lives\nquit\n' >"$data.check"
-trap 'rm -rf "$data" "$data.check"' EXIT
+scratch=$(mktemp -d)
+children=()
+cleanup() {
+  local child
+  for child in "${children[@]}" ${watcher:-}; do kill -KILL "$child" 2>/dev/null || true; done
+  [[ -z $window ]] || stop_window_processes
+  rm -rf "$scratch"
+}
+trap cleanup EXIT
 
+fail() {
+  echo "FAILED: $*" >&2
+  exit 1
+}
+
+# The states that the game logged in the folder, oldest first, without the time before them.
+states() {
+  local log
+  for log in "$1/fernhollow.log.old" "$1/fernhollow.log"; do
+    [[ ! -f $log ]] || sed -n 's/^.*Info: Player: //p' "$log"
+  done
+}
+
+last_state() { states "$1" | tail -1; }
+
+# Starts the game headless on the folder, has it reach the lobby, prints the state that it shows there, and checks that
+# it logged no error and found nothing damaged.
+shown_at_start() {
+  local folder=$1 report logged
+  shift
+  logged=$(states "$folder" | wc -l)
+  report=$("$tool" drive <(printf 'lobby\nwait 1\nerrors\nquit\n') --data-dir "$folder" "$@" 2>&1) ||
+    fail "after a kill the game did not start: $report"
+  [[ -z $report ]] || fail "after a kill the game logged: $report"
+  ! find "$folder" -name '*.damaged*' | grep . || fail "after a kill a save was set aside as damaged"
+  states "$folder" | tail -n +$((logged + 1)) | tail -1 | grep . || fail "the start after a kill logged no state"
+}
+
+# Waits until the file holds a line that matches the pattern; at most a minute.
+wait_for_line() {
+  local deadline=$((SECONDS + 60))
+  until grep -q "$2" "$1" 2>/dev/null; do
+    ((SECONDS < deadline)) || fail "waited in vain for \"$2\" in $1: $(tail -3 "$1" 2>/dev/null)"
+    sleep 0.01
+  done
+}
+
+# The script that leads a new player's game to the gain, prints "gained" once it is made, and plays on at the pace
+# of the wall clock; and the options that the game needs for it.
+gain_script() {
+  case $1 in
+  win) printf 'level 1\nbot\nuntil WinPopup/Halo\n' ;;
+  prize) printf 'level 1\nbot\nuntil WinPopup/Halo\nrestart 0\nlobby\nclick BtnLevelReward\nuntil ClaimButton\nclick ClaimButton\n' ;;
+  spin) printf 'lobby\nclick BtnWheel\nuntil SpinButton\nclick SpinButton\n' ;;
+  esac
+  printf 'echo gained\nlive 100\n'
+}
+gain_options() { [[ $1 != spin ]] || echo --all-features; }
+
+# Makes one gain headless, kills the game a while after it, and checks the next start.
+timed_kill() {
+  local gain=$1 delay=$2 folder=$scratch/$1-$2 shown seen
+  "$tool" drive <(gain_script "$gain") --data-dir "$folder" $(gain_options "$gain") >"$folder.out" 2>&1 &
+  local game=$!
+  children+=("$game")
+  wait_for_line "$folder.out" '^gained$'
+  sleep "$delay"
+  kill -KILL "$game" 2>/dev/null || fail "the game ended before the kill $delay s after the $gain: $(cat "$folder.out")"
+  wait "$game" 2>/dev/null || true
+  shown=$(last_state "$folder")
+  seen=$(shown_at_start "$folder" $(gain_options "$gain"))
+  [[ $shown == "$seen" ]] || fail "killed $delay s after the $gain, the game showed \"$shown\"; the next start, \"$seen\""
+  echo "killed $delay s after the $gain: kept $seen"
+}
+
+# The same in the real window: the gain is made by the mouse, and the kill comes that long after the click that makes it
+# (or, for a win, after the win has been paid), all in real time.
+window_kill() {
+  local gain=$1 delay=$2 folder=$scratch/window-$1-$2 shown seen before=
+  mkdir -p "$folder"
+  case $gain in
+  win)
+    start_game "$folder"
+    wait_for "a picture" window_has_picture
+    play_level_one "$folder" won_in_log
+    ;;
+  prize | spin)
+    # A player who has seen the tutorial, with a level won for the prize.
+    if [[ $gain == prize ]]; then
+      "$tool" drive <(printf 'level 1\nbot\nuntil WinPopup/Halo\nquit\n') --data-dir "$folder" >/dev/null
+    else
+      "$tool" drive <(printf 'lobby\nquit\n') --data-dir "$folder" --all-features >/dev/null
+    fi
+    before=$(last_state "$folder")
+    start_game "$folder" $(gain_options "$gain")
+    wait_for "a picture" window_has_picture
+    sleep 4
+    # The buttons where the headless game shows them on the same canvas.
+    local open=${window_buttons[$gain-open]} take=${window_buttons[$gain-take]}
+    click_canvas ${open% *} ${open#* }
+    sleep 2
+    click_canvas ${take% *} ${take#* }
+    ;;
+  esac
+  sleep "$delay"
+  kill -KILL "$game_pid" || fail "the window closed before the kill $delay s after the $gain"
+  wait "$game_pid" 2>/dev/null || true
+  game_pid=
+  shown=$(last_state "$folder")
+  [[ $shown != "$before" ]] || fail "the $gain in the window changed nothing: $shown"
+  seen=$(shown_at_start "$folder" $(gain_options "$gain"))
+  [[ $shown == "$seen" ]] ||
+    fail "killed $delay s after the $gain in the window, it showed \"$shown\"; the next start, \"$seen\""
+  echo "killed $delay s after the $gain in the window: kept $seen"
+}
+
+# A win counts once the window's game has logged the stars that it pays.
+won_in_log() { grep -q 'Info: Player: .*stars [1-9]' "$1/fernhollow.log" 2>/dev/null; }
+
+if [[ -n $window ]]; then
+  source .ci/window.sh
+  start_display
+  declare -A window_buttons
+  window_buttons[prize-open]=$("$tool" drive <(printf 'level 1\nbot\nuntil WinPopup/Halo\nrestart 0\nlobby\nwhere BtnLevelReward\nquit\n') 2>&1 | tail -1)
+  window_buttons[prize-take]=$("$tool" drive <(printf 'level 1\nbot\nuntil WinPopup/Halo\nrestart 0\nlobby\nclick BtnLevelReward\nuntil ClaimButton\nwait 1\nwhere ClaimButton\nquit\n') 2>&1 | tail -1)
+  window_buttons[spin-open]=$("$tool" drive <(printf 'lobby\nwhere BtnWheel\nquit\n') --all-features 2>&1 | tail -1)
+  window_buttons[spin-take]=$("$tool" drive <(printf 'lobby\nclick BtnWheel\nuntil SpinButton\nwait 1\nwhere SpinButton\nquit\n') --all-features 2>&1 | tail -1)
+  for delay in "${delays[@]}"; do
+    for gain in win prize spin; do window_kill "$gain" "$delay"; done
+  done
+  echo "${#delays[@]} kills after each of 3 gains in the window, nothing lost"
+  exit 0
+fi
+
+for delay in "${delays[@]}"; do
+  pids=()
+  for gain in win prize spin; do
+    timed_kill "$gain" "$delay" &
+    pids+=($!)
+  done
+  for pid in "${pids[@]}"; do wait "$pid" || exit 1; done
+done
+
+data=$scratch/random
+mkdir -p "$data"
+mkfifo "$data/log-pipe"
 for ((round = 1; round <= kills; round++)); do
+  # Each state as it is logged, with the moment it was seen.
+  mkdir -p "$data/game"
+  touch "$data/game/fernhollow.log"
+  tail -n0 -F "$data/game/fernhollow.log" 2>/dev/null >"$data/log-pipe" &
+  watcher=$!
+  while IFS= read -r line; do
+    [[ $line != *'Info: Player: '* ]] || printf '%s %s\n' "$EPOCHREALTIME" "${line#*Info: Player: }"
+  done <"$data/log-pipe" >"$data/states" &
+  stamper=$!
+  before=$(last_state "$data/game")
+  sleep 0.2
   "$tool" soak --seed "$round" --minutes 600 --data-dir "$data/game" >/dev/null 2>&1 &
+  game=$!
+  children+=("$game")
   sleep "$(printf '0.%03d' $((RANDOM % 1000)))"
   sleep $((RANDOM % 3))
-  kill -KILL $! 2>/dev/null || true
-  wait $! 2>/dev/null || true
+  killed=$EPOCHREALTIME
+  kill -KILL "$game" 2>/dev/null || true
+  wait "$game" 2>/dev/null || true
+  sleep 0.2
+  kill "$watcher" 2>/dev/null || true
+  wait "$watcher" "$stamper" 2>/dev/null || true
 
-  if ! report=$("$tool" drive "$data.check" --data-dir "$data/game" 2>&1); then
-    echo "After kill $round the game did not start: $report" >&2
-    exit 1
-  fi
-  if grep -qv '^[0-9]*$' <<<"$report"; then
-    echo "After kill $round the game logged: $report" >&2
-    exit 1
-  fi
-  if damaged=$(find "$data/game" -name '*.damaged*' | grep .); then
-    echo "After kill $round a record was damaged: $damaged" >&2
-    exit 1
-  fi
+  # The states that the start may show: those of the last half second, and the one before them.
+  accepted=$(awk -v since="$(awk -v t="$killed" 'BEGIN { printf "%.6f", t - 0.5 }')" -v before="$before" '
+    { time = $1; $1 = ""; state = substr($0, 2) }
+    time < since { before = state; next }
+    { print state }
+    END { print before }' "$data/states")
+  seen=$(shown_at_start "$data/game")
+  grep -qxF -- "$seen" <<<"$accepted" ||
+    fail "after random kill $round the next start showed \"$seen\"; the game had shown: $(tail -3 <<<"$accepted")"
 done
-echo "$kills kills, every save loaded"
+echo "${#delays[@]} kills after each of 3 gains and $kills random kills, nothing lost"

@@ -77,6 +77,7 @@ public class GameplayMgr : TMonoSingleton<GameplayMgr>
     {
         BounsMgr.S.Tick(Time.Delta);
         SaveNoticeBox.ShowPending();
+        PlayerTrail.Update();
         if (!clearInterReady)
         {
             m_ClearInterTimer += Time.Delta;

@@ -6,6 +6,30 @@ internal static class PlayerCommands
     [DriveCommand("wait SECONDS", "Let game time pass.")]
     private static void Wait(HeadlessPlayer game, CommandLine words, TextWriter output) => game.Wait(Amount(words, "SECONDS"));
 
+    [DriveCommand("live SECONDS", "Let game time pass at the pace of the wall clock, as in the window.")]
+    private static void Live(HeadlessPlayer game, CommandLine words, TextWriter output)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var end = TimeSpan.FromSeconds(Amount(words, "SECONDS"));
+        for (var shown = TimeSpan.Zero; clock.Elapsed < end;)
+        {
+            var now = clock.Elapsed;
+            game.Host.Step((now - shown).TotalSeconds);
+            shown = now;
+            Thread.Sleep(TimeSpan.FromSeconds(1 / 60.0));
+        }
+    }
+
+    [DriveCommand("echo WORDS", "Print the words, to mark a moment of the script in its output.")]
+    private static void Echo(HeadlessPlayer game, CommandLine words, TextWriter output) => output.WriteLine(words.Rest("WORDS"));
+
+    [DriveCommand("where PATH", "Print the object's centre as a point of a picture from shot, counted from its top left.")]
+    private static void Where(HeadlessPlayer game, CommandLine words, TextWriter output)
+    {
+        var center = game.CenterOf(game.Find(words.Rest("PATH")));
+        output.WriteLine(FormattableString.Invariant($"{center.X:0} {Screen.Height - center.Y:0}"));
+    }
+
     [DriveCommand("until PATH", "Wait until the object is active; fails after 60 s of game time.")]
     private static void Until(HeadlessPlayer game, CommandLine words, TextWriter output) => game.Until(words.Rest("PATH"));
 

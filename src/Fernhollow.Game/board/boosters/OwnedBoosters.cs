@@ -3,6 +3,9 @@ namespace Marrowby.Game.Common;
 /// <summary>How many of each booster the player owns, kept in the saved preferences.</summary>
 public static class OwnedBoosters
 {
+    // Made once, since the counts are read every frame.
+    static readonly string[] s_Keys = [.. Enumerable.Range(0, (int)Enum.GetValues<BoosterType>().Max() + 1).Select(type => $"num_boosters_{type}")];
+
     public static int Count(BoosterType type) => Preferences.GetInt(KeyOf(type));
 
     /// <summary>Adds to a count (or takes from it), never below 0, and returns the new count.</summary>
@@ -13,5 +16,5 @@ public static class OwnedBoosters
         return count;
     }
 
-    static string KeyOf(BoosterType type) => $"num_boosters_{(int)type}";
+    static string KeyOf(BoosterType type) => (int)type < s_Keys.Length ? s_Keys[(int)type] : $"num_boosters_{(int)type}";
 }

@@ -34,6 +34,24 @@ public sealed class WheelTests : IDisposable
         Assert.Equal(7, Spins);
     }
 
+    /// <summary>A spin pays its prize while the wheel still turns, and a kill keeps both: none comes back to be drawn anew.</summary>
+    [Fact]
+    public void ASpinPaysAtOnceAndAKillKeepsTheSpinAndItsPrize()
+    {
+        _game.SpendLivesDownTo(0);
+        OpenWheel();
+        var before = Wealth;
+        _game.DoubleClick("SpinButton");
+        _game.Wait(0.5);
+        var after = Wealth;
+        var row = TDWheelTable.GetData(Rested())!;
+        Assert.Equal(After(before, row), after);
+
+        _game.Restart(killed: true);
+        _game.UntilLobby();
+        Assert.Equal((9, after), (Spins, Wealth));
+    }
+
     [Theory]
     [MemberData(nameof(Cells))]
     public void TheWheelRestsWithEachCellUnderThePointer(int cell)

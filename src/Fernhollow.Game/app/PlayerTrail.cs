@@ -1,0 +1,36 @@
+namespace Torvane.Game;
+
+/// <summary>
+/// Logs what the player sees of their progress whenever it changes: the level reached, the balances, the lives, the
+/// wheel's spins and the boosters owned. The log outlives a crash, so it tells what a player had when the game ended,
+/// beside what the next start finds saved.
+/// </summary>
+public static class PlayerTrail
+{
+    private static readonly BoosterType[] s_Owned =
+        [.. Enum.GetValues<BoosterType>().Where(type => type is > BoosterType.None and <= BoosterType.RubikCube)];
+
+    private static (int, int, int, int, int, int, int, int, int)? s_Last;
+
+    static PlayerTrail() => Statics.OnReset(() => s_Last = null);
+
+    /// <summary>Runs every frame; it writes, and allocates, only when something changed.</summary>
+    public static void Update()
+    {
+        if (!PlayerInfoMgr.isLoaded)
+            return;
+
+        var player = PlayerInfoMgr.data;
+        var boosters = 0;
+        foreach (var type in s_Owned)
+            boosters = Counts.Add(boosters, OwnedBoosters.Count(type));
+        var now = (LevelRecords.NextLevel, player.CoinCount, player.StarCount, LivesSystem.Lives, player.wheelCount,
+            player.CashCount, player.DiamondCount, player.LevelRewardCount, boosters);
+        if (now == s_Last)
+            return;
+
+        s_Last = now;
+        Log.i($"Player: level {now.Item1}, coins {now.Item2}, stars {now.Item3}, lives {now.Item4}, spins {now.Item5}, " +
+            $"cash {now.Item6}, diamonds {now.Item7}, boxes {now.Item8}, boosters {now.Item9}");
+    }
+}
