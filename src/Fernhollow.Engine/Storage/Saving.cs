@@ -21,6 +21,7 @@ public static class Saving
     /// <summary>How long a failed write waits before it is tried again, so that a full disk is not hammered every frame.</summary>
     private const double RetrySeconds = 1;
 
+    private static int _noticeCount;
     private static string? _journal;
     private static double? _dueInSeconds;
     private static double _heldSeconds = -1;
@@ -121,11 +122,15 @@ public static class Saving
     /// <summary>Records that a damaged file was set aside, to be told to the player once.</summary>
     public static void NoteSetAside() => Tell(SaveNotice.SetAside);
 
+    /// <summary>Whether the player has yet to be told something; cheap enough for every frame.</summary>
+    public static bool HasNotices => Volatile.Read(ref _noticeCount) > 0;
+
     /// <summary>What the player has yet to be told, oldest first.</summary>
     public static List<SaveNotice> TakeNotices()
     {
         lock (Notices)
         {
+            _noticeCount = 0;
             List<SaveNotice> taken = [.. Notices];
             Notices.Clear();
             return taken;
@@ -180,6 +185,7 @@ public static class Saving
         {
             Notices.Clear();
             Told.Clear();
+            _noticeCount = 0;
         }
     }
 
@@ -187,8 +193,10 @@ public static class Saving
     {
         lock (Notices)
         {
-            if (Told.Add(notice))
-                Notices.Add(notice);
+            if (!Told.Add(notice))
+                return;
+            Notices.Add(notice);
+            _noticeCount = Notices.Count;
         }
     }
 }

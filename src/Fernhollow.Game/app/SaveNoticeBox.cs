@@ -8,7 +8,8 @@ public static class SaveNoticeBox
 {
     public static void ShowPending()
     {
-        if (Transition.IsRunning || !(Scenes.IsLoaded(LevelScene.SceneName) || Scenes.IsLoaded(GameScene.SceneName)))
+        if (!Saving.HasNotices || Transition.IsRunning ||
+            !(Scenes.IsLoaded(LevelScene.SceneName) || Scenes.IsLoaded(GameScene.SceneName)))
             return;
 
         foreach (var notice in Saving.TakeNotices())

@@ -11,5 +11,8 @@ public class DataDirtyHandler
 
     public void SetDataDirty() => m_Recorder?.SetIsDirty(true);
 
+    /// <summary>Marks a change that can wait for the timed save, such as a countdown's passing seconds.</summary>
+    public void SetDataDirtyForTimedSave() => m_Recorder?.SetIsDirtyForTimedSave();
+
     public void ResetDataDirty() => m_Recorder?.SetIsDirty(false);
 }

@@ -14,4 +14,7 @@ public sealed class DataDirtyRecorder
         if (isDirty)
             Saving.NoteChange();
     }
+
+    /// <summary>Raises the flag for a change that can wait for the timed save, or for the next change that cannot.</summary>
+    public void SetIsDirtyForTimedSave() => m_IsDirty = true;
 }

@@ -135,7 +135,7 @@ public sealed class OnlineRewardData : IDataClass
             int left = origin - count;
             m_OnOnlineCDEvent?.Invoke(current, left);
             if (count % SAVE_EVERY_TICKS == 0 || left <= 0)
-                item.SetSurplusCD(left);
+                item.CountSurplusCD(left);
             if (left > 0)
                 return;
 

@@ -30,6 +30,16 @@ public sealed class OnlineRewardDataItem : IDataClass
         SetDataDirty();
     }
 
+    /// <summary>Notes the seconds left as they pass; they are written with the timed save, and an empty box at once.</summary>
+    public void CountSurplusCD(int seconds)
+    {
+        m_SurplusCD = seconds;
+        if (seconds > 0)
+            SetDataDirtyForTimedSave();
+        else
+            SetDataDirty();
+    }
+
     public void SetGetReward()
     {
         m_IsGetReward = true;
