@@ -4,6 +4,7 @@
 # The game logs these on a "Player:" line whenever one of them changes, and the log outlives a kill.
 #
 #   build/kill-test.sh [RANDOM_KILLS] [--window]     default: 200 random kills
+#   KILL_DELAYS="0.5 3" build/kill-test.sh ...       other delays after each gain (default 0.5 1 3 30)
 #
 # Timed kills: each gain (a won level, a level box's prize, a wheel spin) is made on a folder of its own, while the game
 # runs at the pace of the wall clock, and the game is killed 0.5, 1, 3 and 30 s after it. The next start must show
