@@ -65,13 +65,17 @@ public sealed class LivesSystem : Behaviour
             return;
         }
 
-        if (due > Clock.UtcNow)
+        var now = Clock.UtcNow;
+        if (due > now)
         {
-            StartCountdown((int)(due - Clock.UtcNow).TotalSeconds);
+            // A moment more than a period ahead was stored while the clock ran fast; it counts as a period from now,
+            // so that putting the clock right never leaves the player waiting longer than that.
+            var remaining = due - now;
+            StartCountdown(remaining > TimeSpan.FromSeconds(period) ? period : (int)remaining.TotalSeconds);
             return;
         }
 
-        long elapsed = (long)(Clock.UtcNow - due).TotalSeconds;
+        long elapsed = (long)(now - due).TotalSeconds;
         Lives = (int)Math.Min(Lives + elapsed / period + 1, Config.maxLives);
         if (IsFull)
             StopCountdown();

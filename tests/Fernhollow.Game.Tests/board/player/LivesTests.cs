@@ -53,6 +53,47 @@ public sealed class LivesTests : IDisposable
         Assert.Matches("^(20:00|19:59)$", _game.TextOf("LivesBar/Time"));
     }
 
+    [Fact]
+    public void PuttingAFastClockRightLeavesAtMostOnePeriodToWait()
+    {
+        var tenYears = TimeSpan.FromDays(3652);
+        _game.AdvanceClock(tenYears);
+        _game.SpendLivesDownTo(4);
+
+        _game.Restart(closedFor: -tenYears);
+        _game.UntilLobby();
+
+        var shown = TimeSpan.ParseExact(_game.TextOf("LivesBar/Time"), @"mm\:ss", null);
+        Assert.Equal("4/5", _game.TextOf("LivesBar/Heart/Lives"));
+        Assert.InRange(shown, TimeSpan.FromSeconds(Period - 10), TimeSpan.FromSeconds(Period));
+
+        _game.Minimize(TimeSpan.FromHours(1));
+        Assert.Equal(("5/5", "Selesai"), (_game.TextOf("LivesBar/Heart/Lives"), _game.TextOf("LivesBar/Time")));
+    }
+
+    public static TheoryData<TimeSpan, string> MomentsAhead => new()
+    {
+        { TimeSpan.FromSeconds(Period - 1), "19:59" },
+        { TimeSpan.FromSeconds(Period + 1), "20:00" },
+        { TimeSpan.FromDays(3652), "20:00" },
+        // lands on the last day of the year 9999, the furthest moment there is
+        { new DateTime(9999, 12, 31) - SimulatedClock.DefaultStart.UtcDateTime, "20:00" },
+    };
+
+    [Theory]
+    [MemberData(nameof(MomentsAhead))]
+    public void AStoredMomentCountsAsAtMostOnePeriodAhead(TimeSpan ahead, string shownTime)
+    {
+        Preferences.SetInt("num_lives", 3);
+        Preferences.SetString("next_life_time", ((Clock.UtcNow + ahead).Ticks | long.MinValue).ToString());
+
+        Lives.CheckLives();
+
+        Assert.Equal(shownTime, _game.TextOf("LivesBar/Time"));
+        var stored = DateTime.FromBinary(long.Parse(Preferences.GetString("next_life_time"))).ToUniversalTime();
+        Assert.InRange(stored - Clock.UtcNow, TimeSpan.FromSeconds(Period - 1), TimeSpan.FromSeconds(Period));
+    }
+
     [Theory]
     [InlineData("soon")]
     [InlineData("-1")]
