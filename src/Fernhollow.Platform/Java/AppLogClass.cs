@@ -43,12 +43,20 @@ internal sealed class AppLogClass() : JavaClass("com.bytedance.applog.AppLog")
     {
         try
         {
-            if (!File.Exists(AbFile)
-                || !JsonDocument.Parse(File.ReadAllText(AbFile)).RootElement.TryGetProperty(key, out var value))
+            if (!File.Exists(AbFile))
                 return fallback;
+            using var document = JsonDocument.Parse(File.ReadAllText(AbFile));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                EngineLog.Warning("The A/B values are skipped: the file holds no JSON object.");
+                return fallback;
+            }
+            if (!document.RootElement.TryGetProperty(key, out var value))
+                return fallback;
+            // A value of another kind than the default's leaves the default, as a missing one does.
             return fallback switch
             {
-                int => value.TryGetInt32(out var number) ? number : fallback,
+                int => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) ? number : fallback,
                 bool => value.ValueKind is JsonValueKind.True or JsonValueKind.False ? value.GetBoolean() : fallback,
                 _ => value.ToString(),
             };

@@ -63,32 +63,58 @@ internal sealed class LocalCloudMessaging : ICloudMessaging
         done?.Invoke();
     });
 
+    /// <summary>The messages of the topic. A line that is no JSON object is skipped with a warning, and the rest are read.</summary>
     private static List<CloudMessage> ReadMessages(string topic)
     {
         var messages = new List<CloudMessage>();
+        string[] lines;
         try
         {
-            foreach (var line in File.Exists(MessagesFile) ? File.ReadAllLines(MessagesFile) : [])
-            {
-                if (line.Trim().Length == 0)
-                    continue;
-                var json = JsonDocument.Parse(line).RootElement;
-                if (Text(json, "topic") != topic)
-                    continue;
-                var notification = json.TryGetProperty("notification", out var part) && part.ValueKind == JsonValueKind.Object
-                    ? new CloudNotification(Text(part, "title"), Text(part, "body"))
-                    : null;
-                var data = json.TryGetProperty("data", out var pairs) && pairs.ValueKind == JsonValueKind.Object
-                    ? pairs.EnumerateObject().ToDictionary(pair => pair.Name, pair => pair.Value.ToString())
-                    : [];
-                messages.Add(new CloudMessage(Text(json, "from"), notification, Text(json, "link"), data));
-            }
+            lines = File.Exists(MessagesFile) ? File.ReadAllLines(MessagesFile) : [];
         }
-        catch (Exception error) when (error is JsonException or IOException)
+        catch (IOException error)
         {
             EngineLog.Warning("The cloud messages are unreadable: " + error.Message);
+            return messages;
+        }
+
+        for (int i = 0; i < lines.Length; i++)
+        {
+            if (lines[i].Trim().Length == 0)
+                continue;
+            try
+            {
+                using var document = JsonDocument.Parse(lines[i]);
+                var json = document.RootElement;
+                if (json.ValueKind != JsonValueKind.Object)
+                {
+                    EngineLog.Warning($"Line {i + 1} of the cloud messages is skipped: it holds no JSON object.");
+                    continue;
+                }
+                if (Text(json, "topic") == topic)
+                    messages.Add(Message(json));
+            }
+            catch (JsonException error)
+            {
+                EngineLog.Warning($"Line {i + 1} of the cloud messages is skipped: {error.Message}");
+            }
         }
         return messages;
+    }
+
+    private static CloudMessage Message(JsonElement json)
+    {
+        var notification = json.TryGetProperty("notification", out var part) && part.ValueKind == JsonValueKind.Object
+            ? new CloudNotification(Text(part, "title"), Text(part, "body"))
+            : null;
+        // A name given twice keeps its last value, as most readers of JSON do.
+        var data = new Dictionary<string, string>();
+        if (json.TryGetProperty("data", out var pairs) && pairs.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var pair in pairs.EnumerateObject())
+                data[pair.Name] = pair.Value.ToString();
+        }
+        return new CloudMessage(Text(json, "from"), notification, Text(json, "link"), data);
     }
 
     private static string? Text(JsonElement json, string name) =>

@@ -30,6 +30,24 @@ public sealed class UnregisteredAdapterTests : IDisposable
     }
 
     [Theory]
+    [InlineData("5", true)]
+    [InlineData("[1]", true)]
+    [InlineData("\"x\"", true)]
+    [InlineData("""{ "coins": "three", "on": 1, "theme": "autumn" }""", false)]
+    public void AbValuesOfTheWrongShapeLeaveTheDefaults(string file, bool skipped)
+    {
+        Directory.CreateDirectory(Path.Combine(m_Game.DataFolder, "remote"));
+        File.WriteAllText(Path.Combine(m_Game.DataFolder, "remote", "ab.json"), file);
+        Assert.True(new RangersAdapter().InitWithConfig(SDKConfig.S, new RangersConfig { appId = "app-1" }));
+        var client = RangersClientMgr.S.client;
+
+        Assert.Equal((9, false), (client.GetABIntValue("coins", 9), client.GetABBoolValue("on", false)));
+        Assert.Equal(skipped ? "plain" : "autumn", client.GetABStringValue("theme", "plain"));
+        Assert.Equal(skipped, m_Game.Log.Any(entry =>
+            entry.Severity == LogSeverity.Warning && entry.Message.StartsWith("The A/B values are skipped")));
+    }
+
+    [Theory]
     [InlineData("\"a\"=\"1\"=\"b\"=\"2\"", "a=1 b=2", 1)]
     [InlineData("a = 1", "a=1", 1)]
     [InlineData("a=1=b", "a=1", 1)]

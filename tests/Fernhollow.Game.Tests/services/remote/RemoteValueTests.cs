@@ -121,6 +121,25 @@ public sealed class RemoteValueTests : IDisposable
     }
 
     [Theory]
+    [InlineData("5", true)]
+    [InlineData("[1]", true)]
+    [InlineData("\"x\"", true)]
+    [InlineData("{ broken", true)]
+    [InlineData("""{"topic":"2026-5-4","from":"twice","data":{"a":"1","a":"2"}}""", false)]
+    public void ALineThatIsNoMessageIsSkippedWithAWarningAndTheRestAreRead(string line, bool skipped)
+    {
+        WriteRemote("messages.jsonl", line + "\n" + """{"topic":"2026-5-4","from":"glade","notification":{}}""");
+
+        FirebaseMessageMgr.S.Init();
+        m_Game.Wait(1);
+
+        Assert.True(m_Game.HasLogged("Notification from glade"));
+        Assert.Equal(!skipped, m_Game.HasLogged("Notification from twice"));
+        Assert.Equal(skipped, m_Game.Log.Any(entry =>
+            entry.Severity == LogSeverity.Warning && entry.Message.StartsWith("Line 1 of the cloud messages is skipped")));
+    }
+
+    [Theory]
     [InlineData("1.2.3", "1.10.2", false)]
     [InlineData("1.10.2", "1.2.3", true)]
     [InlineData("1.0.1", "1.0", true)]
