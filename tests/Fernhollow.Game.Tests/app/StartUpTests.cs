@@ -95,6 +95,30 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(quits, Application.IsQuitRequested);
     }
 
+    [Theory]
+    [InlineData("a.", false)] // an answered press begins no wait
+    [InlineData(".a", false)] // nor does it count as the second press
+    [InlineData(".a.", true)] // and it leaves the wait as it was
+    public void AnAnsweredBackPressLeavesTheWaitAsItWas(string presses, bool quits)
+    {
+        var tracker = new KeyCodeTracker();
+        bool answer = false;
+        EventSystem.S.Register(EngineEventID.BackKeyDown, (_, args) =>
+        {
+            if (answer)
+                ((KeyCodeEventInfo)args[0]).Process();
+        });
+
+        foreach (char press in presses)
+        {
+            answer = press == 'a';
+            tracker.ProcessKeyDown();
+            m_Game.Wait(0.5);
+        }
+
+        Assert.Equal(quits, Application.IsQuitRequested);
+    }
+
     [Fact]
     public void PausingAndLosingFocusBecomeEventsInOrder()
     {
