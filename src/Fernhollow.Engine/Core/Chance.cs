@@ -19,6 +19,16 @@ public static class Chance
 
     public static void Fill(Span<byte> bytes) => _random.NextBytes(bytes);
 
+    /// <summary>
+    /// A new source seeded from the host's wall clock. A run whose clock the host sets, as a headless one does, draws the
+    /// same from it each time.
+    /// </summary>
+    public static ChanceSource FromClock()
+    {
+        long ticks = Clock.UtcNow.Ticks;
+        return new ChanceSource(unchecked((int)ticks ^ (int)(ticks >> 32)));
+    }
+
     /// <summary>Starts a new sequence from <paramref name="seed"/> mixed with the host's seed.</summary>
     public static void Reseed(int seed) => _random = new Random(unchecked(_hostSeed * 1_000_003 + seed));
 

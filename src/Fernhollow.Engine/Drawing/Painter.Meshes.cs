@@ -6,6 +6,8 @@ public sealed partial class Painter
 {
     private readonly SKPaint _meshPaint = new();
     private SKImage? _meshImage;
+    private SKSamplingOptions? _meshSampling;
+    private SKShaderTileMode _meshTiling;
 
     /// <summary>Draws triangles in the current space, textured with the raster if there is one.</summary>
     internal void DrawMesh(UIMesh mesh, Raster? raster)
@@ -13,10 +15,11 @@ public sealed partial class Painter
         if (mesh.ToSkia(raster) is not { } vertices)
             return;
 
-        if (_meshImage != raster?.Image)
+        var tiling = raster?.Tiling ?? SKShaderTileMode.Clamp;
+        if (_meshImage != raster?.Image || _meshSampling != raster?.Sampling || _meshTiling != tiling)
         {
-            _meshImage = raster?.Image;
-            using var shader = _meshImage?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, _smooth);
+            (_meshImage, _meshSampling, _meshTiling) = (raster?.Image, raster?.Sampling, tiling);
+            using var shader = _meshImage?.ToShader(_meshTiling, _meshTiling, _meshSampling ?? _smooth);
             _meshPaint.Shader = shader;
         }
 

@@ -164,7 +164,7 @@ public sealed partial class Painter
             // Upright pictures leave the canvas's matrix alone, so that the GPU can merge a page's draws into one.
             var target = Rect.Between(Vector2.Transform(area.Min, t), Vector2.Transform(area.Max, t)).ToSkia();
             target = IsResting && !isPatch ? Snapped(target, raster.Area.Size) : target;
-            _canvas.DrawImage(raster.Image, raster.Area, target, _smooth, _picturePaint);
+            _canvas.DrawImage(raster.Image, raster.Area, target, raster.Sampling ?? _smooth, _picturePaint);
             DrawnPictures.Into?.Add(new DrawnPicture(raster.Image, raster.Area, target));
             return;
         }
@@ -175,7 +175,7 @@ public sealed partial class Painter
         _canvas.Concat(unitSquareToPixels);
         // A clear edge is smoothed by the filter, and smoothing it again would leave Skia's quicker way of filling.
         _picturePaint.IsAntialias = !isPatch && t.M12 != 0 && !raster.EdgeIsClear;
-        _canvas.DrawImage(raster.Image, raster.Area, SKRect.Create(1, 1), _smooth, _picturePaint);
+        _canvas.DrawImage(raster.Image, raster.Area, SKRect.Create(1, 1), raster.Sampling ?? _smooth, _picturePaint);
         _picturePaint.IsAntialias = false;
         _canvas.Restore();
     }

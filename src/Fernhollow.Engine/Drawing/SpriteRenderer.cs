@@ -1,6 +1,6 @@
 namespace Fernhollow.Engine;
 
-/// <summary>Shows a sprite in the world, centred on its object, at <see cref="Sprite.PixelsPerUnit"/>.</summary>
+/// <summary>Shows a sprite in the world, its <see cref="Sprite.Pivot"/> on its object, at the sprite's own scale.</summary>
 public sealed class SpriteRenderer : Drawable, IBounded
 {
     public Sprite? Sprite { get; set; }
@@ -28,7 +28,10 @@ public sealed class SpriteRenderer : Drawable, IBounded
     public Vector2 Size => SlicedSize ?? Sprite?.WorldSize ?? Vector2.Zero;
 
     /// <summary>The upright box around the sprite, in the world.</summary>
-    public Rect Bounds => Owner.WorldBoundsOf(new Rect(-Size / 2, Size));
+    public Rect Bounds => Owner.WorldBoundsOf(Area);
+
+    /// <summary>Where the sprite lies in local units.</summary>
+    private Rect Area => new(-Size * (Sprite?.Pivot ?? new Vector2(0.5f)), Size);
 
     Bounds IBounded.WorldBounds => new(Bounds.Min.WithZ(Owner.Position.Z), Bounds.Max.WithZ(Owner.Position.Z));
 
@@ -41,9 +44,9 @@ public sealed class SpriteRenderer : Drawable, IBounded
         if (FlipX || FlipY)
             painter.Transform = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * painter.Transform;
 
-        var area = new Rect(-Size / 2, Size);
+        var area = Area;
         if (SlicedSize is not null)
-            painter.DrawSliced(Sprite, area, Color, 1 / Sprite.PixelsPerUnit);
+            painter.DrawSliced(Sprite, area, Color, 1 / Sprite.UnitsPerWorldUnit);
         else if (Cutout is not null)
             painter.DrawSpriteWithin(Sprite, area, Color, Cutout);
         else

@@ -12,7 +12,7 @@ public class RawImage : Graphic
         if (Texture is { IsDisposed: true })
             return;
 
-        Raster? raster = Texture is null ? null : new Raster(Texture.Image);
+        Raster? raster = Texture?.Raster;
         if (HasMeshEffects)
             painter.DrawMesh(BuildMesh(), raster);
         else if (raster is { } picture)

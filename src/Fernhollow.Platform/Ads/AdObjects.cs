@@ -1,7 +1,7 @@
 namespace Fernhollow.Platform;
 
-/// <summary>The SDK's object for one ad unit.</summary>
-public interface IAd
+/// <summary>The SDK's object for one ad unit: its load and what it reports.</summary>
+public interface IAdUnit
 {
     event Action? Loaded;
 
@@ -13,10 +13,14 @@ public interface IAd
 
     event Action? Closed;
 
+    void Load();
+}
+
+/// <summary>An ad unit that is loaded first and shown when it is ready.</summary>
+public interface IAd : IAdUnit
+{
     /// <summary>Whether a show would put an ad on screen.</summary>
     bool IsReady { get; }
-
-    void Load();
 
     void Show();
 }
@@ -59,7 +63,8 @@ public interface IMixViewAd : IOverlayAd, INativeAd
 
 public interface IMixFullScreenAd : INativeAd;
 
-public interface ISplashAd
+/// <summary>A splash needs no load beforehand: a show loads it and puts it on screen as soon as it has one.</summary>
+public interface ISplashAd : IAdUnit
 {
     void Show(AdOrientation orientation);
 }

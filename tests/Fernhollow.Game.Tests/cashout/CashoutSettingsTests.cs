@@ -20,8 +20,22 @@ public sealed class CashoutSettingsTests
         }
 
         using var game = TestGame.Booted(configure: host => host with { ContentFolder = content.Path });
+        int told = Told();
 
         Assert.True(CreditHttpConfig.IsOffline);
-        Assert.Single(game.Errors, error => error.Contains("stays offline"));
+        Assert.True(told > 0);
+        Assert.Equal(told + 1, Told()); // each look for the settings is told
+
+        int Told() => game.Errors.Count(error => error.Contains("stays offline"));
+    }
+
+    [Fact]
+    public void ShippedSettingsAreReadOnce()
+    {
+        using var game = TestGame.Booted();
+        string path = CreditHttpConfig.CREDIT_HTTP_CONFIG_PATH;
+
+        Assert.Same(CreditHttpConfig.S, CreditHttpConfig.S);
+        Assert.DoesNotContain(game.Errors, error => error.Contains(path));
     }
 }

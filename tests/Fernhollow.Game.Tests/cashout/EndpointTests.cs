@@ -105,6 +105,19 @@ public sealed class EndpointTests : IDisposable
             key is "device_id" or "platform" or "version_code" or "timestamp" or "installed_ts" or "sign";
     }
 
+    [Fact]
+    public void AValueIsSignedAsItIsAndSentWithEveryReservedCharacterEncoded()
+    {
+        m_Server.Answer(Store_Data.portPath, """{"code":0,"msg":"","overwritten":true}""");
+        var stored = new List<bool>();
+
+        Client.StoreUserData("u", "k", "(a!*b) c&d=é", r => stored.Add(r.overwritten));
+        m_Game.Step(3);
+
+        Assert.Contains("&value=%28a%21%2Ab%29+c%26d%3D%C3%A9&sign=", Assert.Single(m_Server.Http.Requests).RawQuery);
+        Assert.Equal([true], stored);
+    }
+
     [Theory]
     [InlineData(500, "", 2)]
     [InlineData(204, "", 1)]

@@ -160,6 +160,19 @@ public sealed class MissionTests : CashoutTest
     }
 
     [Fact]
+    public void ClearingTheUserInfoQuitsTheGameAndErasesNothing()
+    {
+        Account.SetPtCount(777);
+        Assert.False(Application.IsQuitRequested);
+
+        CreditUtils.ClearUserInfo();
+        Assert.True(Application.IsQuitRequested);
+
+        Game.Restart();
+        Assert.Equal((CashoutServer.UserId, 777), (Account.userId, Account.coin));
+    }
+
+    [Fact]
     public void DrawsAndSignInsAreCountedByTheDay()
     {
         var draws = new CreditRedpackDrawData();

@@ -80,6 +80,19 @@ public sealed class FrameworkTests : CoreTests
     }
 
     [Fact]
+    public void ATaskThatIsNotDoneRunsAgainAfterTheTasksPostedMeanwhile()
+    {
+        var main = ThreadMgr.S.mainThread;
+        main.PostTask(new CountedTask(Note, "slow", passes: 3));
+        Game.Step();
+        main.PostTask(new CountedTask(Note, "first", passes: 1));
+        main.PostTask(new CountedTask(Note, "second", passes: 1));
+        Game.Step(3);
+
+        Assert.Equal("slow first second slow slow", TakeNotes());
+    }
+
+    [Fact]
     public void AWorkerTaskRunsUntilDoneAndItsResultComesBackToTheMainThread()
     {
         using var task = new ThirdTimeLucky(ThreadMgr.S.mainThread);
@@ -165,6 +178,15 @@ public sealed class FrameworkTests : CoreTests
     private sealed class HalfStep : ExecuteNode
     {
         public override void OnExecute() => isFinish = (progress += 0.5f) >= 1;
+    }
+
+    private sealed class CountedTask(Action<object> note, string name, int passes) : AbstractTask
+    {
+        public override bool Execute()
+        {
+            note(name);
+            return --passes == 0;
+        }
     }
 
     private sealed class ThirdTimeLucky(IThreadHandler source) : CalculateResultTask(source), IDisposable

@@ -55,6 +55,29 @@ public sealed class HelperTests : CoreTests
         Assert.Equal(7f, RandomHelper.Range(2f, 7f, topSeed));
     }
 
+    [Fact]
+    public void AShuffleLeavesTheGamesRandomSequencesWhereTheyWere()
+    {
+        Restart();
+        int[] untouched = [Chance.Range(0, 1000), Chance.Range(0, 1000), RandomHelper.Range(0, 1000)];
+        Restart();
+
+        List<int> shuffled = [.. Enumerable.Range(0, 20)], again = [.. shuffled];
+        shuffled.ShuffleList();
+        again.ShuffleList();
+
+        Assert.Equal(untouched, new[] { Chance.Range(0, 1000), Chance.Range(0, 1000), RandomHelper.Range(0, 1000) });
+        Assert.Equal(Enumerable.Range(0, 20), shuffled.Order());
+        Assert.NotEqual(Enumerable.Range(0, 20), shuffled);
+        Assert.Equal(shuffled, again); // the clock stood still, as a headless run's does within a frame
+
+        static void Restart()
+        {
+            Chance.Reseed(7);
+            RandomHelper.seed = 11;
+        }
+    }
+
     [Theory]
     [InlineData(TimeType.Hours, "2026-12-31 23:59", "2027-01-01 00:00")]
     [InlineData(TimeType.Week, "2026-05-02 10:00", "2026-05-04 00:00")]

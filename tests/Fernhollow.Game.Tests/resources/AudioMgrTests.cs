@@ -67,7 +67,23 @@ public sealed class AudioMgrTests : IDisposable
         m_Game.Wait(2 * m_Length + 0.6);
 
         Assert.Equal([id, id], m_Finished);
-        Assert.Equal(id, AudioMgr.S.PlayBg(SOUND));
+        List<int> askedAgain = [];
+        Assert.Equal(id, AudioMgr.S.PlayBg(SOUND, loop: true, askedAgain.Add));
+        m_Game.Wait(m_Length + 0.2);
+        Assert.Equal([id, id, id], m_Finished);
+        Assert.Empty(askedAgain);
+    }
+
+    [Fact]
+    public void RaisingTheCapOnSoundsKeepsNoMoreUnitsIdle()
+    {
+        AudioMgr.S.maxPlaySoundCount = 8;
+        int[] ids = [.. Enumerable.Range(0, 9).Select(_ => AudioMgr.S.PlaySound(SOUND))];
+        Assert.Equal(8, ids.Count(id => id > 0));
+
+        m_Game.Wait(m_Length + 0.4);
+
+        Assert.Equal(5, AudioMgr.S.Owner.Components.OfType<AudioSource>().Count());
     }
 
     [Theory]

@@ -13,6 +13,12 @@ internal readonly record struct Raster(SKImage Image, SKRect Area, bool EdgeIsCl
     {
     }
 
+    /// <summary>How the pixels are read; null for the smoothing that everything else is drawn with.</summary>
+    public SKSamplingOptions? Sampling { get; init; }
+
+    /// <summary>What a mesh shows beyond the image's edges.</summary>
+    public SKShaderTileMode Tiling { get; init; } = SKShaderTileMode.Clamp;
+
     /// <summary>The position in the image of texture coordinates, which run from 0 to 1 from the bottom left.</summary>
     public SKPoint PointAt(Vector2 uv) => new(Area.Left + uv.X * Area.Width, Area.Bottom - uv.Y * Area.Height);
 

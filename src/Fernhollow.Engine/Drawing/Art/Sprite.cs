@@ -5,14 +5,21 @@ namespace Fernhollow.Engine;
 /// <summary>A picture with a size in canvas units, drawn from an SVG file or from part of a texture.</summary>
 public sealed class Sprite : Asset
 {
-    /// <summary>How many units of a sprite's size make one unit of the world.</summary>
+    /// <summary>How many units of a sprite's size make one unit of the world, unless the sprite says otherwise.</summary>
     public const float PixelsPerUnit = 100;
 
-    private Sprite(string name, IPixelSource source, Vector2 size, SliceBorder border) : base(name)
+    private static readonly Vector2 Centre = new(0.5f);
+
+    private Sprite(
+        string name, IPixelSource source, Vector2 size, SliceBorder border, Vector2? pivot = null,
+        float unitsPerWorldUnit = PixelsPerUnit)
+        : base(name)
     {
         Source = source;
         Size = size;
         Border = border;
+        Pivot = pivot ?? Centre;
+        UnitsPerWorldUnit = unitsPerWorldUnit;
     }
 
     public Vector2 Size { get; }
@@ -20,15 +27,25 @@ public sealed class Sprite : Asset
     /// <summary>The margins that keep their size when the sprite is drawn sliced.</summary>
     public SliceBorder Border { get; }
 
-    public Vector2 WorldSize => Size / PixelsPerUnit;
+    /// <summary>The point that a renderer puts on its object: (0, 0) is the sprite's bottom left, (1, 1) its top right.</summary>
+    public Vector2 Pivot { get; }
+
+    /// <summary>How many units of the size make one unit of the world.</summary>
+    public float UnitsPerWorldUnit { get; }
+
+    public Vector2 WorldSize => Size / UnitsPerWorldUnit;
 
     internal IPixelSource Source { get; }
 
-    /// <summary>A sprite of the whole texture, or of an area counted in pixels from its bottom left.</summary>
-    public static Sprite FromTexture(Texture texture, Rect? area = null)
+    /// <summary>
+    /// A sprite of the whole texture, or of an area counted in pixels from its bottom left. Unless told otherwise it is
+    /// placed by its centre, at <see cref="PixelsPerUnit"/>.
+    /// </summary>
+    public static Sprite FromTexture(
+        Texture texture, Rect? area = null, Vector2? pivot = null, float pixelsPerUnit = PixelsPerUnit)
     {
         var shown = area ?? new Rect(0, 0, texture.Width, texture.Height);
-        return new Sprite(texture.Name, new TextureArea(texture, shown), shown.Size, default);
+        return new Sprite(texture.Name, new TextureArea(texture, shown), shown.Size, default, pivot, pixelsPerUnit);
     }
 
     /// <summary>Reads only the size and the slices; the drawing itself is parsed when it is first shown.</summary>
@@ -55,7 +72,8 @@ public sealed class Sprite : Asset
     }
 
     /// <summary>A sprite of a part of this one, given in texture coordinates: 0 to 1 from the bottom left.</summary>
-    public Sprite Part(string name, Rect uv) => new(name, new SourcePart(Source, uv), Size * uv.Size, default);
+    public Sprite Part(string name, Rect uv) =>
+        new(name, new SourcePart(Source, uv), Size * uv.Size, default, unitsPerWorldUnit: UnitsPerWorldUnit);
 
     /// <summary>A new texture of the sprite's pixels, one for each unit of its size.</summary>
     public Texture ToTexture()
@@ -67,7 +85,7 @@ public sealed class Sprite : Asset
         return texture;
     }
 
-    internal Sprite Renamed(string name) => new(name, Source, Size, Border);
+    internal Sprite Renamed(string name) => new(name, Source, Size, Border, Pivot, UnitsPerWorldUnit);
 
     private sealed class SourcePart(IPixelSource whole, Rect uv) : IPixelSource
     {

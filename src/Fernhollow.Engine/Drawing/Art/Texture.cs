@@ -24,10 +24,33 @@ public class Texture : Asset, IDisposable
 
     public int Height { get; }
 
+    /// <summary>How a raw image reads the pixels when it shows the texture at another size.</summary>
+    public TextureFilter Filter { get; set; } = TextureFilter.Bilinear;
+
+    /// <summary>What a raw image's mesh shows beyond the texture's edges.</summary>
+    public TextureWrap Wrap { get; set; } = TextureWrap.Clamp;
+
     /// <summary>A disposed texture has given up its pixels and draws nothing.</summary>
     public bool IsDisposed { get; private set; }
 
     internal SKImage Image => _image ??= SKImage.FromPixelCopy(Bitmap.Info, Bitmap.GetPixels());
+
+    /// <summary>The whole texture, to be drawn with its filter and wrap.</summary>
+    internal Raster Raster => new(Image)
+    {
+        Sampling = Filter switch
+        {
+            TextureFilter.Point => new SKSamplingOptions(SKFilterMode.Nearest),
+            TextureFilter.Trilinear => new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear),
+            _ => null,
+        },
+        Tiling = Wrap switch
+        {
+            TextureWrap.Repeat => SKShaderTileMode.Repeat,
+            TextureWrap.Mirror => SKShaderTileMode.Mirror,
+            _ => SKShaderTileMode.Clamp,
+        },
+    };
 
     private SKBitmap Bitmap => IsDisposed ? throw new ObjectDisposedException(nameof(Texture)) : _bitmap;
 

@@ -26,8 +26,11 @@ public sealed class CreditHttpConfig
 
     static CreditHttpConfig() => Statics.OnReset(() => s_Instance = null);
 
-    /// <summary>The settings. When the asset is missing or unreadable they are all empty, so the game runs offline.</summary>
-    public static CreditHttpConfig S => s_Instance ??= LoadInstance() ?? new CreditHttpConfig();
+    /// <summary>
+    /// The settings, read once. While the asset is missing or unreadable, each access looks for it again and says so, and
+    /// the settings it gives are all empty, so that the game runs offline.
+    /// </summary>
+    public static CreditHttpConfig S => s_Instance ?? (s_Instance = LoadInstance()) ?? new CreditHttpConfig();
 
     public static bool IsOffline => string.IsNullOrEmpty(baseUrl);
 

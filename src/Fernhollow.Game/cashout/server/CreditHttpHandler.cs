@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using static Kavrin.CreditHttpPortData;
 using Field = (string? Key, object? Value);
@@ -40,7 +41,7 @@ public sealed partial class CreditHttpHandler
         if (queries != null)
         {
             queries.Add(Common_Params.sign, GetSign(queries));
-            path += ((CreditHttpConfig.baseUrl + path).Contains('?') ? '&' : '?') + queries.Encode();
+            path += ((CreditHttpConfig.baseUrl + path).Contains('?') ? '&' : '?') + Query(queries);
         }
 
         return RestClient.Get(RestClient.Address(CreditHttpConfig.baseUrl, path), GET_TIMEOUT, GET_RETRIES, GET_RETRY_DELAY);
@@ -125,6 +126,16 @@ public sealed partial class CreditHttpHandler
         request.MaxBytes = RestClient.SMALL_REPLY_LIMIT;
         return request;
     }
+
+    /// <summary>
+    /// "key=value" pairs joined by "&amp;". Keys go as they are; a value is form-encoded with only letters, digits and
+    /// "-", "_" and "." left as they are, so that a server decoding strictly reads back the very text that was signed.
+    /// </summary>
+    private static string Query(WebForm queries) =>
+        string.Join('&', queries.Select(field => $"{field.Key}={FormValue(field.Value)}"));
+
+    private static string FormValue(string? value) => new StringBuilder(System.Net.WebUtility.UrlEncode(value) ?? "")
+        .Replace("!", "%21").Replace("*", "%2A").Replace("(", "%28").Replace(")", "%29").ToString();
 
     private static Field User(string userId) => (UserKeys.user_id, userId);
 

@@ -51,57 +51,38 @@ public class EventSystem : TSingleton<EventSystem>, ICacheAble
             ? Unsafe.As<T, int>(ref key)
             : key.ToInt32(CultureInfo.InvariantCulture);
 
-    /// <summary>One event's listeners. Removing one leaves a gap while a dispatch needs to keep its place.</summary>
+    /// <summary>
+    /// One event's listeners, in the order they registered. A dispatch walks the entries; an entry that leaves the list
+    /// loses its place, so a dispatch goes on only from an entry that is still there or from the one that followed it.
+    /// </summary>
     private sealed class ListenerWrap
     {
-        private readonly List<OnEvent?> m_EventList = [];
-        private int m_RunningDispatches;
+        private readonly LinkedList<OnEvent> m_EventList = [];
 
-        public int count => m_EventList.Count(listener => listener != null);
+        public int count => m_EventList.Count;
 
         public bool Add(OnEvent listener)
         {
             if (m_EventList.Contains(listener))
                 return false;
-            m_EventList.Add(listener);
+            m_EventList.AddLast(listener);
             return true;
         }
 
-        public void Remove(OnEvent listener)
-        {
-            var index = m_EventList.IndexOf(listener);
-            if (index < 0)
-                return;
-            m_EventList[index] = null;
-            CloseGaps();
-        }
+        public void Remove(OnEvent listener) => m_EventList.Remove(listener);
 
         public void Fire(int key, object[] param)
         {
-            m_RunningDispatches++;
-            try
+            for (var entry = m_EventList.First; entry != null;)
             {
-                for (var i = 0; i < m_EventList.Count; i++)
-                {
-                    var wasLast = i == m_EventList.Count - 1;
-                    m_EventList[i]?.Invoke(key, param);
+                var following = entry.Next;
+                entry.Value(key, param);
 
-                    // A last listener that leaves and registers again must not keep the dispatch going for ever.
-                    if (wasLast && m_EventList[i] == null)
-                        break;
-                }
+                // A listener that took itself and the one after it out of the list ends this dispatch.
+                entry = entry.List != null && entry.Next != null ? entry.Next
+                    : following?.List != null ? following
+                    : null;
             }
-            finally
-            {
-                m_RunningDispatches--;
-                CloseGaps();
-            }
-        }
-
-        private void CloseGaps()
-        {
-            if (m_RunningDispatches == 0)
-                m_EventList.RemoveAll(static listener => listener == null);
         }
     }
 }

@@ -18,13 +18,15 @@ public static partial class CustomExtensions
         return shuffled;
     }
 
-    /// <summary>Shuffles in place, leaving the game's own random sequence alone.</summary>
+    /// <summary>Shuffles in place, leaving the game's own random sequence alone: each call draws from the clock's seed.</summary>
     public static void ShuffleList<T>(this IList<T> list)
     {
-        for (var last = list.Count - 1; last > 0; last--)
+        var source = Chance.FromClock();
+        for (var n = list.Count; n > 1;)
         {
-            var other = Chance.Range(0, last + 1);
-            (list[other], list[last]) = (list[last], list[other]);
+            var k = source.Range(0, n);
+            n--;
+            (list[k], list[n]) = (list[n], list[k]);
         }
     }
 

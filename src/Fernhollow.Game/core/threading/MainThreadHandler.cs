@@ -10,5 +10,7 @@ public sealed class MainThreadHandler : TMonoSingleton<MainThreadHandler>, IThre
 
     public void PostAction(Action action) => m_TaskLoop.PostAction(action);
 
+    public void Dump() { }
+
     protected override void Update() => m_TaskLoop.OnceLoop();
 }

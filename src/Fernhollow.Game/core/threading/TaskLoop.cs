@@ -23,13 +23,19 @@ public sealed class TaskLoop
             m_AddTaskList.Add(task);
     }
 
-    /// <summary>Runs the actions, then the tasks, that were posted before the call. False if there were none.</summary>
+    /// <summary>
+    /// Runs the actions, then the tasks, that were posted before the call. False if there were none. A task that is not
+    /// done yet runs again in the next pass, after the tasks posted in the meantime.
+    /// </summary>
     public bool OnceLoop()
     {
         lock (m_Lock)
         {
             TakeIn(m_AddActionList, m_ActionList);
-            TakeIn(m_AddTaskList, m_TaskList);
+
+            // Tasks still running from earlier passes come after the newly posted ones.
+            m_TaskList.InsertRange(0, m_AddTaskList);
+            m_AddTaskList.Clear();
         }
 
         var foundWork = m_ActionList.Count + m_TaskList.Count > 0;

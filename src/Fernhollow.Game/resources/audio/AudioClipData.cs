@@ -31,6 +31,16 @@ public class AudioClipData
         m_AudioClips.Clear();
     }
 
+    /// <summary>Maps each name anew from the list; of two clips with one name, the earlier is found.</summary>
+    public void BuildMap()
+    {
+        m_AudioMap.Clear();
+        for (int i = m_AudioClips.Count - 1; i >= 0; i--)
+        {
+            m_AudioMap[m_AudioClips[i].Name] = m_AudioClips[i];
+        }
+    }
+
     /// <summary>Sorts by the number after the last "_" of each name; clips without one come first, in their order.</summary>
     public void SortAsFileName()
     {

@@ -29,12 +29,14 @@ public partial class AudioMgr
 
         private float fullDelay => m_AudioClip!.Length + TAIL_SECONDS;
 
-        /// <summary>Loads and plays a sound. Returns the unit's id, or -1 when no resource has the name.</summary>
+        /// <summary>
+        /// Loads and plays a sound. Returns the unit's id, or -1 when no resource has the name. The sound that the unit
+        /// has already runs on as it was, listener and all.
+        /// </summary>
         public int SetAudio(AudioMgr manager, string soundName, bool loop, Action<int>? callBack)
         {
             if (soundName == name)
             {
-                onFinish = callBack;
                 return id;
             }
 

@@ -39,7 +39,6 @@ public partial class AudioMgr : TMonoSingleton<AudioMgr>
             {
                 field = value;
                 m_MaxCacheSoundCount = Math.Max(m_MaxCacheSoundCount, value);
-                units.maxCacheCount = m_MaxCacheSoundCount;
                 units.maxCreateCount = Math.Max(0, value);
             }
         }
@@ -148,10 +147,18 @@ public partial class AudioMgr : TMonoSingleton<AudioMgr>
 
     private void Unregister(AudioUnit unit)
     {
-        m_AudioUnitMap.Remove(unit.id);
-        if (m_SingletonSoundMap.GetValueOrDefault(unit.name) == unit)
+        bool wasRegistered = m_AudioUnitMap.Remove(unit.id);
+        if (m_SingletonSoundMap.GetValueOrDefault(unit.name) != unit)
         {
-            m_SingletonSoundMap.Remove(unit.name);
+            return;
         }
+
+        // A remembered unit stays registered until it stops, so this would mean that the two maps have come apart.
+        if (!wasRegistered)
+        {
+            Log.e("WTF! Not Impossible.");
+        }
+
+        m_SingletonSoundMap.Remove(unit.name);
     }
 }

@@ -5,6 +5,8 @@ public abstract class AbstractTableModule : AbstractModule
 {
     public bool isTableLoadFinish { get; private set; }
 
+    public static string FormatTableName(string raw, string key) => $"{raw}_{key}";
+
     public void ReloadTable(IEnumerable<TDTableMetaData> tables, Action? onLoadFinish) =>
         actor!.StartRoutine(TableMgr.S.ReadAll(tables, onLoadFinish));
 

@@ -51,7 +51,13 @@ public partial class MsgBoxPanel : AbstractPanel
         }
     }
 
-    public bool CheckEnable(MsgBoxUIStyle mask) => m_UIStyle.HasFlag(mask);
+    public bool CheckEnable(MsgBoxUIStyle mask) => CheckBit(m_UIStyle, mask);
+
+    /// <summary>Whether every bit of the mask is set in the value.</summary>
+    public static bool CheckBit(MsgBoxUIStyle value, MsgBoxUIStyle mask) => (value & mask) == mask;
+
+    /// <inheritdoc cref="CheckBit(MsgBoxUIStyle, MsgBoxUIStyle)"/>
+    public static bool CheckBit(int value, int mask) => (value & mask) == mask;
 
     protected override void OnUIInit()
     {

@@ -9,7 +9,7 @@ public sealed class EventSystemTests : CoreTests
     [InlineData("", "A B C", "A B C")]
     [InlineData("-A", "A B C", "B C")]
     [InlineData("-B", "A C", "A C")]
-    [InlineData("-A -B", "A C", "C")]
+    [InlineData("-A -B", "A", "C")] // leaving with the next one ends the dispatch
     [InlineData("+D", "A B C D", "A B C D")]
     [InlineData("-B +B", "A C B", "A C B")]
     public void AListenerMayChangeTheListDuringADispatch(string script, string first, string second)

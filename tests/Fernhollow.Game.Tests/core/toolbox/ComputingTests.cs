@@ -56,6 +56,13 @@ public sealed class ComputingTests : CoreTests
         Gives(expander.ProcessString("You got <coin> coins <x>"), "You got 25 coins <x>");
     }
 
+    [Theory]
+    [InlineData("caf\u00E9 cafe\u0301", "e\u0301", 2)] // an accent written as one character or two
+    [InlineData("a\u00ADb", "ab", 1)] // a soft hyphen does not part the letters
+    [InlineData("abc", "d", 0)]
+    public void OccurrencesAreCountedAsTheCultureComparesTexts(string text, string sought, int count) =>
+        Assert.Equal(count, text.OccurenceCount(sought));
+
     [Fact]
     public void AnglesCurvesAndColoursAreWorkedOut()
     {
@@ -130,6 +137,48 @@ public sealed class ComputingTests : CoreTests
         var mesh = new Mesh("quad");
         mesh.SetUvs(0, [new(1, 0.5f), new(0.5f, 1)]);
         Gives(GGlobalFun.RotateUV(mesh, 90, 1).GetUvs(1), "0.5|0|1|0.5");
+    }
+
+    [Fact]
+    public void ATexturesSpriteLiesOnItsBottomLeftCornerOnePixelToAUnit()
+    {
+        var renderer = new SceneObject().Add<SpriteRenderer>();
+        renderer.Sprite = new Texture(4, 2).ToSprite();
+        Assert.Equal(new Rect(0, 0, 4, 2), renderer.Bounds);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void ACopiedTargetHoldsAllOfItThatFitsFromTheBottomLeft(int size)
+    {
+        var target = new Texture(4, 2);
+        target.SetPixels([.. Enumerable.Range(0, 8).Select(i => Color.FromBytes((byte)(i * 30), 0, 0))]);
+
+        var copy = target.toTexture2D(size);
+
+        Assert.Equal((size, size), (copy.Width, copy.Height));
+        for (int y = 0; y < size; y++)
+        {
+            for (int x = 0; x < size; x++)
+                Assert.Equal(x < 4 && y < 2 ? target.GetPixel(x, y) : Color.Clear, copy.GetPixel(x, y));
+        }
+    }
+
+    [Theory]
+    [InlineData(3, true, 1)] // the upright leg on the right
+    [InlineData(0, true, 0)]
+    [InlineData(3, false, 0)] // darkening says nothing
+    public void AColouredTriangleLogsItsSortedCornersWhenItsUprightLegIsOnTheRight(int legX, bool colours, int logged)
+    {
+        var texture = new Texture(4, 3);
+        if (colours)
+            GGlobalFun.DrawRightAngleTriangle(texture, ref texture, Color.Red, new(0, 0), new(3, 0), new(legX, 2));
+        else
+            GGlobalFun.DrawRightAngleTriangle(texture, ref texture, 0.5f, new(0, 0), new(3, 0), new(legX, 2));
+
+        Vector2Int[] sorted = [new(3, 2), new(0, 0), new(3, 0)];
+        Assert.Equal(logged, TimesLogged(string.Concat(sorted)));
     }
 
     /// <summary>Each picture is its rows from the top, with the pixels that were darkened once as "#".</summary>

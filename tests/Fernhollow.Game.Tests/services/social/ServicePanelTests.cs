@@ -60,6 +60,7 @@ public sealed class ServicePanelTests : IDisposable
         RateMgr.S.RequestReviewCount(-1);
         Click("RatePanel/Background/LaterButton");
         m_Game.UntilGone("RatePanel");
+        Assert.False(Preferences.HasKey(SocialMgr.RATE_RECORD_KEY));
         RateMgr.S.RequestReviewCount(-1);
         Click("RatePanel/Background/RateButton");
         m_Game.UntilGone("RatePanel");

@@ -68,6 +68,28 @@ public sealed class CaptureTests : PanelStageTests
         Assert.Equal(100, Preview(0, distance: 2).cameraRoot.Position.X);
     }
 
+    /// <summary>A texture of a dark and a light pixel, shown 200 units wide, its texture coordinates doubled for a wrap.</summary>
+    [Theory]
+    [InlineData(TextureFilter.Point, null, -10, 0f)] // the dark pixel runs up to the middle
+    [InlineData(TextureFilter.Bilinear, null, -10, 0.4f)] // or blends into the light one
+    [InlineData(TextureFilter.Point, TextureWrap.Repeat, 30, 0f)] // the dark pixel comes again
+    [InlineData(TextureFilter.Point, TextureWrap.Clamp, 30, 1f)] // the light edge runs on
+    [InlineData(TextureFilter.Point, TextureWrap.Mirror, 80, 0f)] // the texture comes back flipped
+    public void ATextureForACameraIsShownAsItsFilterAndWrapSay(TextureFilter filter, TextureWrap? wrap, int x, float red)
+    {
+        var config = new RenderTextureConfig { m_Size = (2, 1), m_FilterMode = filter, m_WrapMode = wrap ?? TextureWrap.Clamp };
+        var texture = config.Allocate();
+        texture.SetPixels([Color.Black, Color.White]);
+        var box = Box(200, 100);
+        box.Add(new RawImage { Texture = texture });
+        if (wrap != null)
+            box.Add<TwiceOver>();
+
+        Game.Step();
+
+        Assert.Equal(red, PixelAt(x, 0).R, 0.1f);
+    }
+
     private static ModelShow3D Preview(float x, float distance)
     {
         var frame = Box(200, 200, x);
@@ -78,6 +100,15 @@ public sealed class CaptureTests : PanelStageTests
         model.Add<MeshRenderer>();
         var image = frame.Add<RawImage>();
         return frame.Add(new ModelShow3D { m_Image = image, m_Camera = camera, m_Config = new RenderTextureConfig() });
+    }
+
+    private sealed class TwiceOver : MeshEffect
+    {
+        public override void ModifyMesh(UIMesh mesh)
+        {
+            foreach (ref var vertex in mesh.Vertices)
+                vertex.Uv *= 2;
+        }
     }
 
     private void Run(IEnumerator routine)

@@ -61,9 +61,18 @@ public static partial class StringExtensions
 
     public static bool Contains(string source, string toCheck, StringComparison comp) => source.Contains(toCheck, comp);
 
-    /// <summary>Counts overlapping occurrences too.</summary>
-    public static int OccurenceCount(this string str, string val) =>
-        Enumerable.Range(0, str.Length).Count(start => str.AsSpan(start).StartsWith(val));
+    /// <summary>Counts overlapping occurrences too, found as the current culture compares texts.</summary>
+    public static int OccurenceCount(this string str, string val)
+    {
+        int count = 0;
+        for (int at = str.IndexOf(val, StringComparison.CurrentCulture); at >= 0 && at < str.Length;
+             at = str.IndexOf(val, at + 1, StringComparison.CurrentCulture))
+        {
+            count++;
+        }
+
+        return count;
+    }
 
     /// <summary>The index of an occurrence, counted from 1 and without overlaps; -1 if there is no such one.</summary>
     public static int NthIndexOf(this string target, string value, int n)

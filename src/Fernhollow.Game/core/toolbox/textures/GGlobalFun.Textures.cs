@@ -6,7 +6,8 @@ public static partial class GGlobalFun
     public static readonly Vector2 Vector2Center = new(0.5f);
     public static readonly Vector3 Vector3Center = new(0.5f);
 
-    public static Sprite ToSprite(this Texture value) => Sprite.FromTexture(value);
+    /// <summary>A sprite of the whole texture, placed by its bottom left corner, one pixel to a unit of the world.</summary>
+    public static Sprite ToSprite(this Texture value) => Sprite.FromTexture(value, pivot: Vector2.Zero, pixelsPerUnit: 1);
 
     /// <summary>A copy of an area, cut short at the texture's right and top edges.</summary>
     public static Texture TextureClipRect(Texture target, Rect rect)
@@ -25,7 +26,7 @@ public static partial class GGlobalFun
     /// <summary>Fills a triangle whose legs run along the axes.</summary>
     public static void DrawRightAngleTriangle(
         Texture target, ref Texture result, Color color, Vector2Int p1, Vector2Int p2, Vector2Int p3) =>
-        Paint(target, result, TrianglePixels(p1, p2, p3), _ => color);
+        Paint(target, result, TrianglePixels(p1, p2, p3, logsCorners: true), _ => color);
 
     /// <summary>Multiplies red, green and blue in a triangle whose legs run along the axes.</summary>
     public static void DrawRightAngleTriangle(
@@ -105,7 +106,8 @@ public static partial class GGlobalFun
         return Between(bottom, top).SelectMany(y => Row(y, left, right));
     }
 
-    private static IEnumerable<Vector2Int> TrianglePixels(Vector2Int p1, Vector2Int p2, Vector2Int p3)
+    /// <param name="logsCorners">Logs the sorted corners of a triangle whose upright leg is on the right.</param>
+    private static IEnumerable<Vector2Int> TrianglePixels(Vector2Int p1, Vector2Int p2, Vector2Int p3, bool logsCorners = false)
     {
         // Afterwards p3 is a lowest corner, and p1 is the right one of the other two, or else the upper.
         if (p1.y < p2.y)
@@ -116,6 +118,8 @@ public static partial class GGlobalFun
             Swap(ref p1, ref p2);
 
         var isUprightLegOnTheRight = p1.x == p3.x;
+        if (isUprightLegOnTheRight && logsCorners)
+            Log.i($"{p1}{p2}{p3}");
         return isUprightLegOnTheRight
             ? GetBLinePoints(p2, p2.y == p3.y ? p1 : p3).SelectMany(edge => Row(edge.y, edge.x, p1.x))
             : GetBLinePoints(p1, p1.y == p3.y ? p2 : p3).SelectMany(edge => Row(edge.y, p2.x, edge.x));

@@ -5,6 +5,10 @@ public sealed class HttpRequest : TSingleton<HttpRequest>
 {
     public int PullDataSum { get; private set; }
 
+    public void InitDataPull() { }
+
+    public void PullAccountInfo() { }
+
     public void LoginDataPull() => PullDataSum = 0;
 
     public void DataPullEnd() => PullDataSum--;

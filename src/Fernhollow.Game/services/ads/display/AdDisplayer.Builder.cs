@@ -89,5 +89,7 @@ public sealed partial class AdDisplayer
             DataAnalysisMgr.S.CustomEventDic(TT_AD_SHOW, new Dictionary<string, string> { [TT_AD_POSITION] = adTag, [TT_IS_AD_SUCCESS] = state });
             DataAnalysisMgr.S.QuenbyEvt_AdShow(adTag);
         }
+
+        public void CustomAdTag(string state) { }
     }
 }

@@ -17,11 +17,7 @@ public sealed class RatePanel : AbstractAnimPopPanel
         m_CloseButton.Clicked.Add(OnLaterClicked);
     }
 
-    protected override void OnPanelOpen(params object[] args)
-    {
-        OpenDependPanel(EngineUI.MaskPanel, -1);
-        SocialMgr.S.RecordOpenRatePanel();
-    }
+    protected override void OnPanelOpen(params object[] args) => OpenDependPanel(EngineUI.MaskPanel, -1);
 
     private void OnRateClicked()
     {
