@@ -18,6 +18,20 @@ public sealed class SceneToolTests : CoreTests
     }
 
     [Fact]
+    public void WithoutARootAPathStartsAtTheTopLevel()
+    {
+        var b = GameObjectHelper.FindGameObject(null, "A/B", build: true, dontDestroy: false)!;
+        Assert.Null(GameObjectHelper.FindGameObject(null, "B", build: false, dontDestroy: false));
+
+        var top = GameObjectHelper.FindGameObject(null, "B", build: true, dontDestroy: false)!;
+        Assert.Equal((true, 2), (top.Parent is null, Scenes.AllObjects().Count(found => found.Name == "B")));
+
+        // A hidden root is still there to be found, as a hidden child is.
+        b.Root.SetActive(false);
+        Assert.Same(b, GameObjectHelper.FindGameObject(null, "A/B", build: false, dontDestroy: false));
+    }
+
+    [Fact]
     public void WorldRotationsAllowForATurnedParent()
     {
         var child = new SceneObject { LocalEulerAngles = new(10, 50, 20) }.AddChild("Child");
