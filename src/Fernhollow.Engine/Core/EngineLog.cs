@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
 namespace Fernhollow.Engine;
 
 public enum LogSeverity
@@ -8,8 +11,12 @@ public enum LogSeverity
     Exception,
 }
 
-/// <summary>One line of the log.</summary>
-public readonly record struct LogEntry(LogSeverity Severity, string Message, Exception? Exception = null);
+/// <summary>One line of the log, with the calls that led to it when it is a warning, an error or an exception.</summary>
+public readonly record struct LogEntry(LogSeverity Severity, string Message, Exception? Exception = null, StackTrace? Trace = null)
+{
+    /// <summary>The calls as text, innermost first: the exception's, or those of the code that wrote the entry.</summary>
+    public string? Stack => Exception is not null ? Exception.StackTrace : Trace?.ToString().TrimEnd();
+}
 
 /// <summary>The log, which goes to a file in the data folder and never to the terminal. Safe from any thread.</summary>
 public static class EngineLog
@@ -30,9 +37,13 @@ public static class EngineLog
 
     public static void Info(string message) => Write(new(LogSeverity.Info, message));
 
-    public static void Warning(string message) => Write(new(LogSeverity.Warning, message));
+    // The trace starts at the caller, so these two must stay frames of their own. It is turned into text only when a
+    // listener asks for it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public static void Warning(string message) => Write(new(LogSeverity.Warning, message, Trace: new StackTrace(1)));
 
-    public static void Error(string message) => Write(new(LogSeverity.Error, message));
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public static void Error(string message) => Write(new(LogSeverity.Error, message, Trace: new StackTrace(1)));
 
     public static void Exception(Exception exception) => Write(new(LogSeverity.Exception, exception.ToString(), exception));
 

@@ -28,6 +28,7 @@ public sealed partial class CreditMgr : TMonoSingleton<CreditMgr>
         CreditServerMgr.S.Init();
         CreditTickMgr.S.Init();
         CreditTaskMgr.S.Init();
+        CreditWheelMgr.S.Init();
         CreditRemoteConfMgr.S.Init();
         Log.i("CreditMgr inited");
 

@@ -49,4 +49,36 @@ public sealed class HostingTests : IDisposable
         var lines = File.ReadAllLines(_engine.Folder[EngineLog.FileName]);
         Assert.All(lines, line => Assert.InRange(line.Length, 1, kept + 100));
     }
+
+    [Fact]
+    public void WarningsAndErrorsCarryTheCallsOfTheCodeThatWroteThem()
+    {
+        var heard = new List<LogEntry>();
+        EngineLog.Logged += heard.Add;
+
+        EngineLog.Info("note");
+        EngineLog.Warning("odd");
+        EngineLog.Error("wrong");
+        EngineLog.Exception(Thrown());
+        _engine.TakeException();
+        _engine.Restart();
+
+        const string Here = nameof(WarningsAndErrorsCarryTheCallsOfTheCodeThatWroteThem);
+        Assert.Null(heard[0].Stack);
+        Assert.All(heard[1..3], entry => Assert.StartsWith($"   at {typeof(HostingTests).FullName}.{Here}(", entry.Stack));
+        Assert.Contains(nameof(Thrown), heard[3].Stack);
+        Assert.DoesNotContain(Here, File.ReadAllText(_engine.Folder[EngineLog.FileName])); // the file keeps to the messages
+    }
+
+    private static InvalidOperationException Thrown()
+    {
+        try
+        {
+            throw new InvalidOperationException("thrown");
+        }
+        catch (InvalidOperationException exception)
+        {
+            return exception;
+        }
+    }
 }

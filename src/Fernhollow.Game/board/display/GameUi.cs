@@ -11,7 +11,7 @@ public sealed class GameUi : Component
     public ProgressBar progressBar = null!;
     public GoalUi goalUi = null!;
 
-    /// <summary>Fills the strip until the goals are put in it.</summary>
+    /// <summary>Both hidden before the first frame; a level with a score goal shows the second beside its icons.</summary>
     public SceneObject goalHeadline = null!;
     public SceneObject scoreGoalHeadline = null!;
     public Text scoreGoalAmountText = null!;
@@ -29,7 +29,6 @@ public sealed class GameUi : Component
         scoreText.Value = "0";
         progressBar.Fill(level.score1, level.score2, level.score3);
         ClearGoals();
-        goalHeadline.SetActive(true);
     }
 
     /// <summary>Makes room for the limit's number.</summary>
@@ -54,6 +53,7 @@ public sealed class GameUi : Component
 
         if (goals.OfType<ReachScoreGoal>().FirstOrDefault() is not { } scoreGoal)
             return;
+        goalHeadline.SetActive(false);
         scoreGoalHeadline.SetActive(true);
         scoreGoalAmountText.Value = scoreGoal.score.ToString();
     }
@@ -68,12 +68,19 @@ public sealed class GameUi : Component
         progressBar.UpdateProgressBar(score);
     }
 
+    protected override void Awake() => HideHeadlines();
+
+    void HideHeadlines()
+    {
+        goalHeadline.SetActive(false);
+        scoreGoalHeadline.SetActive(false);
+    }
+
     void ClearGoals()
     {
         foreach (var icon in goalUi.group.Children.ToList())
             icon.DestroyNow();
         goalTransformDic.Clear();
-        goalHeadline.SetActive(false);
-        scoreGoalHeadline.SetActive(false);
+        HideHeadlines();
     }
 }

@@ -33,6 +33,8 @@ public class GoalUiElement : Component
 
         var type = currentGoal.ItemType();
         SpriteHandler.S.SetGoalsItemAltas(image, type.ToString());
+        if (currentGoal is CollectBlockerGoal)
+            image.Owner.LocalScale = Vector3.One;
         imgIcon.Owner.SetActive(type.IsColor());
         if (type.IsColor())
             SpriteHandler.S.GetBlockIconSprite(imgIcon, $"{type}_None");

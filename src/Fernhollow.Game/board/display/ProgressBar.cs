@@ -39,8 +39,9 @@ public sealed class ProgressBar : Component
         progressBarImage.TweenFill(progress, FillSeconds).OnUpdate(() => PlaceAlongBar(effect, progressBarImage.FillAmount));
 
         effect.KillTweens();
-        effect.SetActive(score > 0);
-        effect.TweenRotate(progress * 360, TurnSeconds).OnComplete(() => effect.SetActive(false));
+        effect.TweenRotate(progress * 360, TurnSeconds)
+            .OnUpdate(() => effect.SetActive(true))
+            .OnComplete(() => effect.SetActive(false));
 
         if (score >= star1)
             star1Image.Activate();

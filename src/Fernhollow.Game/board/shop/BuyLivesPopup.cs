@@ -36,6 +36,7 @@ public sealed partial class BuyLivesPopup : ADPopup
         OnCoinsChanged(Game.coinsSystem.GetCoins());
         Refill();
         DataAnalysisMgr.S.CustomEvent("strength_coins");
+        FloatMessage.S.ShowMsg(RefilledMessage);
         DataAnalysisMgr.S.CustomEventWithAppsflyer(Define.ADD_LIFE);
         Close();
     }
@@ -51,7 +52,11 @@ public sealed partial class BuyLivesPopup : ADPopup
     }
 
     /// <summary>Pays although the popup closed when the ad began.</summary>
-    public void OnAdSuccess() => Refill();
+    public void OnAdSuccess()
+    {
+        FloatMessage.S.ShowMsg(RefilledMessage);
+        Refill();
+    }
 
     public void DisableRefillButton()
     {
@@ -89,7 +94,6 @@ public sealed partial class BuyLivesPopup : ADPopup
         Game.livesSystem.AddLives(RefillAmount);
         lifeParticles.OrNull()?.Play();
         BoardSounds.Play(BoardSounds.LivesBought);
-        FloatMessage.S.ShowMsg(RefilledMessage);
     }
 
     void OnLivesCountdownUpdated(TimeSpan remaining, int lives) => ShowLives(lives, LivesSystem.CountdownText(remaining));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Fernhollow.Game.Tests.WorkedValues;
 
 namespace Fernhollow.Game.Tests;
@@ -15,6 +16,20 @@ public sealed class SceneToolTests : CoreTests
         Gives(GGlobalFun.GetTransforms(d.Root).Select(found => found.Name), "B|D|C");
         Gives(new[] { GGlobalFun.GetGameObjectPath(d, d.Root), GGlobalFun.GetFindPath(d) }, "B/D|/A/B/D");
         Gives(new[] { Helper.IsMyChild(d.Root, d), Helper.IsMyChild(d, d) }, "True|False");
+    }
+
+    [Fact]
+    public void WithoutARootAPathStartsAtTheTopLevel()
+    {
+        var b = GameObjectHelper.FindGameObject(null, "A/B", build: true, dontDestroy: false)!;
+        Assert.Null(GameObjectHelper.FindGameObject(null, "B", build: false, dontDestroy: false));
+
+        var top = GameObjectHelper.FindGameObject(null, "B", build: true, dontDestroy: false)!;
+        Assert.Equal((true, 2), (top.Parent is null, Scenes.AllObjects().Count(found => found.Name == "B")));
+
+        // A hidden root is still there to be found, as a hidden child is.
+        b.Root.SetActive(false);
+        Assert.Same(b, GameObjectHelper.FindGameObject(null, "A/B", build: false, dontDestroy: false));
     }
 
     [Fact]
@@ -131,6 +146,27 @@ public sealed class SceneToolTests : CoreTests
         Assert.Equal(202, File.ReadAllLines(Path.Combine(Game.DataFolder, "outLog.txt")).Length);
         Assert.Equal((21, true, false), (Game.FindAll("DebugText/Line").Count, Game.Shows("last"), Game.Shows("quiet")));
     }
+
+    [Fact]
+    public void TheDebugLoggerShowsEachWarningOrErrorWithItsStackBelowIt()
+    {
+        DebugLogger.S.InitDebuggerLog(null, dump2File: false, dump2Screen: true);
+        Log.i("quiet");
+        WarnAboutTheWeather();
+        Log.e("Error {0}", 2);
+        Log.e(new InvalidDataException("unreadable"));
+        Game.TakeExceptions();
+        Game.Step();
+
+        var lines = Game.FindAll("DebugText/Line").ConvertAll(line => line.Require<Text>().Value);
+        Assert.Equal(["Rain", "Error 2", "unreadable"], [lines[0], lines[2], lines[4]]);
+        Assert.Contains(nameof(WarnAboutTheWeather), lines[1]);
+        Assert.Contains(nameof(TheDebugLoggerShowsEachWarningOrErrorWithItsStackBelowIt), lines[3]);
+        Assert.Equal(6, lines.Count);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void WarnAboutTheWeather() => Log.w("Rain");
 
     [Fact]
     public void TheMemoryMonitorWarnsOncePerRiseAndShowsItsFigures()

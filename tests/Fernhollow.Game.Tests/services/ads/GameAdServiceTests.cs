@@ -13,8 +13,9 @@ public sealed class GameAdServiceTests
     [InlineData("""{"status": 1, "data": {"worth": 0.02}}""", "0.02")]
     [InlineData("""{"status": 0, "data": {"worth": 0.02}}""", null)]
     [InlineData("""{"status": 1}""", null)]
-    [InlineData("<html>", null)]
-    public void TheLoginAndEachImpressionArePostedSigned(string reply, string? revenue)
+    [InlineData("<html>", null, true)]
+    [InlineData("[1]", null, true)]
+    public void TheLoginAndEachImpressionArePostedSigned(string reply, string? revenue, bool isUnreadable = false)
     {
         using var server = new LoopbackServer();
         server.Reply(LoopbackServer.AnyPath, request => IsSigned(request.Form) ? (200, reply) : (403, ""));
@@ -33,10 +34,12 @@ public sealed class GameAdServiceTests
 
         Assert.Equal(["/api/login", "/api/ad_worth", "/api/ad_worth"], server.Requests.Select(request => request.Path));
         Assert.All(server.Requests, request => Assert.True(IsSigned(request.Form)));
+        Assert.All(server.Requests, request => Assert.Equal("com.torvane.fernhollow", request.Form["bundle_id"]));
         Assert.Equal(["12", "-1"], server.RequestsTo("/api/ad_worth").Select(request => request.Form["type"]));
         var purchase = game.Journal("appsflyer").Find(entry => (string?)entry["event"] == "af_purchase");
         Assert.Equal(revenue, (string?)purchase?["parameters"]!["af_revenue"]);
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(Secret));
+        Assert.Equal(isUnreadable ? 2 : 0, game.Errors.Count(error => error.StartsWith("zarrow ad request error ")));
     }
 
     private static bool IsSigned(Dictionary<string, string> form)

@@ -47,6 +47,24 @@ public sealed class FriendsLayerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "", true)]
+    [InlineData(true, "Some permissions were declined", true)]
+    [InlineData(false, "The player declined the login", false)]
+    public void ALoginSucceedsWhenTheNetworkReportsOneWhateverItsResultSays(bool grants, string error, bool success)
+    {
+        (m_Network.LoginGrants, m_Network.LoginError) = (grants, error);
+        m_Network.Reply("/me?fields=first_name,last_name", new() { ["first_name"] = "Ann", ["last_name"] = "Lee" });
+
+        Friends.PromptForLogin();
+        m_Game.Step(3);
+
+        Assert.Equal(success ? SocialState.Logined : SocialState.Init, Friends.socialState);
+        Assert.Contains(m_Events, e => e.Id == SDKEventID.OnFBLoginEvent && e.Args is [bool ok] && ok == success);
+        Assert.Equal(success ? "AnnLee" : null, Friends.selfUserInfo?.userName);
+        Assert.Equal(success ? [] : [error, "#Facebook Not Logged In"], m_Game.Errors);
+    }
+
+    [Theory]
     [InlineData(40, false, 0)]
     [InlineData(50, true, 1)]
     [InlineData(70, true, 1)]
@@ -177,6 +195,10 @@ public sealed class FriendsLayerTests : IDisposable
 
         public bool Started { get; set; } = true;
 
+        public bool LoginGrants { get; set; } = true;
+
+        public string LoginError { get; set; } = "";
+
         public List<string> Queries { get; } = [];
 
         public List<IReadOnlyDictionary<string, string>> Posts { get; } = [];
@@ -197,8 +219,9 @@ public sealed class FriendsLayerTests : IDisposable
 
         public void LogIn(IReadOnlyList<string> permissions, bool publish, Action<SocialResult> done) => MainThread.Post(() =>
         {
-            m_Granted.AddRange(permissions);
-            done(new SocialResult(""));
+            if (LoginGrants)
+                m_Granted.AddRange(permissions);
+            done(new SocialResult(LoginError));
         });
 
         public void LogOut() => m_Granted.Clear();

@@ -25,11 +25,7 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
     public static void SaveLog(params object?[] objs)
     {
         lock (m_Lines)
-        {
-            if (m_Lines.Count == MAX_SCREEN_LINES)
-                m_Lines.Dequeue();
-            m_Lines.Enqueue(string.Join(", ", objs));
-        }
+            AddLine(string.Join(", ", objs));
     }
 
     /// <summary>Logs the innermost callers.</summary>
@@ -86,9 +82,19 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
         if (entry.Severity == LogSeverity.Info)
             return;
 
-        SaveLog(entry.Exception?.Message ?? entry.Message);
-        if (entry.Exception?.StackTrace is { } stack)
-            SaveLog(stack);
+        // A message and its stack stay together, whichever threads log at the same time.
+        lock (m_Lines)
+        {
+            AddLine(entry.Exception?.Message ?? entry.Message);
+            AddLine(entry.Stack ?? "");
+        }
+    }
+
+    private static void AddLine(string line)
+    {
+        if (m_Lines.Count == MAX_SCREEN_LINES)
+            m_Lines.Dequeue();
+        m_Lines.Enqueue(line);
     }
 
     private void WriteCaptured()

@@ -51,7 +51,7 @@ public static partial class ZarrowHttpHandler
 
     private static WebForm Sign(Dictionary<string, string> fields, long timestamp)
     {
-        fields["bundle_id"] = SDKConfig.S.bundleID;
+        fields["bundle_id"] = Application.Identifier;
         fields["timestamp"] = timestamp.ToString();
         fields["nonce"] = GetRandomString(NONCE_LENGTH);
         fields["signature"] = GetZarrowSign(fields);

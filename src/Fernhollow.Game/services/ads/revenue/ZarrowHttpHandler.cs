@@ -70,12 +70,13 @@ public static partial class ZarrowHttpHandler
                 return;
             }
 
-            Log.i($"{logName} post {reply.Text}");
+            // Whatever goes wrong with the answer is told, and stops only this report.
             try
             {
+                Log.i($"{logName} post {reply.Text}");
                 onReply?.Invoke(reply.Text);
             }
-            catch (JsonException e)
+            catch (Exception e)
             {
                 Log.e($"{logName} request error {e.Message}");
             }

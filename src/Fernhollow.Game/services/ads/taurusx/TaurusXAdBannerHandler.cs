@@ -12,7 +12,8 @@ public sealed class TaurusXAdBannerHandler : AdBannerHandler
 
     public static AdAnchor ConvertAdPosition(AdPosition position) => position == AdPosition.CustomDefine ? AdAnchor.Custom : (AdAnchor)position;
 
-    public Vector2 GetBannerSizeInPixel() => new Vector2(m_AdInterface.adSize.width, m_AdInterface.adSize.height) * screenDensity;
+    /// <summary>Not implemented, and it says so when called: nothing needs a banner's size in pixels.</summary>
+    public Vector2 GetBannerSizeInPixel() => throw new NotImplementedException("A banner's size in pixels is not implemented.");
 
     public void DestryAD()
     {

@@ -17,7 +17,11 @@ public sealed class TaurusXAdMixViewHandler : TaurusXAdMixHandler
         if (m_MixViewAd is not null)
             return !m_MixViewAd.IsReady;
 
-        m_MixViewAd = Adopt(Services.Ads.CreateMixView(adConfig.unitID));
+        var ad = Services.Ads.CreateMixView(adConfig.unitID);
+
+        // The view is on screen once the SDK says so, even when it shows without being asked.
+        ad.Shown += () => OnMainThread(() => m_IsShowing = true);
+        m_MixViewAd = Adopt(ad);
         if (mixInterface is { width: > 0 and var width })
             m_MixViewAd.WidthDp = Services.Ads.PixelsToDp(width);
         if (mixInterface is { height: > 0 and var height })

@@ -9,13 +9,7 @@ public abstract class AdFullScreenHandler : AdHandler
 
     public override bool ShowAd() => isAdReady && m_AdState == AdState.Loaded && StartShow();
 
-    public override bool PreLoadAd()
-    {
-        var isLoading = RequestLoad(DoPreLoadAd);
-        if (isLoading)
-            Log.i("AD-PreLoadAd:{0} - Time:{1}", adConfig.id, Time.Real);
-        return isLoading;
-    }
+    public override bool PreLoadAd() => RequestLoad(DoPreLoadAd, logTime: true);
 
     /// <summary>Issues a load request; false if none was issued.</summary>
     protected virtual bool DoPreLoadAd() => false;

@@ -89,8 +89,8 @@ public abstract partial class AdHandler
     {
     }
 
-    /// <summary>Asks an idle unit to load; true if it is loading afterwards.</summary>
-    protected bool RequestLoad(Func<bool> issueRequest)
+    /// <summary>Asks an idle unit to load; true if it is loading afterwards. A full-screen unit logs when it asked.</summary>
+    protected bool RequestLoad(Func<bool> issueRequest, bool logTime = false)
     {
         if (m_AdState != AdState.NONE || string.IsNullOrEmpty(adConfig.unitID))
             return false;
@@ -101,6 +101,8 @@ public abstract partial class AdHandler
         }
 
         m_AdState = AdState.Loading;
+        if (logTime)
+            Log.i("AD-PreLoadAd:{0} - Time:{1}", adConfig.id, Time.Real);
         Report(W_AD_REQUEST);
         return true;
     }

@@ -13,7 +13,9 @@ public sealed partial class FacebookSocialAdapter
             sdk.LogIn(publish ? publishPermissions : readPermissions, publish, result =>
             {
                 OnExecuteFinish();
-                bool success = sdk.IsLoggedIn && !result.Failed;
+
+                // The network's word on the login counts, whatever the result says: an error may come with a login.
+                bool success = sdk.IsLoggedIn;
                 if (success)
                 {
                     adapter.m_SocialState = publish ? SocialState.PublishPermission : SocialState.Logined;
