@@ -127,14 +127,16 @@ public class TutorialHookTests
         FollowTheOwlTo(game, walk, step);
         var (limit, owned) = (game.Scene.currentLimit, OwnedBoosterCount());
 
-        game.ClickAt(walk.PointedAt() ?? throw new ToolException("The hand and the words are gone."));
+        var hand = TutorialWalk.VisibleHand() ?? throw new ToolException($"Step {step} shows no hand.");
+        game.ClickAt(ScreenSpace.FromWorld(ScreenSpace.CameraOf(hand), hand.Position));
         game.Wait(0.5);
         game.UntilBoardRests();
         Assert.Equal((true, movesSpent, armed, boostersSpent),
             (ended.Contains(step), limit - game.Scene.currentLimit, game.Scene.ArmedBooster, owned - OwnedBoosterCount()));
     }
 
-    // While the owl speaks of the goals, her words point at no tile, not even at the group that the next step's hand will.
+    // A press on a group away from the tile that the hand points at only ends the words. So does one on the first level's
+    // big group while the owl still speaks of the goals: those words point at no tile, though the next step's hand will.
     [Theory]
     [InlineData(1, 20001, true)]
     [InlineData(1, 20003, false)]
