@@ -8,8 +8,14 @@ public sealed partial class GameScene
 
     float m_ArmedAt;
 
-    /// <summary>The frame in which a tutorial step ended. A press in it ended the owl's words and is not for the board.</summary>
+    /// <summary>
+    /// The frame in which a tutorial step ended. A press in it ended the owl's words, and is for the board only where the hand
+    /// pointed.
+    /// </summary>
     int m_StepEndedFrame = -1;
+
+    /// <summary>The tile that the hand pointed at as that step ended, before the end of the step moved or hid it.</summary>
+    TileEntity? m_PointedAtStepEnd;
 
     /// <summary>A clear or a blast is under way. Nothing else may move or remove tiles until it ends.</summary>
     public bool isPlayEffect { get; private set; }
@@ -28,11 +34,18 @@ public sealed partial class GameScene
     bool IsCovered => currentPopups.Count > 0 || Transition.IsRunning || Time.Scaled < DeafUntil
         || UIMgr.S.GetOpeningCount() > 0 || UIMgr.S.FindPanel(UIID.SettingMenuPanel) is not null;
 
-    /// <summary>The owl's words are up, or being put up. The next press anywhere only ends them.</summary>
+    /// <summary>
+    /// The owl's words are up, or being put up. The next press ends them, and reaches the board only if it falls on the tile
+    /// that the hand points at.
+    /// </summary>
     static bool IsOwlTalking => UIMgr.S.FindTopPanel([UIID.GuideWordsPanel]) != -1;
 
     // A press that ends the owl's words is taken by the tutorial, whichever of the two hears it first in the frame.
     bool IsPressForTheOwl => IsOwlTalking || m_StepEndedFrame == Time.FrameCount;
+
+    // Words that point at a tile ask for that tile to be tapped: the press that does so is played as well as ending them.
+    bool IsPressOnPointedTile => TileUnderPointer() is { } pressed
+        && pressed == (m_StepEndedFrame == Time.FrameCount ? m_PointedAtStepEnd : TileUnderHand());
 
     protected override void Update()
     {
@@ -44,7 +57,7 @@ public sealed partial class GameScene
 
         if (!boosterMode)
             TickIdleHint();
-        if (!Input.PointerPressed || IsPressForTheOwl)
+        if (!Input.PointerPressed || (IsPressForTheOwl && !IsPressOnPointedTile))
             return;
 
         if (boosterMode && !IsSecondHalfOfArming)
@@ -91,9 +104,16 @@ public sealed partial class GameScene
         }
     }
 
-    TileEntity? TileUnderPointer()
+    TileEntity? TileUnderPointer() => TileAt(Input.PointerPosition);
+
+    /// <summary>The tile under the tip of the tutorial's hand, while the hand shows; none when it points beside the board.</summary>
+    TileEntity? TileUnderHand() => m_SkinHand.IsAlive() && m_SkinHand.IsActive
+        ? TileAt(ScreenSpace.FromWorld(ScreenSpace.CameraOf(m_SkinHand), m_SkinHand.Position))
+        : null;
+
+    TileEntity? TileAt(Vector2 screenPoint)
     {
-        var hit = Collider.At(mainCamera.ScreenToWorld(Input.PointerPosition))?.Owner;
+        var hit = Collider.At(mainCamera.ScreenToWorld(screenPoint))?.Owner;
         return hit?.Tag == TileEntity.TapTag ? hit.Get<TileEntity>() : null;
     }
 }

@@ -66,6 +66,7 @@ public sealed partial class GameScene
 
         isFirstGuide = step == 20001;
         m_StepEndedFrame = Time.FrameCount;
+        m_PointedAtStepEnd = TileUnderHand();
         switch (step)
         {
             case 20001:
