@@ -63,19 +63,23 @@ public sealed partial class LevelScene
     {
         var gifts = screen.TileButton("BtnOnline", "gift", Phrase("LobbyGifts"), -SideColumn, s_SideRows[2]);
         gifts.Owner.Add<BtnOnline>().m_BtnMain = gifts;
-        var diamonds =
-            screen.TileButton("BtnDiamond", "diamond", Phrase("LobbyDiamonds"), -SideColumn, s_SideRows[3], OnClickDiamond);
+        var diamonds = screen.TileButton("BtnDiamond", "diamond", Phrase("LobbyDiamonds"), -SideColumn, s_SideRows[3]);
+        diamonds.Owner.Add(new ShareRootCtr { m_BtnShare = diamonds });
         var wheel = screen.TileButton("BtnWheel", "wheel", Phrase("LobbyWheel"), SideColumn, s_SideRows[2], OnClickWheel);
         wheel.Owner.RedDot("RedPoint", x: 50, y: 50).Add<LevelWheelRedPoint>();
-        var cash = screen.TileButton("BtnCash", "cash", "", SideColumn, s_SideRows[3]);
+
+        // The cash group: the tile with the cash in rupiah, and the red packet hanging under it with the hundredths.
+        var cashGroup = screen.Node("CashGroup");
+        var cash = cashGroup.TileButton("BtnCash", "cash", "", SideColumn, s_SideRows[3]);
         cash.Owner.Add(new BuyCashBar { m_BtnCoinBg = cash, numCashText = cash.Caption });
+        GameRedPacketBtn.AddTo(cashGroup, SideColumn - 2, s_SideRows[3] - 118);
 
         Owner.Add(new LevelSceneShowControl
         {
             m_ObjSign = gifts.Owner,
             m_ObjDiamond = diamonds.Owner,
             m_ObjWheel = wheel.Owner,
-            m_ObjCash = cash.Owner,
+            m_ObjCash = cashGroup,
         });
     }
 

@@ -13,6 +13,11 @@ public sealed class NewsHandle : TSingleton<NewsHandle>
 
     public void AddAction(Action action, int id) => m_DicAction.Add(id, action);
 
+    /// <summary>Takes an event of the framework's bus; announcements answer none.</summary>
+    public void HandleEvent(int key, params object[] args)
+    {
+    }
+
     public void Update()
     {
         if (Time.FrameCount % FramesPerCheck != 0 || m_DicAction.Count == 0 || m_Action is not null)

@@ -49,12 +49,12 @@ public sealed partial class SettingMenuPanel : AbstractAnimPanel
             ToggleMenu();
     }
 
+    /// <summary>
+    /// Asks the level for its way out, then closes as the close button does: a menu still rising ignores the close and
+    /// stays until the player puts it away.
+    /// </summary>
     void OnExitClick()
     {
-        // A menu that is still rising would ignore the close and stay above the exit popup.
-        if (!IsSettingOn)
-            return;
-
         EventSystem.S.Send(EventID.OnExitBtnClick);
         OnCloseClick();
     }

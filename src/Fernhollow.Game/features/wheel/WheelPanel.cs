@@ -32,6 +32,7 @@ public sealed partial class WheelPanel : AbstractPanel
     private Action? onClickBtnClose;
     private Action? onClickBtnWheel;
     private ResLoader? m_Loader;
+    private bool m_HoldsCoins;
 
     /// <summary>The cells in the order of the table's rows.</summary>
     public List<WheelNode> Cells { get; } = [];
@@ -72,12 +73,34 @@ public sealed partial class WheelPanel : AbstractPanel
 
         // Paid with the spin, so that both are saved together: a game ended while the wheel turns neither loses the prize
         // nor gives the spin back to be drawn again.
+        ComfirmReward(DrawAndPay());
+        UpdateCount();
+        EventSystem.S.Send(TaskEventId.DailyTimesAdd, (int)ETaskDailyType.Wheel);
+    }
+
+    /// <summary>
+    /// Draws a cell and pays it at once. The coin counters keep the old total until the reward panel shows the prize, so
+    /// that the turning wheel is not given away.
+    /// </summary>
+    private int DrawAndPay()
+    {
+        HoldCoins(true);
         int reward = TDWheelTable.RandomReward();
         if (TDWheelTable.GetData(reward) is { } row)
             WheelRewardPanel.GetReward(row.type, row.num);
-        ComfirmReward(reward);
-        UpdateCount();
-        EventSystem.S.Send(TaskEventId.DailyTimesAdd, (int)ETaskDailyType.Wheel);
+        return reward;
+    }
+
+    private void HoldCoins(bool hold)
+    {
+        if (hold == m_HoldsCoins || PuzzleGameManager.instance?.coinsSystem is not { } coins)
+            return;
+
+        m_HoldsCoins = hold;
+        if (hold)
+            coins.HoldDisplay();
+        else
+            coins.ReleaseDisplay();
     }
 
     public void ComfirmReward(int reward)
@@ -101,6 +124,7 @@ public sealed partial class WheelPanel : AbstractPanel
         DataAnalysisMgr.S.CustomEvent(DefineDot.WHEEL_ROLL, reward.ToString(System.Globalization.CultureInfo.InvariantCulture));
         EnableWheelBtn(true);
         UIMgr.S.OpenTopPanel(UIID.WheelRewardPanel, null, reward);
+        HoldCoins(false);
     }
 
     public void EnableWheelBtn(bool enable)
@@ -116,11 +140,14 @@ public sealed partial class WheelPanel : AbstractPanel
         m_BtnWheel.SetTone(count > FREE_ABOVE ? Theme.Go : count > 0 ? Theme.Offer : Theme.Disabled);
     }
 
-    /// <summary>The answer to a mission count that the cash-out client never asks for: a turn that costs nothing.</summary>
+    /// <summary>
+    /// The answer to a mission count that the cash-out client never asks for: a turn that costs no spin and counts no
+    /// task, and pays its cell as a spin does.
+    /// </summary>
     public void OnQuriedComplete(int key, object[] args)
     {
         Log.e($"{args.ElementAtOrDefault(0)}--{args.ElementAtOrDefault(1)}");
-        ComfirmReward(TDWheelTable.RandomReward());
+        ComfirmReward(DrawAndPay());
     }
 
     protected override void OnUIInit()
@@ -153,9 +180,7 @@ public sealed partial class WheelPanel : AbstractPanel
     {
     }
 
-    protected override void OnClose()
-    {
-    }
+    protected override void OnClose() => HoldCoins(false);
 
     protected override void OnPanelOpen(params object[] args)
     {
@@ -167,6 +192,7 @@ public sealed partial class WheelPanel : AbstractPanel
     protected override void BeforDestroy()
     {
         base.BeforDestroy();
+        HoldCoins(false);
         m_Loader?.ReleaseAllRes();
         m_Loader?.Recycle2Cache();
         m_Loader = null;

@@ -29,7 +29,8 @@ public sealed class LobbyTests
     {
         using var game = TestGame.Booted(allFeatures);
 
-        Assert.All(["BtnCash", "BtnDiamond", "BtnWheel", "BtnOnline"], name => Assert.Equal(allFeatures, game.IsActive(name)));
+        Assert.All(["BtnCash", "BtnRedPacket", "BtnDiamond", "BtnWheel", "BtnOnline"],
+            name => Assert.Equal(allFeatures, game.IsActive(name)));
         Assert.All(game.Find("LevelScene").Scene.Roots.SelectMany(root => root.GetAllInChildren<Button>()),
             button => Assert.True(game.CanClick(button.Owner.Path), button.Owner.Path));
     }
@@ -45,6 +46,25 @@ public sealed class LobbyTests
 
         Assert.Equal("0.05", game.TextOf("BtnCash/Text"));
         Assert.Equal("1,234,567", game.TextOf("CoinsBar/Amount"));
+    }
+
+    /// <summary>The red packet under the cash shows the hundredths as they stand, and leads to the wallet and back.</summary>
+    [Fact]
+    public void TheRedPacketShowsTheCashInHundredthsAndOpensTheWallet()
+    {
+        using var game = TestGame.Booted(allFeatures: true);
+        Assert.Equal("$0", game.TextOf("BtnRedPacket/Text"));
+
+        PlayerInfoMgr.data.AddCashCount(250);
+        game.Settle();
+        Assert.Equal(("$250", "2.50"), (game.TextOf("BtnRedPacket/Text"), game.TextOf("BtnCash/Text")));
+
+        game.Click("BtnRedPacket");
+        game.Settle();
+        Assert.True(game.IsActive("RedeemPanel"));
+        game.Click("RedeemPanel/Background/CloseButton");
+        game.Settle();
+        Assert.True(game.CanClick("BtnRedPacket"));
     }
 
     [Fact]

@@ -119,6 +119,27 @@ public sealed class LevelPopupTests : IDisposable
         Assert.True(_game.CanClick("BtnLevel"));
     }
 
+    /// <summary>The menu's way out answers while the menu still rises; the menu then stays up until it is put away.</summary>
+    [Fact]
+    public void TheMenusWayOutAnswersWhileTheMenuStillRises()
+    {
+        _game.StartLevel(LevelNumber);
+        _game.Click("SettingsButton");
+        _game.Until("Tray/ExitButton");
+        var menu = _game.Find<SettingMenuPanel>();
+        Assert.False(menu.IsSettingOn, "The menu rose before its way out could be pressed.");
+
+        _game.Click("Tray/ExitButton");
+        _game.Settle();
+        Assert.True(_game.IsActive("ExitGamePopup"));
+        Assert.True(menu.IsSettingOn);
+
+        _game.Go("SettingMenuPanel/Mask");
+        Assert.False(_game.IsActive("SettingMenuPanel"));
+        _game.Click("ExitGamePopup/Background/ExitButton");
+        _game.UntilLobby();
+    }
+
     private void OpenHammerShop()
     {
         _game.StartLevel(LevelNumber);

@@ -77,4 +77,34 @@ public sealed class PostcardTests : IDisposable
 
     private int Shown(string part) =>
         _game.Find<PuzzlePanel>().Owner.SelfAndDescendants().Count(child => child.Name == part && child.IsActive);
+
+    /// <summary>
+    /// A revealed piece must show some of its picture: a piece of one flat colour reads as an empty box. The spread is
+    /// that of the brightness over the piece, leaving out its brightest and darkest twentieth.
+    /// </summary>
+    [Fact]
+    public void EveryPieceOfEveryPostcardShowsSomeOfItsPicture()
+    {
+        const float LeastSpread = 0.1f;
+        List<string> blank = [];
+        for (int picture = 0; picture < PuzzleData.PICTURE_COUNT; picture++)
+        {
+            for (int piece = 0; piece < PictureData.PART_COUNT; piece++)
+            {
+                var name = $"PostCard_{picture}_{piece}";
+                using var pixels = Art.Get($"{PuzzlePanel.CLIPS_ATLAS}/{name}").ToTexture();
+                float spread = BrightnessSpread(pixels.GetPixels());
+                if (spread < LeastSpread)
+                    blank.Add($"{name} ({spread:f3})");
+            }
+        }
+
+        Assert.True(blank.Count == 0, $"These pieces look blank: {string.Join(", ", blank)}.");
+    }
+
+    private static float BrightnessSpread(Color[] pixels)
+    {
+        var brightness = pixels.Select(pixel => 0.2126f * pixel.R + 0.7152f * pixel.G + 0.0722f * pixel.B).Order().ToArray();
+        return brightness[brightness.Length * 19 / 20] - brightness[brightness.Length / 20];
+    }
 }

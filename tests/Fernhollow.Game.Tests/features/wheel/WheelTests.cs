@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fernhollow.Game.Tests;
 
 public sealed class WheelTests : IDisposable
@@ -50,6 +52,54 @@ public sealed class WheelTests : IDisposable
         _game.Restart(killed: true);
         _game.UntilLobby();
         Assert.Equal((9, after), (Spins, Wealth));
+    }
+
+    /// <summary>
+    /// A turn pays its coins at once, but the lobby's counter keeps the old total until the reward shows them, so that it
+    /// does not give the cell away while the wheel still turns. The free turn of a mission answer pays in the same way.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCoinCounterShowsTheCoinsOfATurnOnlyWithItsReward(bool freeTurn)
+    {
+        var panel = OpenWheel();
+        int coins = PlayerInfoMgr.data.CoinCount, spins = Spins;
+        string shown = _game.TextOf(CoinCounter);
+        var row = DrawNext(cell => cell.type == 2);
+
+        Turn(panel, freeTurn);
+        _game.Wait(1);
+        Assert.Equal((coins + row.num, shown), (PlayerInfoMgr.data.CoinCount, _game.TextOf(CoinCounter)));
+
+        _game.Until("WheelRewardPanel/Background/CollectButton");
+        _game.Settle();
+        Assert.Equal(row.id, Rested());
+        Assert.Equal((coins + row.num).ToString("n0", CultureInfo.InvariantCulture), _game.TextOf(CoinCounter));
+
+        _game.Click("WheelRewardPanel/Background/CollectButton");
+        _game.Settle();
+        Assert.Equal((coins + row.num, spins - (freeTurn ? 0 : 1)), (PlayerInfoMgr.data.CoinCount, Spins));
+    }
+
+    /// <summary>The free turn pays its cell once, as it starts, and a kill while the wheel turns keeps the prize.</summary>
+    [Fact]
+    public void AFreeTurnPaysItsCellAtOnceAndAKillKeepsIt()
+    {
+        _game.SpendLivesDownTo(0);
+        var panel = OpenWheel();
+        var before = Wealth;
+        var row = DrawNext(_ => true);
+
+        Turn(panel, freeTurn: true);
+        _game.Wait(0.5);
+        var after = Wealth;
+        Assert.Equal(After(before, row), after);
+        Assert.NotEqual(before, after);
+
+        _game.Restart(killed: true);
+        _game.UntilLobby();
+        Assert.Equal((10, after), (Spins, Wealth));
     }
 
     [Theory]
@@ -134,6 +184,27 @@ public sealed class WheelTests : IDisposable
         _game.UntilLobby();
 
         Assert.Equal(9, PlayerInfoMgr.data.CurWheelCount());
+    }
+
+    private const string CoinCounter = "CoinsBar/Amount";
+
+    /// <summary>Makes the next draw of the wheel land on the first cell that fits, and gives that cell.</summary>
+    private static TDWheel DrawNext(Func<TDWheel, bool> fits)
+    {
+        RandomHelper.seed = Enumerable.Range(0, int.MaxValue).First(seed => fits(Drawn(seed)));
+        return Drawn(RandomHelper.seed);
+
+        static TDWheel Drawn(int seed) =>
+            TDWheelTable.GetData(TDWheelTable.CalcReward(RandomHelper.Range(0, TDWheelTable.totalRate, seed)))!;
+    }
+
+    /// <summary>A spin of the button, or the turn that a mission count's answer gives for nothing.</summary>
+    private static void Turn(WheelPanel panel, bool freeTurn)
+    {
+        if (freeTurn)
+            EventSystem.S.Send(CreditEventID.OnCreditMissionCompletionQueried, "count", 1);
+        else
+            panel.OnclickWheel();
     }
 
     private WheelPanel OpenWheel()

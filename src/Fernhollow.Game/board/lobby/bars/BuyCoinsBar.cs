@@ -40,5 +40,9 @@ public sealed class BuyCoinsBar : Behaviour
 
     void OnBalanceEvent(int key, params object[] args) => OnCoinsChanged(Wallet.GetCoins());
 
-    void OnCoinsChanged(int total) => numCoinsText.Owner.Require<Counter>().CountTo(total);
+    void OnCoinsChanged(int total)
+    {
+        if (!Wallet.IsDisplayHeld)
+            numCoinsText.Owner.Require<Counter>().CountTo(total);
+    }
 }
