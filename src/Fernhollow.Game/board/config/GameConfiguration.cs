@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Marrowby.Game.Common;
 
 /// <summary>The game-wide settings of the puzzle. A dictionary in the file replaces its default whole.</summary>
@@ -16,6 +18,7 @@ public sealed class GameConfiguration
     public int numExtraTime;
     public int extraTimeCost;
     public int defaultTileScore;
+    [JsonConverter(typeof(TileScoreOverridesConverter))]
     public List<TileScoreOverride> tileScoreOverrides = [];
 
     /// <summary>The smallest group that leaves each booster.</summary>

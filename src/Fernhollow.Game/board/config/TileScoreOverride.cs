@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Marrowby.Game.Common;
@@ -27,3 +28,11 @@ public sealed class BlockerScore : TileScoreOverride<BlockerType>;
 
 /// <summary>The score of a booster type.</summary>
 public sealed class BoosterScore : TileScoreOverride<BoosterType>;
+
+/// <summary>An entry of a kind that this version doesn't know, kept as it was written. It scores no tile.</summary>
+public sealed class UnknownTileScore(JsonObject written) : TileScoreOverride
+{
+    public JsonObject Written { get; } = written;
+
+    public override string ToString() => Written.ToJsonString();
+}

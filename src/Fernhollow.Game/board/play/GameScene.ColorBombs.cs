@@ -10,6 +10,9 @@ public sealed partial class GameScene
     const float FlashSeconds = 0.3f;
     const float PauseAfterSparks = 0.5f;
 
+    /// <summary>How long an animation whose bomb has already left the board holds its place.</summary>
+    const float LostBombSeconds = 1.7f;
+
     static bool HasColorBoom(List<TileEntity> tiles) => tiles.Exists(tile => tile is ColorBomb);
 
     /// <summary>The first colour bomb of each colour.</summary>
@@ -35,19 +38,34 @@ public sealed partial class GameScene
 
     IEnumerator StepEffect(ColorBomb curColor, bool single, float endTime)
     {
-        var remaining = GetSameColorList(curColor);
+        var remaining = GetSameColorList(curColor).ConvertAll(cell => tileEntities[cell]!);
         if (remaining.Count == 0)
             yield break;
 
         int origin = CellOf(curColor);
-        var color = curColor.TargetColor;
         ShowFx(origin, endTime);
+        if (origin < 0)
+        {
+            yield return Wait.Seconds(LostBombSeconds);
+            yield break;
+        }
 
         float lastFlight = 0;
-        for (int count = 1; remaining.Count > 0; count++)
+        bool flashed = false;
+        for (int count = 0; remaining.Count > 0;)
         {
-            int target = TakeRandom(remaining);
-            lastFlight = ThrowSpark(origin, target, MarkSecondsPerUnit, () => MarkBlock(target, color)).Duration;
+            // In a sweep another blast may have cleared a block, or let it fall, since the bomb went off.
+            var block = TakeRandom(remaining);
+            if (CellOf(block) is not (>= 0 and int target))
+                continue;
+
+            count++;
+            lastFlight = ThrowSpark(origin, target, MarkSecondsPerUnit, () =>
+            {
+                // A spark with a long way to go can land after the flash, or after the clear when another block has the cell.
+                if (!flashed && tileEntities[target] == block)
+                    ((Block)block).SetWhiteBg(true);
+            }).Duration;
             yield return Wait.Seconds(ColorSparks.SetDelayTime(count));
         }
 
@@ -55,29 +73,42 @@ public sealed partial class GameScene
             yield return Wait.Seconds(MathF.Min(lastFlight, LastSparkSeconds));
         gamePools.BombParticlesPool.Play(tilePositions[origin]);
         yield return Wait.Seconds(FlashSeconds);
+        flashed = true;
         foreach (int cell in ColorCells())
             ((Block)tileEntities[cell]!).SetWhiteBg(false);
-    }
-
-    void MarkBlock(int cell, BlockType color)
-    {
-        // A spark with a long way to go can arrive after the clear, when another block has the cell.
-        if (isPlayEffect && tileEntities[cell] is Block block && block.type == color)
-            block.SetWhiteBg(true);
     }
 
     /// <summary>A colour bomb with a bomb or a dynamite: the blocks of its colour become boosters, and all are fired.</summary>
     IEnumerator CreateBoosterEffect(Booster booster, List<TileEntity> blocksToDestroy)
     {
         int origin = booster is ColorBomb ? CellOf(booster) : booster.curIdx;
+        if (origin < 0 || origin >= Grid.Count)
+        {
+            isPlayEffect = false;
+
+            // The sweep that this pair took over still has boosters to fire.
+            if (currentlyAwardingBoosters)
+                yield return SweepAfterCombination();
+            yield break;
+        }
+
         bool makesDynamite = booster.Combination == BoomCombinationType.RocketAndColor;
-        var remaining = blocksToDestroy.ConvertAll(CellOf);
-        ShowFx(origin, ColorSparks.TotalDelay(remaining.Count) - PauseAfterSparks);
+        ShowFx(origin, ColorSparks.TotalDelay(blocksToDestroy.Count) - PauseAfterSparks);
+
+        // The order is drawn whole before the first spark, and each converted kind as its spark lands.
+        var remaining = new List<TileEntity>(blocksToDestroy);
+        List<TileEntity> order = [];
+        while (remaining.Count > 0)
+            order.Add(TakeRandom(remaining));
 
         List<Tween> sparks = [];
-        for (int count = remaining.Count + 1; remaining.Count > 0; count++)
+        int count = order.Count;
+        foreach (var tile in order)
         {
-            int target = TakeRandom(remaining);
+            if (CellOf(tile) is not (>= 0 and int target))
+                continue;
+
+            count++;
             sparks.Add(ThrowSpark(origin, target, ConvertSecondsPerUnit, () => Convert(target, makesDynamite)));
             yield return Wait.Seconds(ColorSparks.SetDelayTime(count));
         }
@@ -85,11 +116,7 @@ public sealed partial class GameScene
         yield return Wait.Seconds(PauseAfterSparks);
         while (sparks.Exists(static spark => spark.IsActive))
             yield return null;
-
-        // A pair that meets in a running sweep only adds to it.
-        isPlayEffect = false;
-        if (!currentlyAwardingBoosters)
-            yield return SweepAfterCombination();
+        yield return SweepAfterCombination();
     }
 
     void Convert(int cell, bool makesDynamite) => CreateBooster(makesDynamite ? BoosterType.Dynamite : RandomLineBomb(), cell);
@@ -111,6 +138,9 @@ public sealed partial class GameScene
     /// <summary>Spins the top of the colour bomb in a cell for a while.</summary>
     void ShowFx(int idx, float durTime)
     {
+        if (idx < 0)
+            return;
+
         var bomb = (ColorBomb)tileEntities[idx]!;
         gamePools.SpinningTopPool(bomb.TargetColor).Take<SpinningTop>().Spin(tilePositions[idx], durTime);
         BoardSounds.Play(BoardSounds.ColorBomb);

@@ -5,18 +5,37 @@ public sealed partial class GameScene
 {
     public const int FiredFlag = 1;
 
-    /// <summary>Fires a booster. <paramref name="isReward"/> is set by the booster rain only.</summary>
-    void DestroyBooster(Booster blockToDestroy, bool isReward)
+    /// <summary>The colour combination that is converting its colour or sweeping the board, if one is.</summary>
+    Routine? m_CurCoroutine;
+
+    /// <summary>Blasts that have fired and not yet cleared their cells.</summary>
+    int m_RunningBlasts;
+
+    /// <summary>
+    /// Fires a booster. <paramref name="isReward"/> is set by the booster rain only. Returns the boosters that went off in the
+    /// blast and that its clear takes off the board, so that a sweep does not fire them again while they wait for it.
+    /// </summary>
+    List<Booster> DestroyBooster(Booster blockToDestroy, bool isReward)
     {
         List<TileEntity> blocksToDestroy = [];
-        DestroyBoosterRecursive(blockToDestroy, blocksToDestroy, [], isReward);
+        List<Booster> usedBoosters = [];
+        DestroyBoosterRecursive(blockToDestroy, blocksToDestroy, usedBoosters, isReward);
         for (int cell = 0; cell < tileFlag.Count; cell++)
             tileFlag[cell] = 0;
 
         isPlayEffect = true;
-        StartRoutine(blockToDestroy.IsColorCombination
-            ? CreateBoosterEffect(blockToDestroy, blocksToDestroy)
-            : PlayCubeEffect(blockToDestroy, blocksToDestroy, isReward));
+        if (blockToDestroy.IsColorCombination)
+        {
+            // A pair that meets in a sweep takes the sweep over: it converts its colour and then sweeps the board anew.
+            StopRoutine(m_CurCoroutine);
+            m_CurCoroutine = StartRoutine(CreateBoosterEffect(blockToDestroy, blocksToDestroy));
+        }
+        else
+        {
+            StartRoutine(PlayCubeEffect(blockToDestroy, blocksToDestroy, isReward));
+        }
+
+        return usedBoosters.FindAll(blocksToDestroy.Contains);
     }
 
     void DestroyBoosterRecursive(Booster booster, List<TileEntity> blocksToDestroy, List<Booster> usedBoosters, bool isReward)
@@ -52,11 +71,13 @@ public sealed partial class GameScene
 
     IEnumerator PlayCubeEffect(Booster booster, List<TileEntity> blocksToDestroy, bool isReward)
     {
+        m_RunningBlasts++;
         bool showsColors = isReward ? booster is ColorBomb : HasColorBoom(blocksToDestroy);
         if (showsColors && !booster.IsColorDouble && !booster.IsRocketComb)
             yield return PlayColorAnimations(GetColorBoom(blocksToDestroy));
         else
             yield return Wait.Seconds(booster.GetWaitTime());
+        m_RunningBlasts--;
         DestroyAllBlock(blocksToDestroy);
     }
 

@@ -25,16 +25,22 @@ public sealed partial class GameScene
 
     IEnumerator FireEveryBooster(bool isReward)
     {
-        while (tileEntities.Find(static tile => tile is Booster) is Booster booster)
+        // Each booster has its turn, also one that an earlier blast hit and has not cleared yet. A fired booster keeps its
+        // cell until a clear takes it, so the sweep ends once no booster is left and no blast is still to clear.
+        List<Booster> fired = [];
+        while (m_RunningBlasts > 0 || tileEntities.Exists(static tile => tile is Booster))
         {
-            DestroyBooster(booster, isReward);
+            if (tileEntities.Find(tile => tile is Booster && !fired.Contains(tile)) is not Booster booster)
+            {
+                yield return null;
+                continue;
+            }
+
+            fired.Add(booster);
+            fired.AddRange(DestroyBooster(booster, isReward));
             yield return Wait.Seconds(booster is ColorBomb { IsColorDouble: false } bomb
                 ? SparkSeconds(bomb) + (isReward ? RewardColorBombExtra : ColorBombExtra)
                 : booster.GetWaitTime());
-
-            // A blast that catches a colour bomb outlasts its usual wait.
-            while (isPlayEffect)
-                yield return null;
             yield return Wait.Seconds(PauseBetweenBlasts);
             gameUi.goalUi.UpdateGoals(gameState);
         }
@@ -45,6 +51,9 @@ public sealed partial class GameScene
         BeginSweep();
         yield return FireEveryBooster(isReward: false);
         yield return Wait.Seconds(PauseAfterCombination);
+
+        // Every blast has cleared by now; the settles that they started wait for this.
+        isPlayEffect = false;
         while (m_RunningSettles > 0)
             yield return null;
 

@@ -125,7 +125,8 @@ public sealed partial class GameScene : BaseScene
         Time.Scale = 1;
         gameStarted = gameFinished = false;
         isPlayEffect = isApplyGravity = currentlyAwardingBoosters = applyingPenalty = m_IsShufflePending = false;
-        m_RunningSettles = m_CreateTileCount = currentLimit = 0;
+        m_RunningSettles = m_RunningBlasts = m_CreateTileCount = currentLimit = 0;
+        m_CurCoroutine = null;
     }
 
     void ApologiseForLevel()

@@ -58,4 +58,34 @@ public class LevelFileTests
         Assert.Equal((1, 7), (config.GetBlockerScore(BlockerType.Ice), config.GetBlockerScore(BlockerType.Bubbles)));
         Assert.Equal(10, config.boosterNeededMatches[BoosterType.ColorBomb]);
     }
+
+    [Theory]
+    [InlineData("""{ "$type": "Marrowby.Game.Common.TimeBombScore", "type": "Block2", "score": 1 }""")] // a kind not known here
+    [InlineData("""{ "type": "Block2", "score": 1 }""")] // no kind at all
+    public void AnOverrideOfAnUnknownKindMatchesNothingAndTheFileStillLoads(string unknown)
+    {
+        using var content = new TempFolder();
+        File.WriteAllText(Path.Combine(content.Path, "game_configuration.json"), $$"""
+            { "defaultTileScore": 7, "maxLives": 5, "tileScoreOverrides": [
+              {{unknown}},
+              { "$type": "Marrowby.Game.Common.BlockScore", "type": "Block2", "score": 2 }] }
+            """);
+        using var game = TestGame.Bare(host => host with { ContentFolder = content.Path });
+
+        var config = GameConfiguration.Load();
+        Assert.Equal((2, 7, 7), (config.GetScore(new Block { type = BlockType.Block2 }),
+            config.GetScore(new Block { type = BlockType.Block1 }), config.GetBlockerScore(BlockerType.Ice)));
+        Assert.Equal(5, config.maxLives);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("""{ "$type": "Marrowby.Game.Common.BlockScore", "type": "Pebble", "score": 1 }""")]
+    [InlineData("""{ "$type": "Marrowby.Game.Common.BlockScore", "typ": "Block2", "score": 1 }""")]
+    [InlineData("""{ "$type": 3, "type": "Block2", "score": 1 }""")]
+    public void AFaultyOverrideOfAKnownKindStillFailsTheFile(string faulty)
+    {
+        var text = $$"""{ "tileScoreOverrides": [{{faulty}}] }""";
+        Assert.ThrowsAny<JsonException>(() => JsonSerializer.Deserialize<GameConfiguration>(text, FileUtils.Serializer));
+    }
 }
