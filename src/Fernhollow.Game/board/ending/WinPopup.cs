@@ -76,8 +76,7 @@ public sealed class WinPopup : EndGamePopup
             return;
         }
 
-        PuzzleGameManager.instance.livesSystem.RemoveLife();
-        LevelFlow.StartNextLevel();
+        LevelFlow.StartNextLevel(takesALife: true);
         if (!m_viewAD)
             LevelFlow.OfferInterstitial();
     }
