@@ -58,17 +58,26 @@ states() {
 
 last_state() { states "$1" | tail -1; }
 
+# The lines that the folder's log holds after the given line, or all of them after an empty one, across a roll-over.
+log_after() {
+  local log
+  for log in "$1/fernhollow.log.old" "$1/fernhollow.log"; do [[ ! -f $log ]] || cat "$log"; done |
+    mark=$2 awk 'ENVIRON["mark"] == "" || seen; $0 == ENVIRON["mark"] { seen = 1 }'
+}
+
 # Starts the game headless on the folder, has it reach the lobby, prints the state that it shows there, and checks that
 # it logged no error and found nothing damaged.
 shown_at_start() {
-  local folder=$1 report logged
+  local folder=$1 report mark
   shift
-  logged=$(states "$folder" | wc -l)
+  # The log may fill up and roll over during the start, so its lines are found after the last one before it.
+  mark=$(tail -n1 "$folder/fernhollow.log" 2>/dev/null || true)
   report=$("$tool" drive <(printf 'lobby\nwait 1\nerrors\nquit\n') --data-dir "$folder" "$@" 2>&1) ||
     fail "after a kill the game did not start: $report"
   [[ -z $report ]] || fail "after a kill the game logged: $report"
   ! find "$folder" -name '*.damaged*' | grep . || fail "after a kill a save was set aside as damaged"
-  states "$folder" | tail -n +$((logged + 1)) | tail -1 | grep . || fail "the start after a kill logged no state"
+  log_after "$folder" "$mark" | sed -n 's/^.*Info: Player: //p' | tail -1 | grep . ||
+    fail "the start after a kill logged no state"
 }
 
 # Waits until the file holds a line that matches the pattern; at most a minute.
@@ -296,7 +305,8 @@ for ((round = 1; round <= kills; round++)); do
     { print state }
     END { print before }' "$data/states")
   seen=$(shown_at_start "$data/game")
-  grep -qxF -- "$seen" <<<"$accepted" ||
+  # A game killed before it showed anything leaves the start to show a new player.
+  [[ -z $before && ! -s $data/states ]] || grep -qxF -- "$seen" <<<"$accepted" ||
     fail "after random kill $round the next start showed \"$seen\"; the game had shown: $(tail -3 <<<"$accepted")"
 done
 echo "${#delays[@]} kills after each of 3 gains, ${#delays[@]} kills and 2 quits during a sweep, and $kills random kills, nothing lost"

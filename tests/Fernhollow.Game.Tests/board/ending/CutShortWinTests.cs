@@ -17,6 +17,7 @@ public sealed class CutShortWinTests
     [InlineData("Escape twice", true)]
     [InlineData("closing the window", true)] // as a termination signal does too: the loop ends and the game quits
     [InlineData("minimising, then a kill", true)]
+    [InlineData("leaving the level", true)]
     [InlineData("a kill", false)]
     public void AWinLeftDuringItsSweepComesBackWholeOrNotAtAll(string wayOut, bool isKept)
     {
@@ -42,6 +43,18 @@ public sealed class CutShortWinTests
                 break;
             case "minimising, then a kill":
                 game.Host.Loop.SetPaused(true);
+                game.Restart(killed: true);
+                break;
+            case "leaving the level":
+                // Once the popup that announces the rain has gone, the level's menu leads out of it.
+                game.Until(() => game.Scene.currentlyAwardingBoosters && game.Scene.currentPopups.Count == 0, what: "the rain");
+                game.Click("Canvas/SettingsButton");
+                game.Until(() => Scenes.FindComponent<SettingMenuPanel>() is { IsSettingOn: true }, what: "the level's menu");
+                game.Click("SettingMenuPanel(Clone)/Menu/Tray/ExitButton");
+                game.Until(() => game.CanClick("ExitGamePopup/Background/ExitButton"), what: "the way out of the level");
+                game.Click("ExitGamePopup/Background/ExitButton");
+                Assert.Null(Scenes.FindComponent<WinPopup>());
+                game.UntilLobby();
                 game.Restart(killed: true);
                 break;
             default:
