@@ -9,7 +9,13 @@
 # Timed kills: each gain (a won level, a level box's prize, a wheel spin) is made on a folder of its own, while the game
 # runs at the pace of the wall clock, and the game is killed 0.5, 1, 3 and 30 s after it. The next start must show
 # exactly the last state logged. The three gains run side by side. With --window the gains are made by the mouse in the
-# real window (which needs a display, as .ci/window.sh starts one), and no random kills are made.
+# real window (which needs a display, as .ci/window.sh starts one), the sweep is left by a termination signal and by
+# Escape twice there, and no random kills are made.
+#
+# The sweep: level 1 is won, and during the rain of its spare moves, before the win popup opens, the game is quit by
+# Escape twice, or minimised and then killed; it is also killed 0.5, 1, 3 and 30 s after the win, the last once the popup
+# has paid. A kill must bring back the state before the win or the whole win; a quit or a minimise, the whole win: the
+# next level, its coins, and its stars both in the player's count and saved for the level.
 #
 # Random kills: a monkey plays for a random part of a few seconds, at many times the pace of the wall clock, and is
 # killed. A change that came less than half a second before the kill may be unsaved, so the next start must show one
@@ -52,17 +58,26 @@ states() {
 
 last_state() { states "$1" | tail -1; }
 
+# The lines that the folder's log holds after the given line, or all of them after an empty one, across a roll-over.
+log_after() {
+  local log
+  for log in "$1/fernhollow.log.old" "$1/fernhollow.log"; do [[ ! -f $log ]] || cat "$log"; done |
+    mark=$2 awk 'ENVIRON["mark"] == "" || seen; $0 == ENVIRON["mark"] { seen = 1 }'
+}
+
 # Starts the game headless on the folder, has it reach the lobby, prints the state that it shows there, and checks that
 # it logged no error and found nothing damaged.
 shown_at_start() {
-  local folder=$1 report logged
+  local folder=$1 report mark
   shift
-  logged=$(states "$folder" | wc -l)
+  # The log may fill up and roll over during the start, so its lines are found after the last one before it.
+  mark=$(tail -n1 "$folder/fernhollow.log" 2>/dev/null || true)
   report=$("$tool" drive <(printf 'lobby\nwait 1\nerrors\nquit\n') --data-dir "$folder" "$@" 2>&1) ||
     fail "after a kill the game did not start: $report"
   [[ -z $report ]] || fail "after a kill the game logged: $report"
   ! find "$folder" -name '*.damaged*' | grep . || fail "after a kill a save was set aside as damaged"
-  states "$folder" | tail -n +$((logged + 1)) | tail -1 | grep . || fail "the start after a kill logged no state"
+  log_after "$folder" "$mark" | sed -n 's/^.*Info: Player: //p' | tail -1 | grep . ||
+    fail "the start after a kill logged no state"
 }
 
 # Waits until the file holds a line that matches the pattern; at most a minute.
@@ -100,6 +115,53 @@ timed_kill() {
   seen=$(shown_at_start "$folder" $(gain_options "$gain"))
   [[ $shown == "$seen" ]] || fail "killed $delay s after the $gain, the game showed \"$shown\"; the next start, \"$seen\""
   echo "killed $delay s after the $gain: kept $seen"
+}
+
+# The script that wins level 1 and leaves the game during the sweep that follows, before the win popup opens.
+sweep_script() {
+  printf 'level 1\nfinish\necho gained\n'
+  case $1 in
+  escape) printf 'live 0.3\nkey Escape\nlive 0.3\nkey Escape\n' ;;
+  minimise) printf 'live 0.3\nminimise\n' ;;
+  esac
+  printf 'live 100\n'
+}
+
+# The number after the word in a state, such as the coins of "level 2, coins 500, stars 1, ...".
+count_of() { sed -n "s/.*\b$1 \([0-9]*\).*/\1/p" <<<"$2"; }
+
+# Whether a state of the folder holds the whole win of level 1 over the state before it.
+holds_win() {
+  local folder=$1 before=$2 state=$3 saved gained
+  saved=$(sed -n 's/.*"level_stars_1": \([0-9]*\).*/\1/p' "$folder/preferences.json")
+  gained=$(($(count_of coins "$state") - $(count_of coins "$before")))
+  [[ $(count_of level "$state") == 2 && ($gained == 500 || $gained == 1000) ]] &&
+    (($(count_of stars "$state") - $(count_of stars "$before") == ${saved:-0}))
+}
+
+# Wins level 1 headless and leaves during the sweep: "kill" after the delay, "escape" or "minimise" then a kill.
+sweep_exit() {
+  local way=$1 delay=$2 folder=$scratch/sweep-$1-$2 before seen
+  "$tool" drive <(sweep_script "$way") --data-dir "$folder" >"$folder.out" 2>&1 &
+  local game=$!
+  children+=("$game")
+  wait_for_line "$folder.out" '^gained$'
+  if [[ $way == escape ]]; then
+    wait "$game" || fail "the game quit by Escape during the sweep with exit code $?: $(cat "$folder.out")"
+  else
+    sleep "$delay"
+    kill -KILL "$game" 2>/dev/null || fail "the game ended before the kill $delay s into the sweep: $(cat "$folder.out")"
+    wait "$game" 2>/dev/null || true
+  fi
+  before=$(states "$folder" | grep '^level 1,' | tail -1)
+  seen=$(shown_at_start "$folder")
+  if holds_win "$folder" "$before" "$seen"; then
+    echo "left the sweep by $way after $delay s: kept the whole win, $seen"
+  elif [[ $way == kill && $seen == "$before" ]]; then
+    echo "left the sweep by $way after $delay s: kept the state before the win, $seen"
+  else
+    fail "left the sweep by $way after $delay s, the next start showed \"$seen\"; before the win the game showed \"$before\""
+  fi
 }
 
 # The same in the real window: the gain is made by the mouse, and the kill comes that long after the click that makes it
@@ -143,6 +205,33 @@ window_kill() {
   echo "killed $delay s after the $gain in the window: kept $seen"
 }
 
+# The sweep in the real window: level 1 is won by the mouse, and once the window's game has logged the unlock, before the
+# win popup has paid, it is sent a termination signal or given Escape twice. The next start must show the whole win.
+window_sweep_exit() {
+  local way=$1 folder=$scratch/window-sweep-$1 before seen
+  mkdir -p "$folder"
+  start_game "$folder"
+  wait_for "a picture" window_has_picture
+  play_level_one "$folder" unlocked_in_log
+  case $way in
+  term) kill -TERM "$game_pid" ;;
+  escape) xdotool key Escape sleep 0.3 key Escape ;;
+  esac
+  timeout 30 tail --pid "$game_pid" -s 0.1 -f /dev/null || fail "the window stayed open after $way during the sweep"
+  wait "$game_pid" || fail "the window closed with exit code $? after $way during the sweep: $(cat "$scratch/game.log")"
+  game_pid=
+  before=$(states "$folder" | grep '^level 1,' | tail -1)
+  [[ $(count_of coins "$(last_state "$folder")") == $(count_of coins "$before") ]] ||
+    fail "the win popup had paid before $way in the window; the sweep was missed"
+  seen=$(shown_at_start "$folder")
+  holds_win "$folder" "$before" "$seen" ||
+    fail "left the sweep in the window by $way, the next start showed \"$seen\"; before the win, \"$before\""
+  echo "left the sweep in the window by $way: kept the whole win, $seen"
+}
+
+# The board is finished once the window's game has logged the next level.
+unlocked_in_log() { grep -q 'Info: Player: level 2,' "$1/fernhollow.log" 2>/dev/null; }
+
 # A win counts once the window's game has logged the stars that it pays.
 won_in_log() { grep -q 'Info: Player: .*stars [1-9]' "$1/fernhollow.log" 2>/dev/null; }
 
@@ -157,7 +246,8 @@ if [[ -n $window ]]; then
   for delay in "${delays[@]}"; do
     for gain in win prize spin; do window_kill "$gain" "$delay"; done
   done
-  echo "${#delays[@]} kills after each of 3 gains in the window, nothing lost"
+  for way in term escape; do window_sweep_exit "$way"; done
+  echo "${#delays[@]} kills after each of 3 gains and 2 quits during a sweep in the window, nothing lost"
   exit 0
 fi
 
@@ -169,6 +259,17 @@ for delay in "${delays[@]}"; do
   done
   for pid in "${pids[@]}"; do wait "$pid" || exit 1; done
 done
+
+pids=()
+for delay in "${delays[@]}"; do
+  sweep_exit kill "$delay" &
+  pids+=($!)
+done
+for way in escape minimise; do
+  sweep_exit "$way" 1 &
+  pids+=($!)
+done
+for pid in "${pids[@]}"; do wait "$pid" || exit 1; done
 
 data=$scratch/random
 mkdir -p "$data"
@@ -204,7 +305,8 @@ for ((round = 1; round <= kills; round++)); do
     { print state }
     END { print before }' "$data/states")
   seen=$(shown_at_start "$data/game")
-  grep -qxF -- "$seen" <<<"$accepted" ||
+  # A game killed before it showed anything leaves the start to show a new player.
+  [[ -z $before && ! -s $data/states ]] || grep -qxF -- "$seen" <<<"$accepted" ||
     fail "after random kill $round the next start showed \"$seen\"; the game had shown: $(tail -3 <<<"$accepted")"
 done
-echo "${#delays[@]} kills after each of 3 gains and $kills random kills, nothing lost"
+echo "${#delays[@]} kills after each of 3 gains, ${#delays[@]} kills and 2 quits during a sweep, and $kills random kills, nothing lost"

@@ -13,6 +13,14 @@ internal static class BoardCommands
     private static void TimeBomb(HeadlessPlayer game, CommandLine words, TextWriter output) =>
         game.PlantTimeBomb(words.Next<int>("CELL"));
 
+    [DriveCommand("finish", "Play the level by taps until it ends, and go on at once, before what follows the end.")]
+    private static void Finish(HeadlessPlayer game, CommandLine words, TextWriter output)
+    {
+        var bot = new GoalSeekingBot(game.Settings.Seed);
+        while (bot.TapOnce(game))
+            game.CheckForExceptions();
+    }
+
     [DriveCommand("board", "Print the board, the limit, the score and the goals.")]
     private static void Board(HeadlessPlayer game, CommandLine words, TextWriter output)
     {

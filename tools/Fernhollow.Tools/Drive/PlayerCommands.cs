@@ -60,6 +60,12 @@ internal static class PlayerCommands
         game.Wheel(words.Rest("PATH"), notches);
     }
 
+    [DriveCommand("minimise", "Minimise the game, as the window's button does, until restore brings it back.")]
+    private static void Minimise(HeadlessPlayer game, CommandLine words, TextWriter output) => game.Host.Loop.SetPaused(true);
+
+    [DriveCommand("restore", "Bring the minimised game back.")]
+    private static void Restore(HeadlessPlayer game, CommandLine words, TextWriter output) => game.Host.Loop.SetPaused(false);
+
     [DriveCommand("key NAME", "Press a key, such as Escape.")]
     private static void PressKey(HeadlessPlayer game, CommandLine words, TextWriter output)
     {

@@ -24,9 +24,7 @@ public sealed class WinPopup : EndGamePopup
     /// <summary>Shows the stars, and counts those that are new to this popup for the player.</summary>
     public void SetStars(int count)
     {
-        int gained = count - CurrentStar;
-        SlotTaskMgr.S.AddSlotTaskProgress(SlotTaskType.CollectStar, gained);
-        PlayerInfoMgr.data.AddStar(gained);
+        CountStars(count - CurrentStar);
         CurrentStar = count;
 
         for (int i = 0; i < stars.Length; i++)
@@ -36,15 +34,35 @@ public sealed class WinPopup : EndGamePopup
         }
     }
 
+    /// <summary>The stars that the win has counted already, before the popup opened; they are not counted again.</summary>
+    public void TakeCountedStars(int count) => CurrentStar = Math.Max(CurrentStar, count);
+
+    /// <summary>Adds stars to the player's count and to the slot machine's star task.</summary>
+    public static void CountStars(int gained)
+    {
+        SlotTaskMgr.S.AddSlotTaskProgress(SlotTaskType.CollectStar, gained);
+        PlayerInfoMgr.data.AddStar(gained);
+    }
+
     /// <summary>Pays the coins of the win.</summary>
     /// <param name="coin">The red-packet amount on offer; 0 for none.</param>
     public void SetCoin(int coin)
     {
-        m_viewAD = coin != 0;
-        int paid = m_viewAD ? CoinsBesideRedPacket : CoinsAlone;
-        PuzzleGameManager.instance.coinsSystem.BuyCoins(paid);
-        coinsText.Value = $"+{paid}";
+        PayCoins(coin);
+        ShowCoin(coin);
     }
+
+    /// <summary>Shows the coins of a win that has paid them already.</summary>
+    public void ShowCoin(int coin)
+    {
+        m_viewAD = coin != 0;
+        coinsText.Value = $"+{CoinsFor(coin)}";
+    }
+
+    public static void PayCoins(int coin) => PuzzleGameManager.instance.coinsSystem.BuyCoins(CoinsFor(coin));
+
+    /// <summary>Fewer coins when a red packet is on offer beside them.</summary>
+    static int CoinsFor(int coin) => coin != 0 ? CoinsBesideRedPacket : CoinsAlone;
 
     /// <summary>Goes on: to the cash reward while there is one, else straight to the next level.</summary>
     public void ShowNextReward()
@@ -58,8 +76,7 @@ public sealed class WinPopup : EndGamePopup
             return;
         }
 
-        PuzzleGameManager.instance.livesSystem.RemoveLife();
-        LevelFlow.StartNextLevel();
+        LevelFlow.StartNextLevel(takesALife: true);
         if (!m_viewAD)
             LevelFlow.OfferInterstitial();
     }

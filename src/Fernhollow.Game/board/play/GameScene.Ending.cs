@@ -10,6 +10,7 @@ public sealed partial class GameScene
     const int ShakesPerSecond = 18;
 
     Tween? m_Shake;
+    PendingWin? m_Win;
 
     public bool CheckGoal() => level.goals.TrueForAll(goal => goal.IsComplete(gameState));
 
@@ -39,7 +40,9 @@ public sealed partial class GameScene
         if (CheckGoal())
         {
             EndGame();
-            // The unlock waits for the popup's stars and coins, so that a game ended in between keeps none of the win.
+            // The unlock waits for the popup's stars and coins, so that a game killed in between keeps none of the win.
+            // A pause or quit in between pays the whole win at once (SettleWin).
+            m_Win = new PendingWin(LevelRecords.HasStars(level.id));
             Saving.Hold();
             PuzzleGameManager.instance.unlockedNextLevel = LevelRecords.UnlockAfter(level.id);
             bool rains = !IsTimed && level.awardBoostersWithRemainingMoves && currentLimit > 0;
@@ -77,26 +80,87 @@ public sealed partial class GameScene
     {
         Time.Scale = 1;
         m_LeftPanel.SetActive(false);
-        LevelAnalytics.Won(level.id, level.StarsFor(gameState.score));
-        FinalOpenWinPop(BounsMgr.S.CalcRandomRedpacketItem()?.GetPassNum() ?? 0);
+        FinalOpenWinPop(DrawWinRedPacket(m_Win ??= new PendingWin(LevelRecords.HasStars(level.id))));
     }
 
     /// <param name="num">The red-packet amount that the popup offers.</param>
     void FinalOpenWinPop(int num) => OpenPopup<WinPopup>("Popups/WinPopup", popup =>
     {
+        var win = m_Win ??= new PendingWin(LevelRecords.HasStars(level.id));
         int stars = level.StarsFor(gameState.score);
-        if (stars == LevelRecords.MaxStars && !LevelRecords.HasStars(level.id))
-            EventSystem.S.Send(TaskEventId.DailyTimesAdd, (int)ETaskDailyType.Level);
-        LevelRecords.SaveBest(level.id, stars, gameState.score);
-        LevelAnalytics.WinShown(level.id);
+        SaveWinRecords(win, stars);
+        if (!win.IsSettled)
+            LevelAnalytics.WinShown(level.id);
 
+        popup.TakeCountedStars(win.CountedStars);
         popup.SetStars(stars);
         ShowResult(popup);
-        popup.SetCoin(num);
-        EventSystem.S.Send(TaskEventId.OnceTimesAdd, null);
-        SlotTaskMgr.S.AddSlotTaskProgress(SlotTaskType.PassLevel, 1);
+        if (win.IsSettled)
+            popup.ShowCoin(num);
+        else
+        {
+            popup.SetCoin(num);
+            CountPassedLevel();
+        }
+
+        m_Win = null;
         Saving.Release();
     });
+
+    /// <summary>
+    /// Pays a win whose popup has not opened yet, as the popup would, because the game is paused, quits or leaves the level
+    /// meanwhile: the player saw the board cleared, so the save that follows must hold all of the win, not its unlock alone.
+    /// Called again, it adds what the score has gained since; the popup, when it opens after all, pays nothing twice.
+    /// </summary>
+    void SettleWin()
+    {
+        if (m_Win is not { } win)
+            return;
+        int num = DrawWinRedPacket(win);
+        int stars = level.StarsFor(gameState.score);
+        SaveWinRecords(win, stars);
+        WinPopup.CountStars(stars - win.CountedStars);
+        win.CountedStars = stars;
+        if (win.IsSettled)
+            return;
+
+        win.IsSettled = true;
+        LevelAnalytics.WinShown(level.id);
+        WinPopup.PayCoins(num);
+        CountPassedLevel();
+    }
+
+    /// <summary>Draws the win's red packet, and reports the win, once for each win.</summary>
+    int DrawWinRedPacket(PendingWin win)
+    {
+        if (win.RedPacket is { } drawn)
+            return drawn;
+        LevelAnalytics.Won(level.id, level.StarsFor(gameState.score));
+        win.RedPacket = BounsMgr.S.CalcRandomRedpacketItem()?.GetPassNum() ?? 0;
+        return win.RedPacket.Value;
+    }
+
+    /// <summary>Keeps the level's best stars and score; a first three stars count once for the daily task.</summary>
+    void SaveWinRecords(PendingWin win, int stars)
+    {
+        if (stars == LevelRecords.MaxStars && win.CountedStars < LevelRecords.MaxStars && !win.HadStars)
+            EventSystem.S.Send(TaskEventId.DailyTimesAdd, (int)ETaskDailyType.Level);
+        LevelRecords.SaveBest(level.id, stars, gameState.score);
+    }
+
+    static void CountPassedLevel()
+    {
+        EventSystem.S.Send(TaskEventId.OnceTimesAdd, null);
+        SlotTaskMgr.S.AddSlotTaskProgress(SlotTaskType.PassLevel, 1);
+    }
+
+    void OnApplicationPauseChange(int key, object[] args)
+    {
+        if (args is [true, ..])
+            SettleWin();
+    }
+
+    void OnQuit(int key, object[] args) => SettleWin();
 
     void OpenNoMovesOrTimePopup() => OpenPopup<NoMovesOrTimePopup>("Popups/NoMovesOrTimePopup", popup =>
     {

@@ -96,7 +96,11 @@ public sealed partial class GameScene : BaseScene
     protected override void OnDestroy()
     {
         CancelBoosterHold();
-        Saving.Release(); // a win left before its popup opened
+        // A level left before its win's popup opened keeps the whole win. At a quit it was paid already, and what the
+        // payment needs may be gone by now.
+        if (!Application.IsQuitting)
+            SettleWin();
+        Saving.Release();
 
         // The level may be left in the middle of a sweep, which speeds the clock up.
         Time.Scale = 1;
@@ -112,6 +116,8 @@ public sealed partial class GameScene : BaseScene
         Owner.Listen(EventID.OnCloseWinPopPanel, CloseWinPopPanel);
         Owner.Listen(EventID.OnExitBtnClick, OnExitBtnClick);
         Owner.Listen(EngineEventID.BackKeyDown, OnBackKeyDown);
+        Owner.Listen(EngineEventID.OnApplicationPauseChange, OnApplicationPauseChange);
+        Owner.Listen(EngineEventID.OnApplicationQuit, OnQuit);
     }
 
     /// <summary>Drops whatever an earlier attempt still has under way.</summary>

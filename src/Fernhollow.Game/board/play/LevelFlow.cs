@@ -7,11 +7,14 @@ public static class LevelFlow
 
     const float FadeSeconds = 1;
 
-    public static void StartNextLevel()
+    /// <param name="takesALife">The win popup's way on takes a life for the next level; the cash reward's does not.</param>
+    public static void StartNextLevel(bool takesALife = false)
     {
         DataAnalysisMgr.S.CustomEvent("congratulation_next");
         PlayerInfoMgr.PassLevel();
         var manager = PuzzleGameManager.instance;
+        if (takesALife)
+            manager.livesSystem.RemoveLife();
         manager.lastSelectedLevel = Math.Min(manager.lastSelectedLevel + 1, Define.MAX_LEVEL);
         Transition.LoadLevel(GameScene.SceneName, FadeSeconds, Color.Black);
         DiamondMgr.S.AddPassLevel();
