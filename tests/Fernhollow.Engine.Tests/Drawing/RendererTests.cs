@@ -149,7 +149,12 @@ public sealed class RendererTests : StageTests
     [Fact]
     public void AFrameInWhichNothingChangesAllocatesNothing()
     {
-        new SceneObject().Add(new SpriteRenderer { Sprite = CornerSprite(), Color = Color.Gray });
+        var corner = CornerSprite();
+        new SceneObject().Add(new SpriteRenderer { Sprite = corner, Color = Color.Gray });
+        new SceneObject().Add(new SpriteRenderer
+        {
+            Sprite = Sprite.Composed("Pair", new Vector2(200, 100), [(corner, new Rect(0, 0, 100, 100)), (corner, new Rect(100, 0, 100, 100))]),
+        });
         var button = Box().Add<Button>().Owner;
         button.Add(new Image { Sprite = CornerSprite(), Mode = ImageMode.Sliced });
         button.Add(new Mask { UsesShape = true });

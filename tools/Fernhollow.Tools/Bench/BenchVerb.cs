@@ -15,7 +15,7 @@ internal sealed class BenchVerb() : Verb(
         "Run it on a Release build on a quiet machine. It prints:",
         "    frame_ratio            a 9 x 9 board's frames during colour combinations, over Skia drawing the same pictures bare",
         "    update_share           the game logic's share of those frames",
-        "    idle_bytes_per_frame   bytes allocated by an idle frame, the larger of lobby_ and board_bytes_per_frame",
+        "    idle_bytes_per_frame   bytes allocated by an idle frame, the largest of lobby_, board_ and armed_bytes_per_frame",
         "    sim_speed              game time over real time while the bot plays from a fresh start, without drawing",
         "--rounds N plays each combination N times after one to warm up (3); --minutes M is the game time played for sim_speed (10).",
         .. LevelBench.Details,
@@ -58,10 +58,11 @@ internal sealed class BenchVerb() : Verb(
             Print(output, $"frame_ms_{name}", 1000 * (times.Update + times.Draw) / times.Frames);
         }
 
-        var (lobby, board) = IdleBench.Run(options);
-        Print(output, "idle_bytes_per_frame", Math.Max(lobby, board));
+        var (lobby, board, armed) = IdleBench.Run(options);
+        Print(output, "idle_bytes_per_frame", Math.Max(lobby, Math.Max(board, armed)));
         Print(output, "lobby_bytes_per_frame", lobby);
         Print(output, "board_bytes_per_frame", board);
+        Print(output, "armed_bytes_per_frame", armed);
 
         Print(output, "sim_speed", SimulationBench.Run(options, minutes * 60));
     }

@@ -23,10 +23,22 @@ internal sealed class ComposedArt(Vector2 size, IReadOnlyList<(VectorArt Art, Re
 
         // At the size asked for, whether or not it moves: it is one picture, which is drawn at a size that seldom changes.
         var whole = new SKSizeI(WholePixels(pixels.X), WholePixels(pixels.Y));
-        var raster = _rasters.Find(entry => entry.Size == whole);
+        var raster = RasterOfSize(whole);
         if (raster is null)
             _rasters.Add(raster = RasterCache.Add(Rasterise(whole)));
         return raster.InColor(ref color);
+    }
+
+    // Asked for in every frame that draws the picture, so it looks without a closure.
+    private CachedRaster? RasterOfSize(SKSizeI whole)
+    {
+        foreach (var raster in _rasters)
+        {
+            if (raster.Size == whole)
+                return raster;
+        }
+
+        return null;
     }
 
     private SKImage Rasterise(SKSizeI whole)

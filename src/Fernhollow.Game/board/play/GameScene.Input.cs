@@ -38,7 +38,7 @@ public sealed partial class GameScene
     /// The owl's words are up, or being put up. The next press ends them, and reaches the board only if it falls on the tile
     /// that the hand points at.
     /// </summary>
-    static bool IsOwlTalking => UIMgr.S.FindTopPanel([UIID.GuideWordsPanel]) != -1;
+    static bool IsOwlTalking => UIMgr.S.IsOpen(UIID.GuideWordsPanel);
 
     // A press that ends the owl's words is taken by the tutorial, whichever of the two hears it first in the frame.
     bool IsPressForTheOwl => IsOwlTalking || m_StepEndedFrame == Time.FrameCount;

@@ -17,7 +17,6 @@ public sealed class GameTipsBar : Component
     SceneObject m_TransUp = null!;
     SceneObject trans_Down = null!;
     SceneObject trans_Center = null!;
-    int m_TimerId = Timer.NONE;
 
     public static GameTipsBar AddTo(SceneObject parent, float y)
     {
@@ -41,13 +40,14 @@ public sealed class GameTipsBar : Component
     {
         trans_Down = Place(m_Txt1, m_TransDown);
         trans_Center = Place(m_Txt2, m_TransCenter);
-        Move();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (m_TimerId != Timer.NONE)
-            Timer.S?.Cancel(m_TimerId);
+        // One endless sequence of a move and a pause, made once, so that the lobby's frames allocate nothing however long it
+        // stays open. It dies with the bar. The ease does the travelling early, which leaves most of the move for reading.
+        Tween.Sequence()
+            .Then(Tween.Value(0, 1, m_MoveTime, Move).WithEase(Ease.OutExpo))
+            .Call(OnMoved)
+            .Wait(PauseSeconds)
+            .WithLoops(Tween.Forever)
+            .WithTarget(this);
     }
 
     SceneObject Place(Text text, SceneObject marker)
@@ -57,18 +57,19 @@ public sealed class GameTipsBar : Component
         return text.Owner;
     }
 
-    void Move()
+    /// <summary>The lower tip rises from below into the middle, and the middle one rises out of sight.</summary>
+    void Move(float progress)
     {
-        m_TimerId = Timer.NONE;
-        // The ease does the travelling early, which leaves most of the move for reading.
-        trans_Down.TweenLocalMoveY(m_TransCenter.LocalPosition.Y, m_MoveTime).WithEase(Ease.OutExpo);
-        trans_Center.TweenLocalMoveY(m_TransUp.LocalPosition.Y, m_MoveTime).WithEase(Ease.OutExpo).OnComplete(OnMoved);
+        MoveY(trans_Down, m_TransDown, m_TransCenter, progress);
+        MoveY(trans_Center, m_TransCenter, m_TransUp, progress);
     }
+
+    static void MoveY(SceneObject tip, SceneObject from, SceneObject to, float progress) =>
+        tip.LocalPosition = tip.LocalPosition with { Y = Scalar.Lerp(from.LocalPosition.Y, to.LocalPosition.Y, progress) };
 
     void OnMoved()
     {
         trans_Center.LocalPosition = m_TransDown.LocalPosition;
         (trans_Down, trans_Center) = (trans_Center, trans_Down);
-        m_TimerId = Timer.S.Post2Scale(_ => Move(), PauseSeconds);
     }
 }

@@ -52,6 +52,9 @@ public partial class UIMgr : TMonoSingleton<UIMgr>
     public AbstractPanel? FindPanel<T>(T uiID) where T : IConvertible =>
         FindLast(m_ActivePanelInfoList, EventSystem.ToId(uiID))?.abstractPanel;
 
+    /// <summary>Whether an instance of a panel is open or opening. It allocates nothing, so it may be asked every frame.</summary>
+    public bool IsOpen<T>(T uiID) where T : IConvertible => FindLast(m_ActivePanelInfoList, EventSystem.ToId(uiID)) is not null;
+
     /// <summary>The id of the topmost open panel, or -1.</summary>
     public int FindTopPanel() => FindTopPanel<int>(null);
 

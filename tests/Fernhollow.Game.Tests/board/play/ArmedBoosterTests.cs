@@ -63,6 +63,22 @@ public class ArmedBoosterTests
         Assert.Equal(armedAtEnd is null ? 0 : 1, game.Scene.ingameBoosterText.Alpha);
     }
 
+    // The overlay, the prompt and the bar follow the choice every frame, and a booster may wait for its tile for long.
+    [Fact]
+    public void AFrameInWhichABoosterWaitsForItsTileAllocatesNothing()
+    {
+        using var game = WithBoosters(Board);
+        game.Click("HammerButton");
+        game.Wait(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(10);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((BoosterType.Hammer, 1f), (game.Scene.ArmedBooster, game.Scene.ingameBoosterText.Alpha));
+        Assert.Equal(0, allocated);
+    }
+
     [Fact]
     public void TheCrossBombLessonDimsTheSceneWithoutPromisingABooster()
     {
