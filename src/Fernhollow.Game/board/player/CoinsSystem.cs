@@ -4,10 +4,11 @@ namespace Marrowby.Game.Common;
 public sealed class CoinsSystem : Component
 {
     Action<int>? onCoinsUpdated;
-    int m_DisplayHolds;
 
-    /// <summary>Whether the coin displays keep the total they show for now, though the wallet may hold more.</summary>
-    public bool IsDisplayHeld => m_DisplayHolds > 0;
+    public CoinsSystem() => Display = new DisplayHold(() => onCoinsUpdated?.Invoke(GetCoins()));
+
+    /// <summary>Keeps the coin displays on the total they show for now, though the wallet may hold more.</summary>
+    public DisplayHold Display { get; }
 
     public int GetCoins() => PlayerInfoMgr.data.CoinCount;
 
@@ -19,21 +20,6 @@ public sealed class CoinsSystem : Component
     public void Subscribe(Action<int> onUpdated) => onCoinsUpdated += onUpdated;
 
     public void Unsubscribe(Action<int> onUpdated) => onCoinsUpdated -= onUpdated;
-
-    /// <summary>
-    /// Keeps the coin displays where they are, for a prize that is paid at once but shown only later. Each hold is
-    /// released once; the last release shows the wallet's total.
-    /// </summary>
-    public void HoldDisplay() => m_DisplayHolds++;
-
-    public void ReleaseDisplay()
-    {
-        if (m_DisplayHolds == 0)
-            return;
-
-        if (--m_DisplayHolds == 0)
-            onCoinsUpdated?.Invoke(GetCoins());
-    }
 
     void SetCoins(long wanted)
     {

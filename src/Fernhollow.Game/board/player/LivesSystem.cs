@@ -14,6 +14,11 @@ public sealed class LivesSystem : Behaviour
     Action<TimeSpan, int>? onCountdownUpdated;
     Action<int>? onCountdownFinished;
 
+    public LivesSystem() => Display = new DisplayHold(ReportPresent);
+
+    /// <summary>Keeps the lives displays on what they show for now, though more lives may have been paid.</summary>
+    public DisplayHold Display { get; }
+
     public static int Lives
     {
         get => Preferences.GetInt(GameDefine.SAVEKEY_LIVES);
@@ -105,10 +110,15 @@ public sealed class LivesSystem : Behaviour
     {
         onCountdownUpdated += onUpdated;
         onCountdownFinished += onFinished;
+        ReportPresent();
+    }
+
+    void ReportPresent()
+    {
         if (IsFull)
-            onCountdownFinished(Lives);
+            onCountdownFinished?.Invoke(Lives);
         else
-            onCountdownUpdated(timeSpan, Lives);
+            onCountdownUpdated?.Invoke(timeSpan, Lives);
     }
 
     public void Unsubscribe(Action<TimeSpan, int> onUpdated, Action<int> onFinished)

@@ -32,7 +32,7 @@ public sealed partial class WheelPanel : AbstractPanel
     private Action? onClickBtnClose;
     private Action? onClickBtnWheel;
     private ResLoader? m_Loader;
-    private bool m_HoldsCoins;
+    private bool m_HoldsDisplays;
 
     /// <summary>The cells in the order of the table's rows.</summary>
     public List<WheelNode> Cells { get; } = [];
@@ -79,28 +79,31 @@ public sealed partial class WheelPanel : AbstractPanel
     }
 
     /// <summary>
-    /// Draws a cell and pays it at once. The coin counters keep the old total until the reward panel shows the prize, so
-    /// that the turning wheel is not given away.
+    /// Draws a cell and pays it at once. The coin and lives displays keep what they show until the reward panel shows the
+    /// prize, so that the turning wheel is not given away.
     /// </summary>
     private int DrawAndPay()
     {
-        HoldCoins(true);
+        HoldDisplays(true);
         int reward = TDWheelTable.RandomReward();
         if (TDWheelTable.GetData(reward) is { } row)
             WheelRewardPanel.GetReward(row.type, row.num);
         return reward;
     }
 
-    private void HoldCoins(bool hold)
+    private void HoldDisplays(bool hold)
     {
-        if (hold == m_HoldsCoins || PuzzleGameManager.instance?.coinsSystem is not { } coins)
+        if (hold == m_HoldsDisplays || PuzzleGameManager.instance is not { } manager)
             return;
 
-        m_HoldsCoins = hold;
-        if (hold)
-            coins.HoldDisplay();
-        else
-            coins.ReleaseDisplay();
+        m_HoldsDisplays = hold;
+        foreach (var display in (ReadOnlySpan<DisplayHold>)[manager.coinsSystem.Display, manager.livesSystem.Display])
+        {
+            if (hold)
+                display.Hold();
+            else
+                display.Release();
+        }
     }
 
     public void ComfirmReward(int reward)
@@ -124,7 +127,7 @@ public sealed partial class WheelPanel : AbstractPanel
         DataAnalysisMgr.S.CustomEvent(DefineDot.WHEEL_ROLL, reward.ToString(System.Globalization.CultureInfo.InvariantCulture));
         EnableWheelBtn(true);
         UIMgr.S.OpenTopPanel(UIID.WheelRewardPanel, null, reward);
-        HoldCoins(false);
+        HoldDisplays(false);
     }
 
     public void EnableWheelBtn(bool enable)
@@ -180,7 +183,7 @@ public sealed partial class WheelPanel : AbstractPanel
     {
     }
 
-    protected override void OnClose() => HoldCoins(false);
+    protected override void OnClose() => HoldDisplays(false);
 
     protected override void OnPanelOpen(params object[] args)
     {
@@ -192,7 +195,7 @@ public sealed partial class WheelPanel : AbstractPanel
     protected override void BeforDestroy()
     {
         base.BeforDestroy();
-        HoldCoins(false);
+        HoldDisplays(false);
         m_Loader?.ReleaseAllRes();
         m_Loader?.Recycle2Cache();
         m_Loader = null;

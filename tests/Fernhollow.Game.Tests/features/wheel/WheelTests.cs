@@ -55,31 +55,35 @@ public sealed class WheelTests : IDisposable
     }
 
     /// <summary>
-    /// A turn pays its coins at once, but the lobby's counter keeps the old total until the reward shows them, so that it
-    /// does not give the cell away while the wheel still turns. The free turn of a mission answer pays in the same way.
+    /// A turn pays its coins or lives at once, but the lobby's counters keep what they show until the reward shows the
+    /// prize, so that they do not give the cell away while the wheel still turns. The free turn of a mission answer pays
+    /// in the same way.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheCoinCounterShowsTheCoinsOfATurnOnlyWithItsReward(bool freeTurn)
+    [InlineData(false, 2)]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void TheLobbyShowsThePrizeOfATurnOnlyWithItsReward(bool freeTurn, int prizeType)
     {
+        _game.SpendLivesDownTo(0);
         var panel = OpenWheel();
-        int coins = PlayerInfoMgr.data.CoinCount, spins = Spins;
-        string shown = _game.TextOf(CoinCounter);
-        var row = DrawNext(cell => cell.type == 2);
+        var before = Wealth;
+        int spins = Spins;
+        string shown = Shown(prizeType);
+        var row = DrawNext(cell => cell.type == prizeType);
 
         Turn(panel, freeTurn);
         _game.Wait(1);
-        Assert.Equal((coins + row.num, shown), (PlayerInfoMgr.data.CoinCount, _game.TextOf(CoinCounter)));
+        Assert.Equal((After(before, row), shown), (Wealth, Shown(prizeType)));
 
         _game.Until("WheelRewardPanel/Background/CollectButton");
         _game.Settle();
         Assert.Equal(row.id, Rested());
-        Assert.Equal((coins + row.num).ToString("n0", CultureInfo.InvariantCulture), _game.TextOf(CoinCounter));
+        Assert.Equal(Showing(After(before, row), prizeType), Shown(prizeType));
 
         _game.Click("WheelRewardPanel/Background/CollectButton");
         _game.Settle();
-        Assert.Equal((coins + row.num, spins - (freeTurn ? 0 : 1)), (PlayerInfoMgr.data.CoinCount, Spins));
+        Assert.Equal((After(before, row), spins - (freeTurn ? 0 : 1)), (Wealth, Spins));
     }
 
     /// <summary>The free turn pays its cell once, as it starts, and a kill while the wheel turns keeps the prize.</summary>
@@ -186,7 +190,12 @@ public sealed class WheelTests : IDisposable
         Assert.Equal(9, PlayerInfoMgr.data.CurWheelCount());
     }
 
-    private const string CoinCounter = "CoinsBar/Amount";
+    /// <summary>What the lobby's counter of a prize type shows: the lives bar for lives, the coins bar for coins.</summary>
+    private string Shown(int prizeType) => _game.TextOf(prizeType == 1 ? "LivesBar/Heart/Lives" : "CoinsBar/Amount");
+
+    private static string Showing((int Coins, int Lives, int) wealth, int prizeType) => prizeType == 1
+        ? $"{wealth.Lives}/{PuzzleGameManager.instance.gameConfig.maxLives}"
+        : wealth.Coins.ToString("n0", CultureInfo.InvariantCulture);
 
     /// <summary>Makes the next draw of the wheel land on the first cell that fits, and gives that cell.</summary>
     private static TDWheel DrawNext(Func<TDWheel, bool> fits)

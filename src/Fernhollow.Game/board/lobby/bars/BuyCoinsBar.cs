@@ -42,7 +42,7 @@ public sealed class BuyCoinsBar : Behaviour
 
     void OnCoinsChanged(int total)
     {
-        if (!Wallet.IsDisplayHeld)
+        if (!Wallet.Display.IsOn)
             numCoinsText.Owner.Require<Counter>().CountTo(total);
     }
 }

@@ -51,14 +51,22 @@ public sealed class BuyLivesBar : Behaviour
         m_ObjectBg.SetActive(!LivesSystem.IsFull);
     }
 
+    static bool IsHeld => PuzzleGameManager.instance.livesSystem.Display.IsOn;
+
     void OnLivesCountdownUpdated(TimeSpan remaining, int lives)
     {
+        if (IsHeld)
+            return;
+
         timeToNextLifeText.Value = LivesSystem.CountdownText(remaining);
         UpdateLive();
     }
 
     void OnLivesCountdownFinished(int lives)
     {
+        if (IsHeld)
+            return;
+
         timeToNextLifeText.Value = "Selesai";
         UpdateLive();
     }
