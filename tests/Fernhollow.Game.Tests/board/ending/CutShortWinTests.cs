@@ -13,6 +13,17 @@ public sealed class CutShortWinTests
 
     private static CoinsSystem Wallet => PuzzleGameManager.instance.coinsSystem;
 
+    /// <summary>Wins the raining level and stays 0.3 s into its rain, before the popup; gives the coins held before.</summary>
+    private static int WinIntoTheRain(TestGame game)
+    {
+        game.StartLevel(1, RainingLevel());
+        var coins = Wallet.GetCoins();
+        game.Tap(0);
+        game.Until(() => game.Scene.gameFinished, what: "the win");
+        game.Wait(0.3);
+        return coins;
+    }
+
     [Theory]
     [InlineData("Escape twice", true)]
     [InlineData("closing the window", true)] // as a termination signal does too: the loop ends and the game quits
@@ -22,11 +33,7 @@ public sealed class CutShortWinTests
     public void AWinLeftDuringItsSweepComesBackWholeOrNotAtAll(string wayOut, bool isKept)
     {
         using var game = TestGame.Bare();
-        game.StartLevel(1, RainingLevel());
-        var coins = Wallet.GetCoins();
-        game.Tap(0);
-        game.Until(() => game.Scene.gameFinished, what: "the win");
-        game.Wait(0.3);
+        var coins = WinIntoTheRain(game);
         Assert.Null(Scenes.FindComponent<WinPopup>());
 
         switch (wayOut)
@@ -73,11 +80,7 @@ public sealed class CutShortWinTests
     public void AWinMinimisedDuringItsSweepPaysOnceAndItsPopupAddsOnlyWhatTheRainEarned()
     {
         using var game = TestGame.Bare();
-        game.StartLevel(1, RainingLevel());
-        var coins = Wallet.GetCoins();
-        game.Tap(0);
-        game.Until(() => game.Scene.gameFinished, what: "the win");
-        game.Wait(0.3);
+        var coins = WinIntoTheRain(game);
         game.Minimize(TimeSpan.FromSeconds(5));
         var paid = Wallet.GetCoins() - coins;
         Assert.Equal((2, 1, 1), (LevelRecords.NextLevel, LevelRecords.Stars(1), PlayerInfoMgr.data.StarCount));

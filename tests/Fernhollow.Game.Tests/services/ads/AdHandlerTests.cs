@@ -41,33 +41,11 @@ public sealed class AdHandlerTests : IDisposable
         Assert.Throws<NotImplementedException>(() => new TaurusXAdBannerHandler().GetBannerSizeInPixel());
 
     /// <summary>The desktop's ad SDK, except that its mix views are the test's.</summary>
-    private sealed class ScriptedSdk(IAdSdk sdk) : IAdSdk
+    private sealed class ScriptedSdk(IAdSdk sdk) : ForwardingAdSdk(sdk)
     {
-        public event Action<AdReport>? Reported
-        {
-            add => sdk.Reported += value;
-            remove => sdk.Reported -= value;
-        }
-
         public List<ScriptedMixView> MixViews { get; } = [];
 
-        public bool IsLogOn { get => sdk.IsLogOn; set => sdk.IsLogOn = value; }
-        public bool HasGdprConsent { get => sdk.HasGdprConsent; set => sdk.HasGdprConsent = value; }
-        public string DeviceUid => sdk.DeviceUid;
-        public string AdvertisingId => sdk.AdvertisingId;
-        public string Channel => sdk.Channel;
-
-        public void Initialize(string appId) => sdk.Initialize(appId);
-        public void SetImpressionListener(IImpressionListener listener) => sdk.SetImpressionListener(listener);
-        public string? FindUnitId(string unitName) => sdk.FindUnitId(unitName);
-        public int PixelsToDp(int pixels) => sdk.PixelsToDp(pixels);
-        public IBannerAd CreateBanner(string unitId) => sdk.CreateBanner(unitId);
-        public IFullScreenAd CreateInterstitial(string unitId) => sdk.CreateInterstitial(unitId);
-        public IRewardedAd CreateRewardedVideo(string unitId) => sdk.CreateRewardedVideo(unitId);
-        public IMixFullScreenAd CreateMixFullScreen(string unitId) => sdk.CreateMixFullScreen(unitId);
-        public ISplashAd CreateSplash(string unitId) => sdk.CreateSplash(unitId);
-
-        public IMixViewAd CreateMixView(string unitId)
+        public override IMixViewAd CreateMixView(string unitId)
         {
             var view = new ScriptedMixView();
             MixViews.Add(view);

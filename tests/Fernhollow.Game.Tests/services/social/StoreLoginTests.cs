@@ -28,29 +28,8 @@ public sealed class StoreLoginTests : IDisposable
     }
 
     /// <summary>The desktop's ad SDK, configured for another channel.</summary>
-    private sealed class OnChannel(IAdSdk sdk, string channel) : IAdSdk
+    private sealed class OnChannel(IAdSdk sdk, string channel) : ForwardingAdSdk(sdk)
     {
-        public event Action<AdReport>? Reported
-        {
-            add => sdk.Reported += value;
-            remove => sdk.Reported -= value;
-        }
-
-        public bool IsLogOn { get => sdk.IsLogOn; set => sdk.IsLogOn = value; }
-        public bool HasGdprConsent { get => sdk.HasGdprConsent; set => sdk.HasGdprConsent = value; }
-        public string DeviceUid => sdk.DeviceUid;
-        public string AdvertisingId => sdk.AdvertisingId;
-        public string Channel => channel;
-
-        public void Initialize(string appId) => sdk.Initialize(appId);
-        public void SetImpressionListener(IImpressionListener listener) => sdk.SetImpressionListener(listener);
-        public string? FindUnitId(string unitName) => sdk.FindUnitId(unitName);
-        public int PixelsToDp(int pixels) => sdk.PixelsToDp(pixels);
-        public IBannerAd CreateBanner(string unitId) => sdk.CreateBanner(unitId);
-        public IFullScreenAd CreateInterstitial(string unitId) => sdk.CreateInterstitial(unitId);
-        public IRewardedAd CreateRewardedVideo(string unitId) => sdk.CreateRewardedVideo(unitId);
-        public IMixViewAd CreateMixView(string unitId) => sdk.CreateMixView(unitId);
-        public IMixFullScreenAd CreateMixFullScreen(string unitId) => sdk.CreateMixFullScreen(unitId);
-        public ISplashAd CreateSplash(string unitId) => sdk.CreateSplash(unitId);
+        public override string Channel => channel;
     }
 }
