@@ -14,8 +14,9 @@
 #
 # The sweep: level 1 is won, and during the rain of its spare moves, before the win popup opens, the game is quit by
 # Escape twice, or minimised and then killed; it is also killed 0.5, 1, 3 and 30 s after the win, the last once the popup
-# has paid. A kill must bring back the state before the win or the whole win; a quit or a minimise, the whole win: the
-# next level, its coins, and its stars both in the player's count and saved for the level.
+# has paid. A kill must bring back the state before the win or the whole win; a quit or a minimise, which first play the
+# rest of the sweep out, the whole win: the next level, its coins, and its stars both in the player's count and saved for
+# the level.
 #
 # Random kills: a monkey plays for a random part of a few seconds, at many times the pace of the wall clock, and is
 # killed. A change that came less than half a second before the kill may be unsaved, so the next start must show one
@@ -57,6 +58,15 @@ states() {
 }
 
 last_state() { states "$1" | tail -1; }
+
+# Whether the game in the folder played the rest of a win out at once as it paused or quit ("pauses" or "quits").
+played_out() {
+  local log
+  for log in "$1/fernhollow.log.old" "$1/fernhollow.log"; do
+    [[ -f $log ]] && grep -q "s out at once before the game $2\.\$" "$log" && return 0
+  done
+  return 1
+}
 
 # The lines that the folder's log holds after the given line, or all of them after an empty one, across a roll-over.
 log_after() {
@@ -154,6 +164,10 @@ sweep_exit() {
     wait "$game" 2>/dev/null || true
   fi
   before=$(states "$folder" | grep '^level 1,' | tail -1)
+  case $way in
+  escape) played_out "$folder" quits || fail "the game quit by Escape without playing the sweep out: $(cat "$folder.out")" ;;
+  minimise) played_out "$folder" pauses || fail "the game was minimised without playing the sweep out: $(cat "$folder.out")" ;;
+  esac
   seen=$(shown_at_start "$folder")
   if holds_win "$folder" "$before" "$seen"; then
     echo "left the sweep by $way after $delay s: kept the whole win, $seen"
@@ -221,8 +235,8 @@ window_sweep_exit() {
   wait "$game_pid" || fail "the window closed with exit code $? after $way during the sweep: $(cat "$scratch/game.log")"
   game_pid=
   before=$(states "$folder" | grep '^level 1,' | tail -1)
-  [[ $(count_of coins "$(last_state "$folder")") == $(count_of coins "$before") ]] ||
-    fail "the win popup had paid before $way in the window; the sweep was missed"
+  # The popup pays only once the game has played the rest of the sweep out, as it quits.
+  played_out "$folder" quits || fail "the window quit by $way without playing the sweep out; the sweep was missed"
   seen=$(shown_at_start "$folder")
   holds_win "$folder" "$before" "$seen" ||
     fail "left the sweep in the window by $way, the next start showed \"$seen\"; before the win, \"$before\""

@@ -31,6 +31,16 @@ public sealed class GameLoop : IDisposable
     /// <summary>Runs one frame, given the real time since the last.</summary>
     public void Tick(double elapsedSeconds)
     {
+        RunFrame(elapsedSeconds);
+        if (PlayOut.TakeNext() is { } next)
+        {
+            PlayOutNow("goes on");
+            next();
+        }
+    }
+
+    private static void RunFrame(double elapsedSeconds)
+    {
         if (Application.IsPausedByHost)
         {
             Time.PassRealTime(elapsedSeconds);
@@ -66,14 +76,20 @@ public sealed class GameLoop : IDisposable
 
     public void SetFocus(bool hasFocus) => Application.SetHostFocus(hasFocus);
 
-    /// <summary>A paused game runs no frames, though real time goes on.</summary>
-    public void SetPaused(bool isPaused) => Application.SetHostPaused(isPaused);
+    /// <summary>A paused game runs no frames, though real time goes on. What must end first is played out before it pauses.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        if (isPaused && !Application.IsPausedByHost)
+            PlayOutNow("pauses");
+        Application.SetHostPaused(isPaused);
+    }
 
     /// <summary>Quits: tells every behaviour, destroys every object and saves whatever changed.</summary>
     public void Dispose()
     {
         if (_current != this)
             return;
+        PlayOutNow("quits");
         Application.AnnounceQuit();
         Scenes.DestroyAll();
         Saving.SaveAll(evenIfHeld: true);
@@ -91,6 +107,19 @@ public sealed class GameLoop : IDisposable
         EngineLog.Close();
         ResetEngine();
         Application.Stop();
+    }
+
+    /// <summary>Plays out what the game says must end first, in frames of the length that the game asks for.</summary>
+    private static void PlayOutNow(string before)
+    {
+        var frame = 1.0 / Application.TargetFrameRate;
+        var played = 0.0;
+        PlayOut.IsRunning = true;
+        for (; PlayOut.IsDue && played < PlayOut.MaxSeconds; played += frame)
+            RunFrame(frame);
+        PlayOut.IsRunning = false;
+        if (played > 0)
+            EngineLog.Info($"Played {played:0.00} s out at once before the game {before}.");
     }
 
     /// <summary>Hands the game the scenes and replies that it asked for in earlier frames.</summary>

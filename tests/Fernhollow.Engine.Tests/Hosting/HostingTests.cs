@@ -18,6 +18,34 @@ public sealed class HostingTests : IDisposable
         Assert.Equal((false, true), (Input.PointerPressed, Input.PointerReleased));
     }
 
+    [Theory]
+    [InlineData(3.0, 3.0)]
+    [InlineData(double.MaxValue, PlayOut.MaxSeconds)] // play that never ends holds the pause up no longer than this
+    public void PlayThatMustEndIsPlayedOutBeforeThePause(double lasts, double played)
+    {
+        _engine.RunFrames();
+        var start = Time.ScaledPrecise;
+        PlayOut.Require(() => Time.ScaledPrecise - start < lasts);
+
+        _engine.Host.Loop.SetPaused(true);
+        Assert.InRange(Time.ScaledPrecise - start, played - 1e-6, played + HeadlessHost.FrameSeconds + 1e-6);
+        Assert.False(PlayOut.IsRunning);
+    }
+
+    [Fact]
+    public void WhatWaitsForAPlayOutComesAfterItAndAtOnceWithoutOne()
+    {
+        var at = new List<double>();
+        PlayOut.Require(() => Time.ScaledPrecise < 2);
+        PlayOut.Then(() => at.Add(Time.ScaledPrecise));
+        Assert.Empty(at);
+
+        _engine.RunFrames();
+        Assert.InRange(Assert.Single(at), 2, 2 + HeadlessHost.FrameSeconds + 1e-6);
+        PlayOut.Then(() => at.Add(-1));
+        Assert.Equal(-1, at[^1]);
+    }
+
     [Fact]
     public void TheLogFoldsRepeatsAndStaysWithinItsLimit()
     {

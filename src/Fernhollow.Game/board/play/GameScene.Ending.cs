@@ -40,9 +40,10 @@ public sealed partial class GameScene
         if (CheckGoal())
         {
             EndGame();
-            // The unlock waits for the popup's stars and coins, so that a game killed in between keeps none of the win.
-            // A pause or quit in between pays the whole win at once (SettleWin).
+            // The unlock waits for the popup's stars and coins, so that a game killed in between keeps none of the win. A
+            // pause, a quit or a way out of the level in between first plays the rest of the win out, to its popup.
             m_Win = new PendingWin(LevelRecords.HasStars(level.id));
+            PlayOut.Require(IsWinUnderWay);
             Saving.Hold();
             PuzzleGameManager.instance.unlockedNextLevel = LevelRecords.UnlockAfter(level.id);
             bool rains = !IsTimed && level.awardBoostersWithRemainingMoves && currentLimit > 0;
@@ -107,10 +108,14 @@ public sealed partial class GameScene
         Saving.Release();
     });
 
+    /// <summary>Whether a win has yet to reach its popup, which pays it.</summary>
+    bool IsWinUnderWay() => m_Win is not null;
+
     /// <summary>
     /// Pays a win whose popup has not opened yet, as the popup would, because the game is paused, quits or leaves the level
-    /// meanwhile: the player saw the board cleared, so the save that follows must hold all of the win, not its unlock alone.
-    /// Called again, it adds what the score has gained since; the popup, when it opens after all, pays nothing twice.
+    /// meanwhile and the rest of the win could not be played out first (see <see cref="PlayOut"/>): the player saw the board
+    /// cleared, so the save that follows must hold all of the win, not its unlock alone. Called again, it adds what the
+    /// score has gained since; the popup, when it opens after all, pays nothing twice.
     /// </summary>
     void SettleWin()
     {

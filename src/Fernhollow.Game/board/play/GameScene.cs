@@ -100,6 +100,7 @@ public sealed partial class GameScene : BaseScene
         // payment needs may be gone by now.
         if (!Application.IsQuitting)
             SettleWin();
+        PlayOut.Require(null);
         Saving.Release();
 
         // The level may be left in the middle of a sweep, which speeds the clock up.

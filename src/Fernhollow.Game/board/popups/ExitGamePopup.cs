@@ -3,7 +3,8 @@ namespace Marrowby.Game.Common;
 /// <summary>Asks before the player leaves a level for the lobby.</summary>
 public sealed class ExitGamePopup : Popup
 {
-    public void OnExitButtonPressed() => Owner.Require<SceneTransition>().PerformTransition();
+    /// <summary>Leaves the level, once a win that it shows under way has been played out to its popup.</summary>
+    public void OnExitButtonPressed() => PlayOut.Then(Owner.Require<SceneTransition>().PerformTransition);
 
     public void OnResumeButtonPressed() => Close();
 

@@ -13,27 +13,48 @@ public sealed class CutShortWinTests
 
     private static CoinsSystem Wallet => PuzzleGameManager.instance.coinsSystem;
 
-    /// <summary>Wins the raining level and stays 0.3 s into its rain, before the popup; gives the coins held before.</summary>
-    private static int WinIntoTheRain(TestGame game)
+    /// <summary>What a start shows of the raining level's win: next level, stars, the player's stars, best score, coins won.</summary>
+    private sealed record Kept(int NextLevel, int Stars, int StarCount, int BestScore, int Coins);
+
+    /// <summary>Wins the raining level and stays <paramref name="seconds"/> into its rain, before the popup; gives the coins held before.</summary>
+    private static int WinIntoTheRain(TestGame game, double seconds = 0.3)
     {
         game.StartLevel(1, RainingLevel());
         var coins = Wallet.GetCoins();
         game.Tap(0);
         game.Until(() => game.Scene.gameFinished, what: "the win");
-        game.Wait(0.3);
+        game.Wait(seconds);
         return coins;
     }
 
-    [Theory]
-    [InlineData("Escape twice", true)]
-    [InlineData("closing the window", true)] // as a termination signal does too: the loop ends and the game quits
-    [InlineData("minimising, then a kill", true)]
-    [InlineData("leaving the level", true)]
-    [InlineData("a kill", false)]
-    public void AWinLeftDuringItsSweepComesBackWholeOrNotAtAll(string wayOut, bool isKept)
+    private static Kept Shown(int coinsBefore) => new(LevelRecords.NextLevel, LevelRecords.Stars(1),
+        PlayerInfoMgr.data.StarCount, Preferences.GetInt("level_score_1"), Wallet.GetCoins() - coinsBefore);
+
+    /// <summary>Waits out the same win to its popup, and gives what the next start brings back of it.</summary>
+    private static Kept PlayedToItsPopup(double seconds = 0.3)
     {
         using var game = TestGame.Bare();
-        var coins = WinIntoTheRain(game);
+        var coins = WinIntoTheRain(game, seconds);
+        var popup = game.UntilPopup<WinPopup>();
+        Assert.True(popup.CurrentStar > 1, "the rain adds stars");
+        game.Restart(killed: true);
+        game.UntilLobby();
+        return Shown(coins);
+    }
+
+    [Theory]
+    [InlineData("Escape twice", 0.3)]
+    [InlineData("Escape twice", 2.5)] // after the rain's banner, while its boosters fire
+    [InlineData("closing the window", 0.3)] // as a termination signal and Ctrl+C do: the loop ends and the game quits
+    [InlineData("closing the window", 3)]
+    [InlineData("minimising, then a kill", 0.3)]
+    [InlineData("minimising, then a kill", 3)]
+    [InlineData("leaving the level", 0.3)]
+    public void AWinLeftDuringItsRainComesBackAsItsPopupWouldHaveShownIt(string wayOut, double seconds)
+    {
+        var whole = PlayedToItsPopup(seconds);
+        using var game = TestGame.Bare();
+        var coins = WinIntoTheRain(game, seconds);
         Assert.Null(Scenes.FindComponent<WinPopup>());
 
         switch (wayOut)
@@ -60,39 +81,42 @@ public sealed class CutShortWinTests
                 game.Click("SettingMenuPanel(Clone)/Menu/Tray/ExitButton");
                 game.Until(() => game.CanClick("ExitGamePopup/Background/ExitButton"), what: "the way out of the level");
                 game.Click("ExitGamePopup/Background/ExitButton");
-                Assert.Null(Scenes.FindComponent<WinPopup>());
                 game.UntilLobby();
-                game.Restart(killed: true);
-                break;
-            default:
                 game.Restart(killed: true);
                 break;
         }
 
         game.UntilLobby();
-        var kept = (LevelRecords.NextLevel, LevelRecords.Stars(1), PlayerInfoMgr.data.StarCount,
-            Preferences.GetInt("level_score_1") > 0);
-        Assert.Equal(isKept ? (2, 1, 1, true) : (1, 0, 0, false), kept);
-        Assert.Contains(Wallet.GetCoins() - coins, isKept ? (int[])[500, 1000] : [0]);
+        Assert.Equal(whole, Shown(coins));
     }
 
     [Fact]
-    public void AWinMinimisedDuringItsSweepPaysOnceAndItsPopupAddsOnlyWhatTheRainEarned()
+    public void AWinKilledDuringItsRainComesBackAsBeforeIt()
     {
         using var game = TestGame.Bare();
         var coins = WinIntoTheRain(game);
-        game.Minimize(TimeSpan.FromSeconds(5));
-        var paid = Wallet.GetCoins() - coins;
-        Assert.Equal((2, 1, 1), (LevelRecords.NextLevel, LevelRecords.Stars(1), PlayerInfoMgr.data.StarCount));
-
-        var popup = game.UntilPopup<WinPopup>();
-        Assert.Contains(paid, (int[])[500, 1000]);
-        Assert.Equal((3, 3, 3, coins + paid), (popup.CurrentStar, LevelRecords.Stars(1), PlayerInfoMgr.data.StarCount,
-            Wallet.GetCoins()));
-        Assert.Equal($"+{paid}", popup.coinsText.Value);
-
         game.Restart(killed: true);
         game.UntilLobby();
-        Assert.Equal((3, 3, coins + paid), (LevelRecords.Stars(1), PlayerInfoMgr.data.StarCount, Wallet.GetCoins()));
+        Assert.Equal(new Kept(1, 0, 0, 0, 0), Shown(coins));
+    }
+
+    [Fact]
+    public void AWinMinimisedDuringItsRainComesBackToItsPopupPaidOnce()
+    {
+        var whole = PlayedToItsPopup();
+        using var game = TestGame.Bare();
+        var coins = WinIntoTheRain(game);
+        game.Minimize(TimeSpan.FromSeconds(5));
+
+        var popup = Scenes.FindComponent<WinPopup>();
+        Assert.NotNull(popup);
+        Assert.Equal(whole, Shown(coins));
+        Assert.Equal((whole.Stars, $"+{whole.Coins}"), (popup.CurrentStar, popup.coinsText.Value));
+
+        game.Wait(5);
+        Assert.Equal(whole, Shown(coins));
+        game.Restart(killed: true);
+        game.UntilLobby();
+        Assert.Equal(whole, Shown(coins));
     }
 }
