@@ -109,14 +109,31 @@ public static class AtomicFile
     public static string SetAside(string path)
     {
         path = Path.TrimEndingDirectorySeparator(path);
-        var aside = path + ".damaged";
-        for (var number = 2; Path.Exists(aside); number++)
-            aside = $"{path}.damaged{number}";
+        var aside = FreeAsideName(path);
         if (Directory.Exists(path))
             Directory.Move(path, aside);
         else
             File.Move(path, aside);
         FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        return aside;
+    }
+
+    /// <summary>
+    /// Keeps the contents of a file as they were read under the first free "NAME.damaged", "NAME.damaged2"..., for a file
+    /// whose readable part goes on being used while its damaged part is dropped, and returns that path.
+    /// </summary>
+    public static string KeepCopy(string path, ReadOnlySpan<byte> bytes)
+    {
+        var aside = FreeAsideName(path);
+        WriteAllBytes(aside, bytes);
+        return aside;
+    }
+
+    private static string FreeAsideName(string path)
+    {
+        var aside = path + ".damaged";
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.damaged{number}";
         return aside;
     }
 
