@@ -97,7 +97,7 @@ public static class Preferences
         }
     }
 
-    /// <summary>The file's bytes and what of them could not be read, with every readable value loaded; null if none is.</summary>
+    /// <summary>The file's bytes and what in them could not be read, with each readable value loaded; null if none can be.</summary>
     private static (byte[] Bytes, List<string> Unreadable)? TryLoad(string path)
     {
         try
@@ -114,7 +114,7 @@ public static class Preferences
         }
     }
 
-    /// <summary>Keeps the file as it was read beside itself, since the values that could not be read go on the next save.</summary>
+    /// <summary>Keeps the file as it was read beside itself, since the values that could not be read go at the next save.</summary>
     private static bool TryKeepCopy(string path, byte[] bytes, List<string> unreadable)
     {
         foreach (var value in unreadable)

@@ -72,7 +72,8 @@ public sealed class PreferencesTests : IDisposable
         Assert.False(Preferences.HasKey("sound"));
         Assert.Equal(contents, File.ReadAllBytes(path + ".damaged"));
         Assert.Equal([SaveNotice.SetAside], Saving.TakeNotices());
-        Assert.Contains(_engine.Log, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(named, StringComparison.Ordinal));
+        Assert.Contains(_engine.Log,
+            entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(named, StringComparison.Ordinal));
 
         // The next save leaves the damage out, and the start after it finds nothing to set aside.
         _engine.RunSeconds(1);
