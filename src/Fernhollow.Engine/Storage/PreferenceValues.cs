@@ -65,8 +65,7 @@ internal sealed class PreferenceValues
             }
         }
 
-        if (reader.Read())
-            throw new JsonException("Something follows its object.");
+        reader.Read(); // which throws on anything after the object
         foreach (var missing in new[] { IntsName, FloatsName, StringsName }.Except(tables))
             unreadable.Add($"the table \"{missing}\" is missing");
         return values;
@@ -151,9 +150,9 @@ internal sealed class PreferenceValues
 
     private static string KindIn(string table) => table switch
     {
-        IntsName => "an integer",
+        IntsName => "a 32-bit integer",
         FloatsName => "a number",
-        _ => "a text",
+        _ => "valid text",
     };
 }
 

@@ -28,6 +28,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("null")]
     [InlineData("{\"ints\": {\"lives\": 3")]
+    [InlineData("{\"ints\": {\"lives\": 3}, \"floats\": {}, \"strings\": {}} {}")]
     [InlineData("{\"ints\": null, \"floats\": {}, \"strings\": {}}")]
     public void AnUnreadableFileIsSetAside(string contents)
     {
