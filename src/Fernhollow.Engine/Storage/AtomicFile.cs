@@ -89,7 +89,7 @@ public static class AtomicFile
         var root = Path.GetDirectoryName(Path.GetFullPath(journal))!;
         if (File.Exists(journal))
         {
-            if (ReadJournal(journal) is null)
+            if (ReadJournal(journal, root) is null)
                 EngineLog.Warning($"An unreadable save journal is kept as {SetAside(journal)}; the files stay as they were.");
             else
                 FinishJournal(journal, root);
@@ -109,14 +109,31 @@ public static class AtomicFile
     public static string SetAside(string path)
     {
         path = Path.TrimEndingDirectorySeparator(path);
-        var aside = path + ".damaged";
-        for (var number = 2; Path.Exists(aside); number++)
-            aside = $"{path}.damaged{number}";
+        var aside = FreeAsideName(path);
         if (Directory.Exists(path))
             Directory.Move(path, aside);
         else
             File.Move(path, aside);
         FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        return aside;
+    }
+
+    /// <summary>
+    /// Keeps the contents of a file as they were read under the first free "NAME.damaged", "NAME.damaged2"..., for a file
+    /// whose readable part goes on being used while its damaged part is dropped, and returns that path.
+    /// </summary>
+    public static string KeepCopy(string path, ReadOnlySpan<byte> bytes)
+    {
+        var aside = FreeAsideName(path);
+        WriteAllBytes(aside, bytes);
+        return aside;
+    }
+
+    private static string FreeAsideName(string path)
+    {
+        var aside = path + ".damaged";
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.damaged{number}";
         return aside;
     }
 
@@ -143,7 +160,7 @@ public static class AtomicFile
     private static void FinishJournal(string journal, string root)
     {
         HashSet<string> folders = [root];
-        foreach (var (digest, relative) in ReadJournal(journal) ?? [])
+        foreach (var (digest, relative) in ReadJournal(journal, root) ?? [])
         {
             var path = Path.Combine(root, relative);
             var temporary = path + TemporarySuffix;
@@ -167,8 +184,11 @@ public static class AtomicFile
         FlushFolder(root);
     }
 
-    /// <summary>The journal's entries, or null if it is not whole.</summary>
-    private static List<(string Digest, string Path)>? ReadJournal(string journal)
+    /// <summary>
+    /// The journal's entries, or null if it is not whole or names a file outside the folder: the journal is read from
+    /// disk, so whatever wrote it is not to be trusted with a rename or a deletion anywhere else.
+    /// </summary>
+    private static List<(string Digest, string Path)>? ReadJournal(string journal, string root)
     {
         var text = File.ReadAllText(journal);
         var end = text.LastIndexOf("end ", StringComparison.Ordinal);
@@ -178,12 +198,22 @@ public static class AtomicFile
         List<(string, string)> entries = [];
         foreach (var line in text[..end].Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (line.Split(' ', 2) is not [var digest, var relative] || relative.Contains("..", StringComparison.Ordinal))
+            if (line.Split(' ', 2) is not [var digest, var relative] || relative.Contains("..", StringComparison.Ordinal) ||
+                !LiesIn(root, relative))
                 return null;
             entries.Add((digest, relative));
         }
 
         return entries;
+    }
+
+    /// <summary>Whether a name relative to the folder leads to something in it or below it, and not to the folder itself.</summary>
+    private static bool LiesIn(string root, string relative)
+    {
+        if (relative.Length == 0 || Path.IsPathRooted(relative))
+            return false;
+        var inside = Path.GetRelativePath(root, Path.GetFullPath(Path.Combine(root, relative)));
+        return inside != "." && !inside.StartsWith("..", StringComparison.Ordinal) && !Path.IsPathRooted(inside);
     }
 
     private static string Digest(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -6,12 +7,69 @@ namespace Fernhollow.Engine;
 /// <summary>The contents of the preferences file. A key lives in one of the three tables at a time.</summary>
 internal sealed class PreferenceValues
 {
-    [JsonRequired] public Dictionary<string, int> Ints { get; set; } = [];
-    [JsonRequired] public Dictionary<string, float> Floats { get; set; } = [];
-    [JsonRequired] public Dictionary<string, string> Strings { get; set; } = [];
+    private const string IntsName = "ints";
+    private const string FloatsName = "floats";
+    private const string StringsName = "strings";
 
-    public static PreferenceValues FromJson(byte[] json) =>
-        JsonSerializer.Deserialize(json, PreferenceJson.Default.PreferenceValues) ?? throw new JsonException("It holds null.");
+    public Dictionary<string, int> Ints { get; set; } = [];
+    public Dictionary<string, float> Floats { get; set; } = [];
+    public Dictionary<string, string> Strings { get; set; } = [];
+
+    /// <summary>
+    /// Reads the file value by value, so that one bad value costs only itself: a value of the wrong kind, a number beyond
+    /// its type or a text that is not valid UTF-8 is left out, which gives its key the caller's default, and is described
+    /// in <paramref name="unreadable"/> by its key. Throws <see cref="JsonException"/> when the file is not one JSON object.
+    /// </summary>
+    public static PreferenceValues FromJson(byte[] json, List<string> unreadable)
+    {
+        var values = new PreferenceValues();
+        var reader = new Utf8JsonReader(json);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("It holds no JSON object.");
+
+        HashSet<string> tables = [];
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var table = reader.ValueTextEquals(IntsName) ? IntsName
+                : reader.ValueTextEquals(FloatsName) ? FloatsName
+                : reader.ValueTextEquals(StringsName) ? StringsName
+                : null;
+            reader.Read();
+            if (table is null)
+            {
+                reader.Skip(); // a member of no table was never read
+                continue;
+            }
+
+            tables.Add(table);
+            if (reader.TokenType != JsonTokenType.StartObject)
+            {
+                unreadable.Add($"the table \"{table}\" is not an object");
+                reader.Skip();
+                continue;
+            }
+
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = KeyOf(ref reader, out var isText);
+                reader.Read();
+                var isRead = isText && table switch
+                {
+                    IntsName => Read(ref reader, values.Ints, key, TryReadInt),
+                    FloatsName => Read(ref reader, values.Floats, key, TryReadFloat),
+                    _ => Read(ref reader, values.Strings, key, TryReadString),
+                };
+                if (!isRead)
+                    unreadable.Add(isText ? $"\"{key}\" is not {KindIn(table)}" : $"the key \"{key}\" is not valid text");
+                reader.Skip();
+            }
+        }
+
+        reader.Read(); // which throws on anything after the object
+        foreach (var missing in new[] { IntsName, FloatsName, StringsName }.Except(tables))
+            unreadable.Add($"the table \"{missing}\" is missing");
+        return values;
+    }
 
     public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, PreferenceJson.Default.PreferenceValues);
 
@@ -23,6 +81,79 @@ internal sealed class PreferenceValues
     }
 
     public bool Remove(string key) => Ints.Remove(key) || Floats.Remove(key) || Strings.Remove(key);
+
+    private delegate bool ValueReader<T>(ref Utf8JsonReader reader, out T value);
+
+    private static bool Read<T>(ref Utf8JsonReader reader, Dictionary<string, T> table, string key, ValueReader<T> read)
+    {
+        if (!read(ref reader, out var value))
+            return false;
+        table[key] = value;
+        return true;
+    }
+
+    private static bool TryReadInt(ref Utf8JsonReader reader, out int value)
+    {
+        value = 0;
+        return reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out value);
+    }
+
+    /// <summary>Numbers, and the three names by which the file writes those that are not numbers.</summary>
+    private static bool TryReadFloat(ref Utf8JsonReader reader, out float value)
+    {
+        value = 0;
+        if (reader.TokenType == JsonTokenType.Number)
+            return reader.TryGetSingle(out value);
+        if (reader.TokenType != JsonTokenType.String)
+            return false;
+        if (reader.ValueTextEquals("NaN"))
+            value = float.NaN;
+        else if (reader.ValueTextEquals("Infinity"))
+            value = float.PositiveInfinity;
+        else if (reader.ValueTextEquals("-Infinity"))
+            value = float.NegativeInfinity;
+        else
+            return false;
+        return true;
+    }
+
+    private static bool TryReadString(ref Utf8JsonReader reader, out string value)
+    {
+        value = "";
+        if (reader.TokenType != JsonTokenType.String)
+            return false;
+        try
+        {
+            value = reader.GetString()!;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false; // invalid UTF-8, or an escaped half of a surrogate pair
+        }
+    }
+
+    /// <summary>The key, or when it is not valid text, as much of it as can be shown.</summary>
+    private static string KeyOf(ref Utf8JsonReader reader, out bool isText)
+    {
+        try
+        {
+            isText = true;
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            isText = false;
+            return Encoding.UTF8.GetString(reader.ValueSpan);
+        }
+    }
+
+    private static string KindIn(string table) => table switch
+    {
+        IntsName => "a 32-bit integer",
+        FloatsName => "a number",
+        _ => "valid text",
+    };
 }
 
 [JsonSourceGenerationOptions(

@@ -61,11 +61,30 @@ public static class Preferences
     {
         Close();
         var path = Path.Combine(folder, FileName);
-        // A folder in the file's place would make every save fail for good.
-        if (!(System.IO.File.Exists(path) ? TryLoad(path) : !Directory.Exists(path)) && !TrySetAside(path))
-            return;
+        var mended = false;
+        if (System.IO.File.Exists(path))
+        {
+            if (TryLoad(path) is not { } loaded)
+            {
+                if (!TrySetAside(path))
+                    return;
+            }
+            else if (loaded.Unreadable.Count > 0)
+            {
+                if (!TryKeepCopy(path, loaded.Bytes, loaded.Unreadable))
+                    return;
+                mended = true;
+            }
+        }
+        else if (Directory.Exists(path) && !TrySetAside(path))
+        {
+            return; // a folder in the file's place would make every save fail for good
+        }
+
         _path = path;
         Saving.Add(File);
+        if (mended)
+            NoteChange(); // so that the next save writes the file without its damaged values
     }
 
     internal static void Close()
@@ -78,16 +97,37 @@ public static class Preferences
         }
     }
 
-    private static bool TryLoad(string path)
+    /// <summary>The file's bytes and what in them could not be read, with each readable value loaded; null if none can be.</summary>
+    private static (byte[] Bytes, List<string> Unreadable)? TryLoad(string path)
     {
         try
         {
-            _values = PreferenceValues.FromJson(System.IO.File.ReadAllBytes(path));
-            return true;
+            var bytes = System.IO.File.ReadAllBytes(path);
+            List<string> unreadable = [];
+            _values = PreferenceValues.FromJson(bytes, unreadable);
+            return (bytes, unreadable);
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             EngineLog.Warning($"The preferences are unreadable: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Keeps the file as it was read beside itself, since the values that could not be read go at the next save.</summary>
+    private static bool TryKeepCopy(string path, byte[] bytes, List<string> unreadable)
+    {
+        foreach (var value in unreadable)
+            EngineLog.Warning($"A damaged preference takes its default: {value}.");
+        try
+        {
+            EngineLog.Warning($"The preferences as they were are kept as {AtomicFile.KeepCopy(path, bytes)}.");
+            Saving.NoteSetAside();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"The damaged preferences could not be kept aside, so this run saves none: {exception.Message}");
             return false;
         }
     }

@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Fernhollow.Engine.Tests;
 
 public sealed class AtomicFileTests : IDisposable
@@ -68,6 +71,33 @@ public sealed class AtomicFileTests : IDisposable
         Assert.True(File.Exists(journal + ".damaged"));
     }
 
+    /// <summary>
+    /// A journal that is whole, with its digests right, but names a file beside the data folder: as an absolute name or
+    /// through "..", with the temporary's digest matching (which would rename it) or not (which would delete it).
+    /// </summary>
+    [Theory]
+    [InlineData("absolute", "EVIL")]
+    [InlineData("absolute", "other")]
+    [InlineData("through ..", "EVIL")]
+    [InlineData("through ..", "other")]
+    public void AJournalNamingAFileOutsideItsFolderIsSetAsideAndTouchesNothingThere(string name, string digested)
+    {
+        var (journal, inside, victim) = (_folder["data/saving.journal"], _folder["data/a.json"], _folder["victim"]);
+        Directory.CreateDirectory(_folder["data"]);
+        File.WriteAllText(inside, "old");
+        File.WriteAllText(inside + ".tmp", "new");
+        File.WriteAllText(victim, "kept");
+        File.WriteAllText(victim + ".tmp", "EVIL");
+        var entries = $"{Sha256("new")} a.json\n{Sha256(digested)} {(name == "absolute" ? victim : "cache/../../victim")}\n";
+        File.WriteAllText(journal, entries + $"end {Sha256(entries)}\n");
+
+        AtomicFile.Recover(journal);
+
+        Assert.Equal(("kept", "EVIL"), (File.ReadAllText(victim), File.ReadAllText(victim + ".tmp")));
+        Assert.Equal("old", File.ReadAllText(inside));
+        Assert.True(File.Exists(journal + ".damaged") && !File.Exists(journal));
+    }
+
     /// <summary>Writing to the full device fails as a full disk does, in the middle of the write.</summary>
     [Fact]
     public void AFullDiskKeepsTheOldFilesAndLeavesNoTemporary()
@@ -93,6 +123,8 @@ public sealed class AtomicFileTests : IDisposable
         Assert.Equal(_folder["preferences.json.damaged2"], AtomicFile.SetAside(_folder["preferences.json"]));
         Assert.True(Directory.Exists(_folder["preferences.json.damaged2"]));
     }
+
+    private static string Sha256(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     private static bool IsLeftOver(string path) => path.EndsWith(".tmp", StringComparison.Ordinal) || path.EndsWith(".journal", StringComparison.Ordinal);
 

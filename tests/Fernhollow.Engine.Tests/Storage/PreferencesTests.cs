@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Fernhollow.Engine.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -26,6 +28,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("null")]
     [InlineData("{\"ints\": {\"lives\": 3")]
+    [InlineData("{\"ints\": {\"lives\": 3}, \"floats\": {}, \"strings\": {}} {}")]
     [InlineData("{\"ints\": null, \"floats\": {}, \"strings\": {}}")]
     public void AnUnreadableFileIsSetAside(string contents)
     {
@@ -37,6 +40,66 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Equal(5, Preferences.GetInt("lives"));
         Assert.Equal(contents, File.ReadAllText(path + ".damaged"));
+    }
+
+    /// <summary>
+    /// Each case adds one bad value to the good ones of a table, or leaves a table out (null); "\\xFF" stands for that byte.
+    /// The warning names the key, or the table.
+    /// </summary>
+    [Theory]
+    [InlineData(", \"sound\": \"yes\"", "", "", "\"sound\"")]
+    [InlineData(", \"sound\": 99999999999", "", "", "\"sound\"")]
+    [InlineData(", \"sound\": 1.5", "", "", "\"sound\"")]
+    [InlineData(", \"sound\": null", "", "", "\"sound\"")]
+    [InlineData(", \"sound\": {\"on\": [1, {}]}", "", "", "\"sound\"")]
+    [InlineData(", \"so\\xFFund\": 1", "", "", "\"so")]
+    [InlineData("", ", \"sound\": \"loud\"", "", "\"sound\"")]
+    [InlineData("", "", ", \"sound\": \"on\\xFF\"", "\"sound\"")]
+    [InlineData("", "", ", \"sound\": \"\\ud800\"", "\"sound\"")]
+    [InlineData("", "", ", \"sound\": 1", "\"sound\"")]
+    [InlineData("", null, "", "\"floats\"")]
+    public void OneBadValueCostsOnlyItself(string ints, string? floats, string strings, string named)
+    {
+        var path = _engine.Folder[Preferences.FileName];
+        var text = $"{{\"ints\": {{\"lives\": 3, \"level\": 7{ints}}}, " +
+            (floats is null ? "" : $"\"floats\": {{\"volume\": 0.5{floats}}}, ") +
+            $"\"strings\": {{\"name\": \"Fern\"{strings}}}}}";
+        var contents = Encoding.Latin1.GetBytes(text.Replace("\\xFF", "\xFF", StringComparison.Ordinal));
+        File.WriteAllBytes(path, contents);
+        _engine.Restart();
+
+        Assert.Equal((3, 7, "Fern"), (Preferences.GetInt("lives"), Preferences.GetInt("level"), Preferences.GetString("name")));
+        Assert.Equal(floats is null ? 0 : 0.5f, Preferences.GetFloat("volume"));
+        Assert.False(Preferences.HasKey("sound"));
+        Assert.Equal(contents, File.ReadAllBytes(path + ".damaged"));
+        Assert.Equal([SaveNotice.SetAside], Saving.TakeNotices());
+        Assert.Contains(_engine.Log,
+            entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(named, StringComparison.Ordinal));
+
+        // The next save leaves the damage out, and the start after it finds nothing to set aside.
+        _engine.RunSeconds(1);
+        _engine.Restart(killed: true);
+        Assert.Equal((3, 7), (Preferences.GetInt("lives"), Preferences.GetInt("level")));
+        Assert.Empty(Saving.TakeNotices());
+        Assert.False(File.Exists(path + ".damaged2"));
+    }
+
+    [Fact]
+    public void EveryValueTheFileCanHoldIsReadBackAsItWas()
+    {
+        (string, float)[] numbers = [("nan", float.NaN), ("up", float.PositiveInfinity), ("down", float.NegativeInfinity),
+            ("tiny", float.Epsilon), ("huge", float.MaxValue), ("third", 1 / 3f)];
+        (string, int)[] integers = [("least", int.MinValue), ("most", int.MaxValue)];
+        (string, string)[] texts = [("empty", ""), ("name", "蕨 \"谷\" \\ 🦉\n\u0001")];
+        Array.ForEach(numbers, entry => Preferences.SetFloat(entry.Item1, entry.Item2));
+        Array.ForEach(integers, entry => Preferences.SetInt(entry.Item1, entry.Item2));
+        Array.ForEach(texts, entry => Preferences.SetString(entry.Item1, entry.Item2));
+        _engine.Restart();
+
+        Assert.Equal(numbers, numbers.Select(entry => (entry.Item1, Preferences.GetFloat(entry.Item1, 7))));
+        Assert.Equal(integers, integers.Select(entry => (entry.Item1, Preferences.GetInt(entry.Item1, 7))));
+        Assert.Equal(texts, texts.Select(entry => (entry.Item1, Preferences.GetString(entry.Item1, "7"))));
+        Assert.Empty(Saving.TakeNotices());
     }
 
     [Fact]

@@ -38,6 +38,31 @@ public static class LevelRecords
             Preferences.DeleteKey(StarsKey(level));
     }
 
+    /// <summary>
+    /// Brings a level reached below none, or a level's stars outside 0 to <see cref="MaxStars"/>, which only an edited or
+    /// damaged file holds, into the range that the game writes. No upper bound is put on the level reached: a later build
+    /// with more levels may have saved it.
+    /// </summary>
+    public static void BringIntoRange()
+    {
+        int next = Preferences.GetInt(NextLevelKey);
+        if (next < 0)
+        {
+            Log.w($"The saved {NextLevelKey} ({next}) is below 0 and becomes 0.");
+            Preferences.SetInt(NextLevelKey, 0);
+        }
+
+        for (int level = 1; level <= PuzzleGameManager.LastLevel; level++)
+        {
+            int stars = Stars(level);
+            int kept = Math.Clamp(stars, 0, MaxStars);
+            if (kept == stars)
+                continue;
+            Log.w($"The saved {StarsKey(level)} ({stars}) lie outside 0 to {MaxStars} and become {kept}.");
+            Preferences.SetInt(StarsKey(level), kept);
+        }
+    }
+
     static string StarsKey(int level) => "level_stars_" + level;
 
     static void SaveIfHigher(string key, int value)

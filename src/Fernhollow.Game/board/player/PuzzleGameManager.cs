@@ -40,6 +40,29 @@ public sealed class PuzzleGameManager : Behaviour
         gameConfig = FileUtils.LoadJsonFile<GameConfiguration>("game_configuration");
         starSystem.SetMaxLevel(LastLevel);
         WriteMissingDefaults();
+        BringLivesIntoRange();
+        LevelRecords.BringIntoRange();
+    }
+
+    /// <summary>
+    /// Keeps saved lives that the game never writes, from an edited or damaged file, from showing as "-5/5" and never coming
+    /// back: they are held to 0 to the most, and lives below the most always have a next one on its way.
+    /// </summary>
+    void BringLivesIntoRange()
+    {
+        int lives = LivesSystem.Lives;
+        int kept = Math.Clamp(lives, 0, Math.Max(0, gameConfig.maxLives));
+        if (kept != lives)
+        {
+            Log.w($"The saved {GameDefine.SAVEKEY_LIVES} ({lives}) lie outside 0 to {gameConfig.maxLives} and become {kept}.");
+            Preferences.SetInt(GameDefine.SAVEKEY_LIVES, kept);
+        }
+
+        if (kept < gameConfig.maxLives && !Preferences.HasKey(GameDefine.SAVEKEY_NEXT_LIFE_TIME))
+        {
+            Log.w($"The saved {GameDefine.SAVEKEY_LIVES} ({kept}) are not full and no next life is on its way, so one starts.");
+            livesSystem.SetTimeToNextLife(gameConfig.timeToNextLife);
+        }
     }
 
     void WriteMissingDefaults()

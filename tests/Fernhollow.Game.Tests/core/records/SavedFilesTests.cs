@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Fernhollow.Game.Tests;
 
@@ -49,6 +50,64 @@ public sealed class SavedFilesTests : IDisposable
         _game.UntilLobby();
         Assert.Equal((3, 4, device), (PlayerInfoMgr.data.StarCount, Preferences.GetInt("next_level"), new DesktopFacts().UniqueId));
         Assert.False(IsBoxOpen);
+    }
+
+    /// <summary>
+    /// A player at level 5, with 3, 2, 1 and 3 stars on the levels before, full lives, sound and music off and a name of
+    /// their own, whose closed game then finds one value damaged, or put out of the range that the game writes; "\\xFF"
+    /// stands for that byte. A damaged value takes its default and keeps the rest, where a file that is no object at all
+    /// starts afresh whole; a value out of range comes back into it without troubling the player.
+    /// </summary>
+    [Theory]
+    [InlineData("sound_enabled", "\"yes\"", "Level 5, stars 3213, lives 5/5 Selesai, sound on, music off, Fern", true)]
+    [InlineData("next_level", "99999999999", "Level 1, stars 3213, lives 5/5 Selesai, sound off, music off, Fern", true)]
+    [InlineData("level_stars_2", "2.5", "Level 5, stars 3013, lives 5/5 Selesai, sound off, music off, Fern", true)]
+    [InlineData("username", "\"F\\xFFrn\"", "Level 5, stars 3213, lives 5/5 Selesai, sound off, music off, Unicorn", true)]
+    [InlineData("num_lives", "-5", "Level 5, stars 3213, lives 0/5 counting, sound off, music off, Fern", false)]
+    [InlineData("num_lives", "9", "Level 5, stars 3213, lives 5/5 Selesai, sound off, music off, Fern", false)]
+    [InlineData("next_level", "-3", "Level 1, stars 3213, lives 5/5 Selesai, sound off, music off, Fern", false)]
+    [InlineData("level_stars_2", "7", "Level 5, stars 3313, lives 5/5 Selesai, sound off, music off, Fern", false)]
+    [InlineData("level_stars_3", "-1", "Level 5, stars 3203, lives 5/5 Selesai, sound off, music off, Fern", false)]
+    [InlineData(null, "[]", "Level 1, stars 0000, lives 5/5 Selesai, sound on, music on, Unicorn", true)]
+    public void ADamagedPreferenceCostsOnlyItselfAndCountsComeBackIntoRange(string? key, string value, string shown, bool isDamage)
+    {
+        Preferences.SetInt(LevelRecords.NextLevelKey, 5);
+        foreach (var (level, stars) in new[] { (1, 3), (2, 2), (3, 1), (4, 3) })
+            LevelRecords.SaveBest(level, stars, score: 100);
+        Preferences.SetInt(GameDefine.SAVEKEY_SOUND, 0);
+        Preferences.SetInt(GameDefine.SAVEKEY_MUSIC, 0);
+        Preferences.SetString(GameDefine.SAVEKEY_NAME, "Fern");
+        _game.Quit();
+        var path = Path.Combine(_game.DataFolder, Preferences.FileName);
+        var text = key is null ? value : Regex.Replace(
+            Encoding.Latin1.GetString(File.ReadAllBytes(path)), $"(\"{key}\": )[^,\\r\\n]*", "${1}" + value);
+        var contents = Encoding.Latin1.GetBytes(text.Replace("\\xFF", "\xFF", StringComparison.Ordinal));
+        File.WriteAllBytes(path, contents);
+
+        _game.Restart();
+        _game.UntilLobby();
+        _game.Wait(1);
+
+        var time = _game.TextOf("LivesBar/Time");
+        var countdown = TimeSpan.TryParseExact(time, @"mm\:ss", null, out var left) && left > TimeSpan.FromMinutes(19) ? "counting" : time;
+        var levelStars = string.Concat(Enumerable.Range(1, 4).Select(LevelRecords.Stars));
+        Assert.Equal(shown, $"{_game.TextOf("BtnLevel/Text")}, stars {levelStars}, " +
+            $"lives {_game.TextOf("LivesBar/Heart/Lives")} {countdown}, sound {OnOff(SoundManager.IsSoundEnabled)}, " +
+            $"music {OnOff(SoundManager.IsMusicEnabled)}, {Preferences.GetString(GameDefine.SAVEKEY_NAME)}");
+        Assert.Equal(isDamage, File.Exists(path + ".damaged"));
+        if (isDamage)
+        {
+            Assert.Equal(contents, File.ReadAllBytes(path + ".damaged"));
+            Assert.Equal(TDLanguageTable.Get("SaveSetAside"), _game.TextOf("MsgBoxPanel/Background/Context"));
+        }
+        else
+        {
+            Assert.False(IsBoxOpen);
+        }
+
+        Assert.True(key is null || _game.Log.Any(entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(key)));
+
+        static string OnOff(bool isOn) => isOn ? "on" : "off";
     }
 
     /// <summary>
