@@ -58,6 +58,7 @@ internal sealed class AppLogClass() : JavaClass("com.bytedance.applog.AppLog")
             {
                 int => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) ? number : fallback,
                 bool => value.ValueKind is JsonValueKind.True or JsonValueKind.False ? value.GetBoolean() : fallback,
+                string => value.ValueKind == JsonValueKind.String ? value.GetString() : fallback,
                 _ => value.ToString(),
             };
         }

@@ -83,16 +83,23 @@ internal sealed class LocalRemoteValues : IRemoteValues
             return new(_active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key) ?? "");
     }
 
-    private static Dictionary<string, string> ReadTexts(string json) =>
-        JsonDocument.Parse(json).RootElement.EnumerateObject().ToDictionary(
-            member => member.Name,
-            member => member.Value.ValueKind switch
+    /// <summary>A name given twice keeps its last value, as in the cloud messages.</summary>
+    private static Dictionary<string, string> ReadTexts(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var texts = new Dictionary<string, string>();
+        foreach (var member in document.RootElement.EnumerateObject())
+        {
+            texts[member.Name] = member.Value.ValueKind switch
             {
                 JsonValueKind.String => member.Value.GetString()!,
                 JsonValueKind.True => "true",
                 JsonValueKind.False => "false",
                 _ => member.Value.GetRawText(),
-            });
+            };
+        }
+        return texts;
+    }
 
     private static string Text(object value) => value switch
     {

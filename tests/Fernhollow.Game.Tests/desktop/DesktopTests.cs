@@ -17,33 +17,6 @@ public sealed class DesktopTests : IDisposable
     public void AWindowPixelMapsIntoTheLetterbox(int width, int height, float x, float y, float screenX, float screenY) =>
         Assert.Equal(new Vector2(screenX, screenY), Letterbox.Fit(new SKSizeI(width, height)).ToScreen(new Vector2(x, y)));
 
-    [Fact]
-    public void OneCopyAtATimeHoldsADataFolder()
-    {
-        using (DataFolderLock.Acquire(_folder.Path))
-            Assert.Contains("already running", RefusalOf(_folder.Path));
-
-        DataFolderLock.Acquire(_folder.Path).Dispose();
-    }
-
-    [Fact]
-    public void AFolderInPlaceOfTheLockIsSetAsideAndTheFolderIsHeld()
-    {
-        Directory.CreateDirectory(_folder[".lock/inside"]);
-
-        using (DataFolderLock.Acquire(_folder.Path))
-            Assert.Contains("already running", RefusalOf(_folder.Path));
-        Assert.True(Directory.Exists(_folder[".lock.damaged/inside"]));
-    }
-
-    [Fact]
-    public void AnUnwritableDataFolderIsRefused()
-    {
-        File.WriteAllText(_folder["file"], "");
-
-        Assert.Contains("cannot write", RefusalOf(_folder["file/data"]));
-    }
-
     [Theory]
     [InlineData("--version", 0, "Fernhollow 1.")]
     [InlineData("--fast", 2, "no option --fast")]
@@ -65,7 +38,4 @@ public sealed class DesktopTests : IDisposable
         Assert.Contains(words, Assert.Single(said.Trim().Split('\n')));
         Assert.Equal((exitCode, false), (game.ExitCode, Path.Exists(_folder["data"])));
     }
-
-    private static string RefusalOf(string folder) =>
-        Assert.Throws<StartupException>(() => DataFolderLock.Acquire(folder)).Message;
 }

@@ -87,6 +87,22 @@ public sealed class AudioMgrTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-2)]
+    [InlineData(8, -1)]
+    public void ANegativeCapOnSoundsLetsOnlyTheIdleUnitsPlay(params int[] caps)
+    {
+        AudioMgr.S.PlaySound(SOUND);
+        AudioMgr.S.PlaySound(SOUND);
+        m_Game.Wait(m_Length + 0.4);
+
+        foreach (int cap in caps)
+            AudioMgr.S.maxPlaySoundCount = cap;
+        int[] ids = [.. Enumerable.Range(0, 3).Select(_ => AudioMgr.S.PlaySound(SOUND))];
+
+        Assert.Equal([true, true, false], ids.Select(id => id > 0));
+    }
+
+    [Theory]
     [InlineData("NoSuchSound")]
     [InlineData("owl_wave")]
     public void WhatIsNoSoundLeavesNothingBehind(string name)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Fernhollow.Game.Tests;
@@ -52,6 +53,38 @@ public sealed class ToolTests : IDisposable
 
         Assert.Equal((0, "", "by the ferns"), (exitCode, _errors.ToString(), _output.ToString().Trim()));
         Assert.Equal(new SKSizeI(750, 1334), SKBitmap.DecodeBounds(_folder["shots/a.png"]).Size);
+    }
+
+    /// <summary>The tool keeps out of a folder that another copy holds, as the window does, but not one of a killed copy.</summary>
+    [Fact]
+    public void AFolderThatAnotherCopyHoldsIsRefusedUntilThatCopyIsKilled()
+    {
+        File.WriteAllLines(_folder["holding"], ["echo holding", "live 600"]);
+        var start = new ProcessStartInfo("dotnet", [typeof(Tool).Assembly.Location, "drive", _folder["holding"], "--data-dir", _folder["data"]])
+        {
+            RedirectStandardOutput = true,
+        };
+        using (var holder = Process.Start(start)!)
+        {
+            try
+            {
+                Assert.Equal("holding", holder.StandardOutput.ReadLine());
+                // What a start clears away, as a save cut short would leave it.
+                File.WriteAllText(_folder["data/stray.tmp"], "");
+
+                Assert.Equal(1, Drive("quit"));
+                Assert.StartsWith($"Fernhollow is already running on the data folder {_folder["data"]}", _errors.ToString());
+                Assert.True(File.Exists(_folder["data/stray.tmp"]));
+            }
+            finally
+            {
+                holder.Kill();
+                holder.WaitForExit();
+            }
+        }
+
+        _errors.GetStringBuilder().Clear();
+        Assert.Equal((0, ""), (Drive("wait 0.5", "quit"), _errors.ToString()));
     }
 
     [Fact]

@@ -11,15 +11,19 @@ public partial class HeadlessPlayer : IDisposable
     private readonly ConcurrentQueue<LogEntry> _log = new();
     private readonly ConcurrentQueue<Exception> _exceptions = new();
     private readonly DirectoryInfo? _temporaryFolder;
+    private readonly IDisposable _folderLock;
     private LaunchOptions? _bootedWith;
 
     /// <param name="dataFolder">Where the game saves; null for a temporary folder that goes with the player.</param>
     /// <param name="configure">Changes the seed, language, clock or anything else that a host supplies.</param>
+    /// <exception cref="StartupException">A running game holds the folder, or it cannot be written.</exception>
     public HeadlessPlayer(string? dataFolder = null, Func<HostSettings, HostSettings>? configure = null)
     {
         dataFolder ??= (_temporaryFolder = Directory.CreateTempSubdirectory("fernhollow-")).FullName;
         var settings = FernhollowGame.Prepare(new HostSettings { DataFolder = Path.GetFullPath(dataFolder), LogListener = Hear });
         Settings = configure?.Invoke(settings) ?? settings;
+        // Held across restarts, as a window holds it for its whole run.
+        _folderLock = DataFolderLock.Acquire(Settings.DataFolder);
         Open();
     }
 
@@ -90,6 +94,7 @@ public partial class HeadlessPlayer : IDisposable
     public virtual void Dispose()
     {
         Quit();
+        _folderLock.Dispose();
         if (Directory.Exists(_temporaryFolder?.FullName))
             _temporaryFolder.Delete(recursive: true);
     }

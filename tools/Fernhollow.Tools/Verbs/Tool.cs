@@ -26,7 +26,7 @@ public static class Tool
             errors.WriteLine($"{error.Message} Try --help.");
             return BadUsage;
         }
-        catch (Exception error) when (error is ToolException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is ToolException or StartupException or IOException or UnauthorizedAccessException)
         {
             errors.WriteLine(error.Message);
             return Failed;

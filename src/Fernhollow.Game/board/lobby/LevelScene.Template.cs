@@ -68,10 +68,12 @@ public sealed partial class LevelScene
         var wheel = screen.TileButton("BtnWheel", "wheel", Phrase("LobbyWheel"), SideColumn, s_SideRows[2], OnClickWheel);
         wheel.Owner.RedDot("RedPoint", x: 50, y: 50).Add<LevelWheelRedPoint>();
 
-        // The cash group: the tile with the cash in rupiah, and the red packet hanging under it with the hundredths.
+        // The cash group: the tile with the cash in rupiah, and the red packet hanging under it with the hundredths. The
+        // tile is the lobby's own way to the wallet, which reports its clicks; the bar on it only shows the cash.
         var cashGroup = screen.Node("CashGroup");
         var cash = cashGroup.TileButton("BtnCash", "cash", "", SideColumn, s_SideRows[3]);
-        cash.Owner.Add(new BuyCashBar { m_BtnCoinBg = cash, numCashText = cash.Caption });
+        cash.Owner.Add(new RedeemMainBtn { m_Btn = cash });
+        cash.Owner.Add(new BuyCashBar { numCashText = cash.Caption });
         GameRedPacketBtn.AddTo(cashGroup, SideColumn - 2, s_SideRows[3] - 118);
 
         Owner.Add(new LevelSceneShowControl

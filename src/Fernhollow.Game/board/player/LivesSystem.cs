@@ -82,10 +82,10 @@ public sealed class LivesSystem : Behaviour
 
         long elapsed = (long)(now - due).TotalSeconds;
         Lives = (int)Math.Min(Lives + elapsed / period + 1, Config.maxLives);
-        if (IsFull)
-            StopCountdown();
-        else
+        if (!IsFull)
             StartCountdown(period - (int)(elapsed % period));
+        // As at the end of a countdown, the views hear of the lives that came back, also when more are still to come.
+        onCountdownFinished?.Invoke(Lives);
     }
 
     public void StartCountdown(int seconds)

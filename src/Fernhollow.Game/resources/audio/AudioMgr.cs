@@ -29,7 +29,10 @@ public partial class AudioMgr : TMonoSingleton<AudioMgr>
         set => Switch(ref m_IsMusicEnable, value, MUSIC_STATE_RECORD_KEY);
     }
 
-    /// <summary>The most units ever made, the music's included, and so the most sounds at once; -1 when not set.</summary>
+    /// <summary>
+    /// The most units ever made, the music's included, and so the most sounds at once; -1 when not set. Once set, a negative
+    /// cap lets only the idle units play.
+    /// </summary>
     public int maxPlaySoundCount
     {
         get;
@@ -39,7 +42,7 @@ public partial class AudioMgr : TMonoSingleton<AudioMgr>
             {
                 field = value;
                 m_MaxCacheSoundCount = Math.Max(m_MaxCacheSoundCount, value);
-                units.maxCreateCount = Math.Max(0, value);
+                units.maxCreateCount = value;
             }
         }
     } = NONE;

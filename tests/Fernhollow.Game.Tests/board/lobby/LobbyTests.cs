@@ -35,6 +35,24 @@ public sealed class LobbyTests
             button => Assert.True(game.CanClick(button.Owner.Path), button.Owner.Path));
     }
 
+    /// <summary>The cash tile is the lobby's own way to the wallet: it reports the click once, then opens the wallet once.</summary>
+    [Fact]
+    public void TheCashTileReportsItsClickAndOpensTheWallet()
+    {
+        using var game = TestGame.Booted(allFeatures: true);
+
+        game.Click("BtnCash");
+        game.Settle();
+
+        Assert.True(game.IsActive("RedeemPanel"));
+        var reports = game.Journal("facebook").Select(entry => $"{entry["event"]} {entry["parameters"]?["fb_description"]}");
+        Assert.Single(reports, "ClickButton Redeem");
+        Assert.Empty(game.Errors);
+        game.Click("RedeemPanel/Background/CloseButton");
+        game.Settle();
+        Assert.True(game.CanClick("BtnCash"));
+    }
+
     [Fact]
     public void TheBarsFollowThePlayersRecord()
     {

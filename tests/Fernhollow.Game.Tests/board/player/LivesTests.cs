@@ -10,20 +10,40 @@ public sealed class LivesTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>What the bar shows a second after the return, once the countdown has ticked.</summary>
     [Theory]
     [InlineData(3, Period + 2500, "5/5", "Selesai")]
-    [InlineData(1, Period + 2500, "4/5", "18:20")]
-    [InlineData(3, Period - 245, "3/5", "04:05")]
-    [InlineData(0, Period, "1/5", "20:00")]
+    [InlineData(1, Period + 2500, "4/5", "18:19")]
+    [InlineData(3, Period - 245, "3/5", "04:04")]
+    [InlineData(0, Period, "1/5", "19:59")]
     public void LivesComeBackWhileTheGameIsAway(int lives, int secondsAway, string shownLives, string shownTime)
     {
         _game.SpendLivesDownTo(lives);
 
         _game.AdvanceClock(TimeSpan.FromSeconds(secondsAway));
         Lives.CheckLives();
+        _game.Wait(1.5);
 
         Assert.Equal((shownLives, shownTime), (_game.TextOf("LivesBar/Heart/Lives"), _game.TextOf("LivesBar/Time")));
         Assert.Equal(shownLives != "5/5", _game.IsActive("LivesBar/Add"));
+    }
+
+    /// <summary>Lives given back on a return are told as the end of a countdown is, also when they are not full.</summary>
+    [Theory]
+    [InlineData(1, Period + 2500, "updated 4, finished 4")]
+    [InlineData(3, Period + 2500, "finished 5")]
+    [InlineData(3, Period - 245, "updated 3")]
+    public void LivesGivenBackOnAReturnAreToldAsACountdownsEnd(int lives, int secondsAway, string told)
+    {
+        _game.SpendLivesDownTo(lives);
+        _game.AdvanceClock(TimeSpan.FromSeconds(secondsAway));
+        List<string> heard = [];
+        Lives.Subscribe((_, now) => heard.Add($"updated {now}"), now => heard.Add($"finished {now}"));
+        heard.Clear();
+
+        Lives.CheckLives();
+
+        Assert.Equal(told, string.Join(", ", heard));
     }
 
     [Fact]

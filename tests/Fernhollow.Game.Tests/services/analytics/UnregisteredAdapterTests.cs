@@ -48,6 +48,22 @@ public sealed class UnregisteredAdapterTests : IDisposable
     }
 
     [Theory]
+    [InlineData("\"autumn\"", "autumn")]
+    [InlineData("\"\"", "")]
+    [InlineData("5", "plain")]
+    [InlineData("null", "plain")]
+    [InlineData("true", "plain")]
+    [InlineData("[\"autumn\"]", "plain")]
+    public void AnAbTextIsReadOnlyFromAText(string value, string read)
+    {
+        Directory.CreateDirectory(Path.Combine(m_Game.DataFolder, "remote"));
+        File.WriteAllText(Path.Combine(m_Game.DataFolder, "remote", "ab.json"), $$"""{ "theme": {{value}} }""");
+        Assert.True(new RangersAdapter().InitWithConfig(SDKConfig.S, new RangersConfig { appId = "app-1" }));
+
+        Assert.Equal(read, RangersClientMgr.S.client.GetABStringValue("theme", "plain"));
+    }
+
+    [Theory]
     [InlineData("\"a\"=\"1\"=\"b\"=\"2\"", "a=1 b=2", 1)]
     [InlineData("a = 1", "a=1", 1)]
     [InlineData("a=1=b", "a=1", 1)]

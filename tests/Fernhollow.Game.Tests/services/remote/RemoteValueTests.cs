@@ -48,6 +48,17 @@ public sealed class RemoteValueTests : IDisposable
     }
 
     [Fact]
+    public void ANameGivenTwiceKeepsItsLastValue()
+    {
+        WriteRemote("values.json", """{ "known": 3, "other": "a", "known": 7 }""");
+        FirebaseRemoteConfigMgr.S.Init();
+        m_Game.Until(() => FirebaseRemoteConfigMgr.S.IsInit, timeout: 5);
+
+        Assert.Equal(7, FirebaseRemoteConfigMgr.S.GetValueLong(new FirebaseDataWrap("known", 1L)));
+        Assert.Equal("a", FirebaseRemoteConfigMgr.S.GetValueString(new FirebaseDataWrap("other", "")));
+    }
+
+    [Fact]
     public void AnUnreadableFileLeavesTheDefaults()
     {
         WriteRemote("values.json", "{ broken");

@@ -1,16 +1,16 @@
 namespace Marrowby.Game.Common;
 
-/// <summary>Shows the player's cash and opens the redeem panel.</summary>
+/// <summary>Shows the player's cash, and opens the redeem panel when it is given a button of its own.</summary>
 public sealed class BuyCashBar : Behaviour
 {
     public Text numCashText = null!;
-    public Button m_BtnCoinBg = null!;
+    public Button? m_BtnCoinBg;
 
     public void OnClickBG() => UIMgr.S.OpenTopPanel(UIID.RedeemPanel);
 
     protected override void Start()
     {
-        m_BtnCoinBg.Clicked.Add(OnClickBG);
+        m_BtnCoinBg?.Clicked.Add(OnClickBG);
         ShowCash();
         Owner.Listen(CreditEventID.OnCreditCashUpdate, (_, _) => ShowCash());
         Owner.Listen(EventID.OnCashCountAdd, (_, _) => ShowCash());

@@ -1,7 +1,10 @@
-namespace Fernhollow.Desktop;
+namespace Fernhollow.Engine;
 
-/// <summary>Keeps a second copy of the game from saving over the first. The system lifts it however the process ends.</summary>
-internal static class DataFolderLock
+/// <summary>
+/// Keeps a second copy of the game, in a window or headless, from saving over the first. The system lifts it however the
+/// process ends, so a killed copy leaves nothing that holds the folder.
+/// </summary>
+public static class DataFolderLock
 {
     private const string FileName = ".lock";
 
