@@ -17,7 +17,9 @@ public static class PlayerTrail
     /// <summary>Runs every frame; it writes, and allocates, only when something changed.</summary>
     public static void Update()
     {
-        if (!PlayerInfoMgr.isLoaded)
+        // Until the first puzzle scene's manager has written the defaults of a new player, the saved lives read 0, which
+        // no screen shows.
+        if (!PlayerInfoMgr.isLoaded || PuzzleGameManager.instance is null)
             return;
 
         var player = PlayerInfoMgr.data;
