@@ -51,22 +51,25 @@ public static class AtomicFile
 
         var root = Path.GetDirectoryName(Path.GetFullPath(journal))!;
         var relatives = files.Select(file => Path.GetRelativePath(root, Path.GetFullPath(file.Path))).ToList();
-        if (relatives.Find(relative => relative.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(relative)) is { } outside)
+        if (relatives.Find(relative => !LiesIn(root, Path.Combine(root, relative), orIsIt: false)) is { } outside)
             throw new ArgumentException($"{outside} lies outside {root}.", nameof(files));
 
         var entries = new StringBuilder();
         var temporaries = new List<string>();
+        List<(string Digest, string Path)> written = [];
         try
         {
             for (var i = 0; i < files.Count; i++)
             {
                 temporaries.Add(WriteTemporary(files[i].Path, files[i].Bytes));
-                entries.Append(Convert.ToHexString(SHA256.HashData(files[i].Bytes))).Append(' ').Append(relatives[i]).Append('\n');
+                written.Add((Convert.ToHexString(SHA256.HashData(files[i].Bytes)), relatives[i]));
+                entries.Append(written[i].Digest).Append(' ').Append(relatives[i]).Append('\n');
             }
 
             Crossing?.Invoke("written");
             var digest = Digest(entries.ToString());
             entries.Append("end ").Append(digest).Append('\n');
+            SetAsideIfInTheWay(journal, "the save journal");
             WriteAllBytes(journal, Encoding.UTF8.GetBytes(entries.ToString()));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -77,29 +80,69 @@ public static class AtomicFile
 
         // Saved from here on: should a rename fail, the next start finishes the set from the journal.
         Crossing?.Invoke("journaled");
-        FinishJournal(journal, root);
+        FinishJournal(journal, root, written);
     }
 
     /// <summary>
-    /// Finishes a set of files that was saved but not yet put in place when the game last ended, and removes the temporaries
-    /// that an unfinished write left in the folder and its sub-folders. Call it before anything reads the files.
+    /// Finishes a set of files that was saved but not yet put in place when the game last ended, and drops the temporaries
+    /// that the journal names but that never reached it. Call it before anything reads the files. Nothing that the journal
+    /// holds stops it: a journal that is not whole, or that names anything outside its folder or that the file system
+    /// refuses, is set aside and the files stay as they were. Other temporaries are each dropped as their file is first read
+    /// (<see cref="Read"/>, <see cref="Saving.Add"/>), since only the game's own stores know which names are theirs.
     /// </summary>
     public static void Recover(string journal)
     {
         var root = Path.GetDirectoryName(Path.GetFullPath(journal))!;
-        if (File.Exists(journal))
+        switch (FileKinds.Of(journal))
         {
-            if (ReadJournal(journal, root) is null)
+            case FileKind.File when ReadJournal(journal, root) is { } entries:
+                FinishJournal(journal, root, entries);
+                break;
+            case FileKind.File:
                 EngineLog.Warning($"An unreadable save journal is kept as {SetAside(journal)}; the files stay as they were.");
-            else
-                FinishJournal(journal, root);
+                break;
+            case var kind when kind.IsInTheWay():
+                EngineLog.Warning($"Something that is not a file stood in the place of the save journal, and is kept as {SetAside(journal)}.");
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Reads a saved file, or returns null when there is none or its name can't be looked up. The temporary that an unfinished write of it left is dropped
+    /// first. Throws <see cref="IOException"/>, without opening it, when the name holds a folder, a pipe or a device, so
+    /// that the caller sets it aside as it would any unreadable file.
+    /// </summary>
+    public static byte[]? Read(string path)
+    {
+        DropLeftover(path, Application.IsRunning ? Application.DataFolder : Path.GetDirectoryName(Path.GetFullPath(path))!);
+        return FileKinds.Of(path) switch
+        {
+            FileKind.Missing or FileKind.Refused => null,
+            FileKind.File => File.ReadAllBytes(path),
+            _ => throw new IOException($"{path} is not a file."),
+        };
+    }
+
+    /// <summary>
+    /// Removes the temporary that an unfinished write of <paramref name="path"/> left beside it: only a plain file, not a
+    /// link, and only in a folder that truly lies in <paramref name="root"/> once links are followed.
+    /// </summary>
+    public static void DropLeftover(string path, string root)
+    {
+        var temporary = path + TemporarySuffix;
+        try
+        {
+            var info = new FileInfo(temporary);
+            if (!info.Exists || info.LinkTarget is not null || FileKinds.Of(temporary) != FileKind.File ||
+                !LiesIn(RealPath(root), RealPath(info.DirectoryName!), orIsIt: true))
+                return;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return;
         }
 
-        foreach (var folder in Directory.EnumerateDirectories(root).Prepend(root))
-        {
-            foreach (var temporary in Directory.EnumerateFiles(folder, "*" + TemporarySuffix))
-                DeleteQuietly(temporary);
-        }
+        DeleteQuietly(temporary);
     }
 
     /// <summary>
@@ -129,6 +172,28 @@ public static class AtomicFile
         return aside;
     }
 
+    /// <summary>
+    /// Moves aside a folder or a pipe that stands where the game writes one of its own files: written over, it would fail
+    /// every save or block it for good. A device is left, since it holds no one's file and writing to one ends at once.
+    /// </summary>
+    private static void SetAsideIfInTheWay(string path, string what)
+    {
+        if (FileKinds.Of(path) is FileKind.Folder or FileKind.Pipe)
+            EngineLog.Warning($"Something that is not a file stood in the place of {what}, and is kept as {SetAside(path)}.");
+    }
+
+    /// <summary>
+    /// A temporary is written only as a file of the game's own: a link in its place, which would lead the write into a file
+    /// elsewhere, is moved aside, as is a folder or a pipe.
+    /// </summary>
+    private static void SetAsideIfNotOurs(string temporary)
+    {
+        if (LinkTargetOf(temporary) is not null && FileKinds.Of(temporary) != FileKind.Special)
+            EngineLog.Warning($"A link stood in the place of a temporary file, and is kept as {SetAside(temporary)}.");
+        else
+            SetAsideIfInTheWay(temporary, "a temporary file");
+    }
+
     private static string FreeAsideName(string path)
     {
         var aside = path + ".damaged";
@@ -141,6 +206,7 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + TemporarySuffix;
+        SetAsideIfNotOurs(temporary);
         try
         {
             using var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None);
@@ -157,17 +223,19 @@ public static class AtomicFile
         return temporary;
     }
 
-    private static void FinishJournal(string journal, string root)
+    private static void FinishJournal(string journal, string root, List<(string Digest, string Path)> entries)
     {
         HashSet<string> folders = [root];
-        foreach (var (digest, relative) in ReadJournal(journal, root) ?? [])
+        foreach (var (digest, relative) in entries)
         {
             var path = Path.Combine(root, relative);
             var temporary = path + TemporarySuffix;
-            if (!File.Exists(temporary))
+            if (!IsPlainFile(temporary))
                 continue; // put in place before the game ended
             if (Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(temporary))) == digest)
             {
+                if (FileKinds.Of(path) is FileKind.Folder)
+                    EngineLog.Warning($"A folder stood in the place of a saved file, and is kept as {SetAside(path)}.");
                 File.Move(temporary, path, overwrite: true);
                 folders.Add(Path.GetDirectoryName(path)!);
                 Crossing?.Invoke("renamed");
@@ -185,8 +253,9 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// The journal's entries, or null if it is not whole or names a file outside the folder: the journal is read from
-    /// disk, so whatever wrote it is not to be trusted with a rename or a deletion anywhere else.
+    /// The journal's entries, or null if it is not whole or names a file that is not plainly in the folder: the journal is
+    /// read from disk, so whatever wrote it is not to be trusted with a rename or a deletion anywhere else, nor with a name
+    /// that the path functions or the file system refuse.
     /// </summary>
     private static List<(string Digest, string Path)>? ReadJournal(string journal, string root)
     {
@@ -196,10 +265,10 @@ public static class AtomicFile
             return null;
 
         List<(string, string)> entries = [];
+        var realRoot = RealPath(root);
         foreach (var line in text[..end].Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (line.Split(' ', 2) is not [var digest, var relative] || relative.Contains("..", StringComparison.Ordinal) ||
-                !LiesIn(root, relative))
+            if (line.Split(' ', 2) is not [var digest, var relative] || !IsSavedName(realRoot, root, relative))
                 return null;
             entries.Add((digest, relative));
         }
@@ -207,14 +276,83 @@ public static class AtomicFile
         return entries;
     }
 
-    /// <summary>Whether a name relative to the folder leads to something in it or below it, and not to the folder itself.</summary>
-    private static bool LiesIn(string root, string relative)
+    /// <summary>
+    /// Whether a name relative to the folder leads to a file in it or below it, through no link that leads out, and
+    /// whether the file system would look the name and its temporary up.
+    /// </summary>
+    private static bool IsSavedName(string realRoot, string root, string relative)
     {
-        if (relative.Length == 0 || Path.IsPathRooted(relative))
+        if (relative.Length == 0 || relative.Contains("..", StringComparison.Ordinal) || relative.Any(char.IsControl))
             return false;
-        var inside = Path.GetRelativePath(root, Path.GetFullPath(Path.Combine(root, relative)));
-        return inside != "." && !inside.StartsWith("..", StringComparison.Ordinal) && !Path.IsPathRooted(inside);
+        try
+        {
+            if (Path.IsPathRooted(relative))
+                return false;
+            var path = Path.GetFullPath(Path.Combine(root, relative));
+            var folder = Path.GetDirectoryName(path);
+            return folder is not null && Path.GetFileName(path).Length > 0 &&
+                LiesIn(realRoot, RealPath(folder), orIsIt: true) &&
+                FileKinds.Of(path + TemporarySuffix) is not FileKind.Refused && FileKinds.Of(path) is not FileKind.Refused;
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or IOException or
+            UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
+
+    /// <summary>Whether one full path is the folder or lies below it.</summary>
+    private static bool LiesIn(string folder, string path, bool orIsIt)
+    {
+        var inside = Path.GetRelativePath(folder, path);
+        if (inside == ".")
+            return orIsIt;
+        return inside != ".." && !inside.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal) &&
+            !Path.IsPathRooted(inside);
+    }
+
+    /// <summary>
+    /// The full path with every link on the way followed, as the system follows them; what does not exist is kept as
+    /// written. Throws <see cref="IOException"/> on links that lead round in a circle.
+    /// </summary>
+    internal static string RealPath(string path)
+    {
+        var hops = 0;
+        return RealPath(path, ref hops);
+    }
+
+    private static string RealPath(string path, ref int hops)
+    {
+        const int mostHops = 40;
+        var full = Path.GetFullPath(path);
+        var real = Path.GetPathRoot(full)!;
+        foreach (var part in full[real.Length..].Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
+        {
+            real = Path.Combine(real, part);
+            if (LinkTargetOf(real) is not { } target)
+                continue;
+            if (++hops > mostHops)
+                throw new IOException($"The links at {path} lead round in a circle.");
+            real = RealPath(Path.Combine(Path.GetDirectoryName(real)!, target), ref hops);
+        }
+
+        return real;
+    }
+
+    private static string? LinkTargetOf(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget;
+        }
+        catch (IOException)
+        {
+            return null; // nothing there, or no link
+        }
+    }
+
+    /// <summary>A plain file itself, not a link to one: what the game's own writes leave.</summary>
+    private static bool IsPlainFile(string path) => LinkTargetOf(path) is null && FileKinds.Of(path) == FileKind.File;
 
     private static string Digest(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 

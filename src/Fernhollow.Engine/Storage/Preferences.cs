@@ -62,23 +62,19 @@ public static class Preferences
         Close();
         var path = Path.Combine(folder, FileName);
         var mended = false;
-        if (System.IO.File.Exists(path))
+        var kind = FileKinds.Of(path);
+        if (kind == FileKind.File && TryLoad(path) is { } loaded)
         {
-            if (TryLoad(path) is not { } loaded)
-            {
-                if (!TrySetAside(path))
-                    return;
-            }
-            else if (loaded.Unreadable.Count > 0)
+            if (loaded.Unreadable.Count > 0)
             {
                 if (!TryKeepCopy(path, loaded.Bytes, loaded.Unreadable))
                     return;
                 mended = true;
             }
         }
-        else if (Directory.Exists(path) && !TrySetAside(path))
+        else if ((kind == FileKind.File || kind.IsInTheWay()) && !TrySetAside(path))
         {
-            return; // a folder in the file's place would make every save fail for good
+            return; // a folder or a pipe in the file's place would make every save fail, or wait, for good
         }
 
         _path = path;

@@ -4,14 +4,18 @@ namespace Fernhollow.Engine;
 
 /// <summary>
 /// A text file of limited size: when full it becomes "NAME.old" and starts again. A line that cannot be written is
-/// dropped, since no log or journal is worth stopping the game for.
+/// dropped, since no log or journal is worth stopping the game for; so is every line when the name holds a folder, a
+/// pipe (whose opening would wait for its other end) or a device.
 /// </summary>
 public sealed class RollingFile(string path, int sizeLimit) : IDisposable
 {
     private FileStream? _stream;
+    private bool _isRefused;
 
     public void AppendLine(string line)
     {
+        if (_isRefused || (_stream is null && (_isRefused = FileKinds.Of(path).IsInTheWay())))
+            return;
         var bytes = Encoding.UTF8.GetBytes(line + "\n");
         try
         {

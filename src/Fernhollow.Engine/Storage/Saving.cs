@@ -29,15 +29,25 @@ public static class Saving
     static Saving() => Statics.OnReset(Close);
 
     /// <summary>Whether the last attempt to write failed; the files then stay changed and are tried again.</summary>
-    public static bool IsFailing { get; private set; }
+    public static bool IsFailing => LastFailure is not null;
 
-    /// <summary>Takes part in the saves of this run. A file that is there already is not added twice.</summary>
+    /// <summary>Why the last attempt to write failed, for the player to be told the true cause; null once a save succeeds.</summary>
+    public static SaveFailure? LastFailure { get; private set; }
+
+    /// <summary>
+    /// Takes part in the saves of this run. A file that is there already is not added twice. A temporary that an unfinished
+    /// save of it left beside it, and that no journal finished, is dropped now: the file's owner knows the name to be the
+    /// game's own, which a look through the folder could not tell from a player's file of the same ending.
+    /// </summary>
     public static void Add(ISavedFile file)
     {
         lock (Files)
         {
-            if (!Files.Contains(file))
-                Files.Add(file);
+            if (Files.Contains(file))
+                return;
+            Files.Add(file);
+            if (_journal is not null)
+                AtomicFile.DropLeftover(file.Path, Path.GetDirectoryName(_journal)!);
         }
     }
 
@@ -107,13 +117,13 @@ public static class Saving
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
                 EngineLog.Error($"The game could not be saved: {exception.Message}");
-                IsFailing = true;
+                LastFailure = SaveFailure.Of(exception);
                 _dueInSeconds = RetrySeconds;
                 Tell(SaveNotice.CannotSave);
                 return false;
             }
 
-            IsFailing = false;
+            LastFailure = null;
             changed.ForEach(entry => entry.File.Saved());
             return isWhole;
         }
@@ -146,8 +156,10 @@ public static class Saving
         {
             AtomicFile.Recover(journal);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or
+            NotSupportedException)
         {
+            // Whatever the folder holds, the game starts; the journal stays for a later start to finish.
             EngineLog.Error($"The last save could not be finished: {exception.Message}");
         }
 
@@ -178,7 +190,7 @@ public static class Saving
             _journal = null;
             _dueInSeconds = null;
             _heldSeconds = -1;
-            IsFailing = false;
+            LastFailure = null;
         }
 
         lock (Notices)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvane.Game;
 
 /// <summary>
@@ -14,9 +16,27 @@ public static class SaveNoticeBox
 
         foreach (var notice in Saving.TakeNotices())
         {
-            var (title, text) = notice == SaveNotice.CannotSave ? ("SaveFailedTitle", "SaveFailed") : ("SaveSetAsideTitle", "SaveSetAside");
-            MsgBox.S.Show(
-                TDLanguageTable.Get(title), TDLanguageTable.Get(text), isModal: true, MsgBoxUIStyle.S_Title_Context_OK);
+            var (title, text) = notice == SaveNotice.CannotSave
+                ? ("SaveFailedTitle", TextOf(Saving.LastFailure))
+                : ("SaveSetAsideTitle", TDLanguageTable.Get("SaveSetAside"));
+            MsgBox.S.Show(TDLanguageTable.Get(title), text, isModal: true, MsgBoxUIStyle.S_Title_Context_OK);
         }
+    }
+
+    /// <summary>The true cause where the system tells it, else its own message, cut to fit the box.</summary>
+    private static string TextOf(SaveFailure? failure) => failure?.Cause switch
+    {
+        SaveFailureCause.DiskFull => TDLanguageTable.Get("SaveFailedFull"),
+        SaveFailureCause.NotWritable => TDLanguageTable.Get("SaveFailedDenied"),
+        SaveFailureCause.Other => string.Format(
+            CultureInfo.InvariantCulture, TDLanguageTable.Get("SaveFailedOther"), Shortened(failure.Message)),
+        _ => TDLanguageTable.Get("SaveFailed"), // mended by a later save before the box could open
+    };
+
+    private static string Shortened(string message)
+    {
+        const int longest = 100;
+        message = message.TrimEnd('.');
+        return message.Length <= longest ? message : message[..(longest - 1)].TrimEnd() + "…";
     }
 }

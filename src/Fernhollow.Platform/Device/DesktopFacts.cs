@@ -1,5 +1,6 @@
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
+using System.Text;
 using Fernhollow.Engine;
 
 namespace Fernhollow.Platform;
@@ -32,7 +33,8 @@ public class DesktopFacts : IDeviceFacts
         var id = Guid.NewGuid().ToString(IdFormat);
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
+            if (FileKinds.IsFileOrMissing(path) && AtomicFile.Read(path) is { } bytes &&
+                Guid.TryParse(Encoding.UTF8.GetString(bytes), out var stored))
                 return stored.ToString(IdFormat);
             if (Path.Exists(path))
             {

@@ -43,7 +43,7 @@ internal sealed class AppLogClass() : JavaClass("com.bytedance.applog.AppLog")
     {
         try
         {
-            if (!File.Exists(AbFile))
+            if (FileKinds.Of(AbFile) != FileKind.File)
                 return fallback;
             using var document = JsonDocument.Parse(File.ReadAllText(AbFile));
             if (document.RootElement.ValueKind != JsonValueKind.Object)

@@ -30,11 +30,11 @@ public sealed class NotificationSchedule : INotificationService
     /// <summary>The entries on file; none if it is missing. An unreadable file is set aside, to be started afresh.</summary>
     public List<ScheduledNotification> Read()
     {
-        if (!File.Exists(_path) && !Directory.Exists(_path))
-            return [];
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllBytes(_path), PlatformJson.Default.ListScheduledNotification)
+            if (AtomicFile.Read(_path) is not { } bytes)
+                return [];
+            return JsonSerializer.Deserialize(bytes, PlatformJson.Default.ListScheduledNotification)
                 ?.FindAll(entry => entry is not null) ?? throw new JsonException("It holds null.");
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)

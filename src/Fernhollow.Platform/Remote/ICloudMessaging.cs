@@ -70,7 +70,7 @@ internal sealed class LocalCloudMessaging : ICloudMessaging
         string[] lines;
         try
         {
-            lines = File.Exists(MessagesFile) ? File.ReadAllLines(MessagesFile) : [];
+            lines = FileKinds.Of(MessagesFile) == FileKind.File ? File.ReadAllLines(MessagesFile) : [];
         }
         catch (IOException error)
         {

@@ -53,7 +53,7 @@ internal sealed class LocalRemoteValues : IRemoteValues
         var status = RemoteFetchStatus.Success;
         try
         {
-            var values = File.Exists(ValuesFile) ? ReadTexts(File.ReadAllText(ValuesFile)) : [];
+            var values = FileKinds.Of(ValuesFile) == FileKind.File ? ReadTexts(File.ReadAllText(ValuesFile)) : [];
             lock (_lock)
                 _fetched = values;
         }

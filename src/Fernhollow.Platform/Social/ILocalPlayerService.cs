@@ -69,8 +69,8 @@ internal sealed class LocalPlayerService : ILocalPlayerService
     {
         try
         {
-            if (File.Exists(RecordFile))
-                return JsonSerializer.Deserialize<PlayerRecord>(File.ReadAllText(RecordFile)) ?? new();
+            if (AtomicFile.Read(RecordFile) is { } bytes)
+                return JsonSerializer.Deserialize<PlayerRecord>(bytes) ?? new();
         }
         catch (Exception error) when (error is JsonException or IOException)
         {

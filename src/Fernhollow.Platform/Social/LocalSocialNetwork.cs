@@ -168,8 +168,8 @@ internal sealed class LocalSocialNetwork : ISocialNetwork
     {
         try
         {
-            if (File.Exists(ScoresFile))
-                return JsonSerializer.Deserialize<Dictionary<string, long>>(File.ReadAllText(ScoresFile)) ?? [];
+            if (AtomicFile.Read(ScoresFile) is { } bytes)
+                return JsonSerializer.Deserialize<Dictionary<string, long>>(bytes) ?? [];
         }
         catch (Exception error) when (error is JsonException or IOException)
         {

@@ -32,7 +32,8 @@ public sealed class AtomicFileTests : IDisposable
         AtomicFile.Crossing = null;
         AtomicFile.Recover(journal);
 
-        Assert.Equal((seen, seen), (File.ReadAllText(first), File.ReadAllText(second)));
+        // Each store drops what its own unfinished write left as it reads its file.
+        Assert.Equal((seen, seen), (Text(AtomicFile.Read(first)), Text(AtomicFile.Read(second))));
         Assert.DoesNotContain(Directory.EnumerateFiles(_folder.Path, "*", SearchOption.AllDirectories), IsLeftOver);
     }
 
@@ -98,6 +99,108 @@ public sealed class AtomicFileTests : IDisposable
         Assert.True(File.Exists(journal + ".damaged") && !File.Exists(journal));
     }
 
+    /// <summary>
+    /// Names that a whole journal, its digests right, could hold and that no save of the game writes: each control
+    /// character, names that the path functions or the file system refuse, and names that lead out of the folder through
+    /// a link inside it. None stops a start: the journal is set aside, and the files in and out of the folder stay.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HostileNames))]
+    public void AJournalNamingWhatNoSaveWritesIsSetAsideAndStopsNoStart(string name)
+    {
+        var (data, outside) = (_folder["data"], _folder["outside"]);
+        Directory.CreateDirectory(outside);
+        Directory.CreateDirectory(Path.Combine(data, "cache"));
+        File.CreateSymbolicLink(Path.Combine(data, "link"), outside);
+        File.CreateSymbolicLink(Path.Combine(data, "cache", "up"), "../../outside");
+        File.WriteAllText(Path.Combine(data, "a.json"), "old");
+        File.WriteAllText(Path.Combine(data, "a.json.tmp"), "new");
+        File.WriteAllText(Path.Combine(outside, "victim"), "kept");
+        File.WriteAllText(Path.Combine(outside, "victim.tmp"), "EVIL");
+        File.WriteAllText(Path.Combine(data, "long.json"), "kept");
+        var journal = Path.Combine(data, "saving.journal");
+        var entries = $"{Sha256("new")} a.json\n{Sha256("EVIL")} {name}\n";
+        File.WriteAllText(journal, entries + $"end {Sha256(entries)}\n");
+
+        AtomicFile.Recover(journal);
+
+        Assert.Equal(("kept", "EVIL"), (File.ReadAllText(Path.Combine(outside, "victim")), File.ReadAllText(Path.Combine(outside, "victim.tmp"))));
+        Assert.Equal("old", File.ReadAllText(Path.Combine(data, "a.json")));
+        Assert.True(File.Exists(journal + ".damaged") && !File.Exists(journal));
+    }
+
+    public static TheoryData<string> HostileNames()
+    {
+        var names = new TheoryData<string>();
+        for (var code = 0; code < 0x20; code++)
+        {
+            if (code != '\n')
+                names.Add($"a{(char)code}b");
+        }
+
+        names.Add("a\u007Fb");
+        names.Add(new string('x', 300)); // longer than any file system's name
+        names.Add("a.json/inside"); // through a file
+        names.Add("link/victim");
+        names.Add("cache/up/victim");
+        names.Add(".");
+        names.Add("cache/");
+        return names;
+    }
+
+    /// <summary>A folder or a pipe where the journal belongs would fail every save of several files, or hang the start.</summary>
+    [Theory]
+    [InlineData("folder", "at the start")]
+    [InlineData("pipe", "at the start")]
+    [InlineData("folder", "while the game runs")]
+    [InlineData("pipe", "while the game runs")]
+    public void WhatIsNotAFileWhereTheJournalBelongsIsSetAside(string what, string when)
+    {
+        var (journal, first, second) = (_folder["saving.journal"], _folder["a.json"], _folder["b.json"]);
+        Action putInTheWay = what == "folder" ? () => Directory.CreateDirectory(journal) : () => SpecialFiles.MakePipe(journal);
+        if (when == "at the start")
+        {
+            putInTheWay();
+            Assert.True(SpecialFiles.EndsWithin(TimeSpan.FromSeconds(10), () => AtomicFile.Recover(journal)));
+        }
+        else
+        {
+            AtomicFile.Recover(journal);
+            putInTheWay();
+        }
+
+        Assert.True(SpecialFiles.EndsWithin(TimeSpan.FromSeconds(10),
+            () => AtomicFile.WriteTogether(journal, [(first, "new"u8.ToArray()), (second, "new"u8.ToArray())])));
+
+        Assert.Equal(("new", "new"), (File.ReadAllText(first), File.ReadAllText(second)));
+        Assert.Equal(what == "folder" ? FileKind.Folder : FileKind.Pipe, FileKinds.Of(journal + ".damaged"));
+        Assert.False(Path.Exists(journal));
+    }
+
+    /// <summary>
+    /// Only the temporary of a file that the game saves is its own: a person's files that end alike, a link in its place,
+    /// and one in a folder that a link leads to outside stay as they were.
+    /// </summary>
+    [Fact]
+    public void AFileDropsOnlyItsOwnLeftoverTemporary()
+    {
+        var (data, outside) = (_folder["data"], _folder["outside"]);
+        Directory.CreateDirectory(outside);
+        Directory.CreateDirectory(data);
+        File.CreateSymbolicLink(Path.Combine(data, "away"), outside);
+        foreach (var path in new[] { "data/a.json.tmp", "data/todo.tmp", "data/a.tmp", "outside/b.json.tmp", "outside/victim" })
+            File.WriteAllText(_folder[path], path);
+        File.CreateSymbolicLink(_folder["data/c.json.tmp"], _folder["outside/victim"]);
+
+        foreach (var saved in new[] { "a.json", "away/b.json", "c.json" })
+            AtomicFile.DropLeftover(Path.Combine(data, saved), data);
+
+        Assert.False(File.Exists(_folder["data/a.json.tmp"]));
+        foreach (var path in new[] { "data/todo.tmp", "data/a.tmp", "outside/b.json.tmp", "outside/victim" })
+            Assert.Equal(path, File.ReadAllText(_folder[path]));
+        Assert.NotNull(new FileInfo(_folder["data/c.json.tmp"]).LinkTarget);
+    }
+
     /// <summary>Writing to the full device fails as a full disk does, in the middle of the write.</summary>
     [Fact]
     public void AFullDiskKeepsTheOldFilesAndLeavesNoTemporary()
@@ -123,6 +226,8 @@ public sealed class AtomicFileTests : IDisposable
         Assert.Equal(_folder["preferences.json.damaged2"], AtomicFile.SetAside(_folder["preferences.json"]));
         Assert.True(Directory.Exists(_folder["preferences.json.damaged2"]));
     }
+
+    private static string Text(byte[]? bytes) => bytes is null ? "(none)" : Encoding.UTF8.GetString(bytes);
 
     private static string Sha256(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 

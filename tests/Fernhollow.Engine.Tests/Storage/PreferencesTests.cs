@@ -149,4 +149,22 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(2, Preferences.GetInt("lives"));
         Assert.Contains(_engine.Log, entry => entry.Severity == LogSeverity.Error && entry.Message.Contains("could not be saved"));
     }
+
+    /// <summary>A pipe where the file belongs would wait for ever for its other end: it is set aside, never opened.</summary>
+    [Fact]
+    public void APipeInPlaceOfTheFileIsSetAsideAndTheGameSavesAgain()
+    {
+        _engine.Restart();
+        var path = _engine.Folder[Preferences.FileName];
+        File.Delete(path);
+        SpecialFiles.MakePipe(path);
+
+        Assert.True(SpecialFiles.EndsWithin(TimeSpan.FromSeconds(10), () => _engine.Restart()));
+        Assert.Equal([SaveNotice.SetAside], Saving.TakeNotices());
+        Preferences.SetInt("lives", 5);
+        _engine.Restart();
+
+        Assert.Equal(5, Preferences.GetInt("lives"));
+        Assert.Equal(FileKind.Pipe, FileKinds.Of(path + ".damaged"));
+    }
 }

@@ -119,7 +119,7 @@ public sealed class RecordTests : CoreTests
         Start().AddCoinCount(1);
         PlayerInfoMgr.Save();
         var saved = File.ReadAllText(RecordFile);
-        var obstacle = Directory.CreateDirectory(RecordFile + ".tmp");
+        var obstacle = File.CreateSymbolicLink(RecordFile + ".tmp", "/dev/full"); // which refuses a write as a full disk does
 
         PlayerInfoMgr.data.AddCoinCount(1);
         Game.Wait(1);

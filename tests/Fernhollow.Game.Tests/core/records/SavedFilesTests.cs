@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -111,6 +112,109 @@ public sealed class SavedFilesTests : IDisposable
     }
 
     /// <summary>
+    /// A data folder that was a person's before it was the game's: their files that end as the game's temporaries do,
+    /// in the folder, in folders of theirs and of the game's, and behind links to folders elsewhere, stay as they were
+    /// through a start, while what the game's own unfinished writes left goes.
+    /// </summary>
+    [Fact]
+    public void AStartRemovesOnlyWhatTheGamesOwnUnfinishedWritesLeft()
+    {
+        _game.Wait(1);
+        var playerFile = PlayerFile;
+        _game.Quit();
+        using var elsewhere = new TempFolder();
+        var folder = _game.DataFolder;
+        string[] theirs = ["todo.tmp", "Documents/thesis.tmp", "Downloads/big.iso.tmp", "cache/notes.tmp", "preferences.tmp",
+            "analytics/draft.tmp", "away/report.tmp", "Res/away/report2.tmp"];
+        File.WriteAllText(elsewhere["report.tmp"], "theirs");
+        File.WriteAllText(elsewhere["report2.tmp"], "theirs");
+        File.WriteAllText(elsewhere["device_id.tmp"], "theirs");
+        File.CreateSymbolicLink(Path.Combine(folder, "away"), elsewhere.Path);
+        Directory.CreateDirectory(Path.Combine(folder, "Res"));
+        File.CreateSymbolicLink(Path.Combine(folder, "Res", "away"), elsewhere.Path);
+        File.Delete(Path.Combine(folder, "device_id")); // so that the start writes it anew, next to a link of theirs
+        File.CreateSymbolicLink(Path.Combine(folder, "device_id.tmp"), elsewhere["device_id.tmp"]);
+        foreach (var name in theirs.Where(name => !name.Contains("away")))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, name))!);
+            File.WriteAllText(Path.Combine(folder, name), "theirs");
+        }
+
+        string[] ours = [Path.Combine(folder, Preferences.FileName + ".tmp"), playerFile + ".tmp"];
+        foreach (var leftover in ours)
+            File.WriteAllText(leftover, "cut short");
+
+        _game.Restart();
+        _game.UntilLobby();
+        _game.Wait(1);
+
+        foreach (var name in theirs)
+            Assert.Equal("theirs", File.ReadAllText(Path.Combine(folder, name)));
+        Assert.Equal("theirs", File.ReadAllText(elsewhere["device_id.tmp"]));
+        Assert.All(ours, leftover => Assert.False(File.Exists(leftover), $"{leftover} was left."));
+    }
+
+    /// <summary>
+    /// What no save of the game writes, standing where its saves belong: a start ends by itself in the lobby, with that
+    /// name set aside, and the next save lands.
+    /// </summary>
+    [Theory]
+    [InlineData("a journal naming a\0b")]
+    [InlineData("a folder named saving.journal")]
+    [InlineData("a pipe named saving.journal")]
+    [InlineData("a pipe named preferences.json")]
+    [InlineData("a pipe in place of a record")]
+    public void NothingInTheFolderStopsAStart(string damage)
+    {
+        _game.Wait(1);
+        var playerFile = PlayerFile;
+        PlayerInfoMgr.data.AddCoinCount(100);
+        var coins = PlayerInfoMgr.data.CoinCount;
+        _game.Wait(1);
+        _game.Quit();
+        var folder = _game.DataFolder;
+        var journal = Path.Combine(folder, Saving.JournalName);
+        var setAside = damage switch
+        {
+            "a pipe named preferences.json" => Path.Combine(folder, Preferences.FileName),
+            "a pipe in place of a record" => playerFile,
+            _ => journal,
+        };
+        if (damage.StartsWith("a journal", StringComparison.Ordinal))
+        {
+            var entries = $"{Convert.ToHexString(SHA256.HashData("{}"u8))} a\0b\n";
+            File.WriteAllText(journal, entries + $"end {Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(entries)))}\n");
+        }
+        else if (damage.StartsWith("a folder", StringComparison.Ordinal))
+        {
+            Directory.CreateDirectory(journal);
+        }
+        else
+        {
+            File.Delete(setAside);
+            SpecialFiles.MakePipe(setAside);
+        }
+
+        _game.Restart();
+        _game.UntilLobby();
+        _game.Wait(1);
+        _game.TakeExceptions();
+
+        Assert.True(Path.Exists(setAside + ".damaged"), $"{setAside} was not set aside.");
+        Assert.Equal(setAside == journal ? FileKind.Missing : FileKind.File, FileKinds.Of(setAside));
+        if (setAside != playerFile)
+            Assert.Equal(coins, PlayerInfoMgr.data.CoinCount);
+        coins = PlayerInfoMgr.data.CoinCount + 1;
+        PlayerInfoMgr.data.AddCoinCount(1);
+        Preferences.SetInt("next_level", 3);
+        _game.Wait(1);
+        Assert.False(Saving.IsFailing);
+        _game.Restart(killed: true);
+        _game.UntilLobby();
+        Assert.Equal((3, coins), (Preferences.GetInt("next_level"), PlayerInfoMgr.data.CoinCount));
+    }
+
+    /// <summary>
     /// Every temporary leads to the full device, which refuses a write as a full disk does. A failed write removes its
     /// temporary, so the way there is laid again and again while the disk is to stay full.
     /// </summary>
@@ -130,7 +234,7 @@ public sealed class SavedFilesTests : IDisposable
             Assert.Equal(attempt == 1, IsBoxOpen);
             if (attempt == 1)
             {
-                Assert.Equal(TDLanguageTable.Get("SaveFailed"), _game.TextOf("MsgBoxPanel/Background/Context"));
+                Assert.Equal(TDLanguageTable.Get("SaveFailedFull"), _game.TextOf("MsgBoxPanel/Background/Context"));
                 _game.Click("MsgBoxPanel/Background/CenterButton");
                 _game.Wait(1);
             }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Kavrin;
 
@@ -32,7 +33,7 @@ public sealed class ResUpdateRecord(ResPackage package)
 
     public void Delete() => GFileOperation.DeleteFile(m_File);
 
-    private string ReadText() => exists ? File.ReadAllText(m_File) : "";
+    private string ReadText() => AtomicFile.Read(m_File) is { } bytes ? Encoding.UTF8.GetString(bytes) : "";
 
     private IEnumerable<RecordCell> Load()
     {
