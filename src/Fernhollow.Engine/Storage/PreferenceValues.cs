@@ -16,59 +16,103 @@ internal sealed class PreferenceValues
     public Dictionary<string, string> Strings { get; set; } = [];
 
     /// <summary>
-    /// Reads the file value by value, so that one bad value costs only itself: a value of the wrong kind, a number beyond
-    /// its type or a text that is not valid UTF-8 is left out, which gives its key the caller's default, and is described
-    /// in <paramref name="unreadable"/> by its key. Throws <see cref="JsonException"/> when the file is not one JSON object.
+    /// Comments and trailing commas are read past. Depth has no limit: the reader keeps a bit a level rather than a
+    /// stack frame, so a list nested however deep is only a value of the wrong kind, skipped like any other.
+    /// </summary>
+    private static readonly JsonReaderOptions Options = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        MaxDepth = int.MaxValue,
+    };
+
+    /// <summary>
+    /// Reads the file value by value, so that one bad value costs only itself: a value of the wrong kind, a number
+    /// beyond its type or a text that is not valid UTF-8 is left out, which gives its key the caller's default, and is
+    /// described in <paramref name="unreadable"/> by its key. A byte-order mark, comments and trailing commas are read
+    /// past. Where the file breaks off or is damaged in its structure (cut short, or more after its object), every
+    /// value read whole before that point is kept and the rest are described as lost. Throws
+    /// <see cref="JsonException"/> when nothing can be read: the file does not begin as a JSON object, or breaks off
+    /// before any value in it is whole.
     /// </summary>
     public static PreferenceValues FromJson(byte[] json, List<string> unreadable)
     {
         var values = new PreferenceValues();
-        var reader = new Utf8JsonReader(json);
+        var text = json.AsSpan();
+        if (text.StartsWith(Encoding.UTF8.Preamble))
+            text = text[Encoding.UTF8.Preamble.Length..];
+        var reader = new Utf8JsonReader(text, Options);
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             throw new JsonException("It holds no JSON object.");
 
         HashSet<string> tables = [];
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        var place = "the start of the object"; // where the reader is, for a warning should the file break off there
+        var isWhole = false;
+        try
         {
-            var table = reader.ValueTextEquals(IntsName) ? IntsName
-                : reader.ValueTextEquals(FloatsName) ? FloatsName
-                : reader.ValueTextEquals(StringsName) ? StringsName
-                : null;
-            reader.Read();
-            if (table is null)
-            {
-                reader.Skip(); // a member of no table was never read
-                continue;
-            }
-
-            tables.Add(table);
-            if (reader.TokenType != JsonTokenType.StartObject)
-            {
-                unreadable.Add($"the table \"{table}\" is not an object");
-                reader.Skip();
-                continue;
-            }
-
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                var key = KeyOf(ref reader, out var isText);
+                var table = reader.ValueTextEquals(IntsName) ? IntsName
+                    : reader.ValueTextEquals(FloatsName) ? FloatsName
+                    : reader.ValueTextEquals(StringsName) ? StringsName
+                    : null;
+                var member = table is null ? $"the member \"{KeyOf(ref reader, out _)}\"" : $"the table \"{table}\"";
+                place = member;
                 reader.Read();
-                var isRead = isText && table switch
+                if (table is not null)
+                    tables.Add(table);
+                if (table is not null && reader.TokenType == JsonTokenType.StartObject)
                 {
-                    IntsName => Read(ref reader, values.Ints, key, TryReadInt),
-                    FloatsName => Read(ref reader, values.Floats, key, TryReadFloat),
-                    _ => Read(ref reader, values.Strings, key, TryReadString),
-                };
-                if (!isRead)
-                    unreadable.Add(isText ? $"\"{key}\" is not {KindIn(table)}" : $"the key \"{key}\" is not valid text");
-                reader.Skip();
+                    ReadTable(ref reader, table, values, unreadable, ref place);
+                }
+                else
+                {
+                    reader.Skip(); // a member of no table is never read
+                    if (table is not null)
+                        unreadable.Add($"the table \"{table}\" is not an object");
+                }
+
+                place = $"the end of {member}";
             }
+
+            isWhole = true;
+            reader.Read(); // which throws on anything after the object but comments
+        }
+        catch (JsonException exception)
+        {
+            if (values.Ints.Count + values.Floats.Count + values.Strings.Count == 0)
+                throw new JsonException($"It breaks off before any value in it is whole: {exception.Message}", exception);
+            var damage = exception.Message.TrimEnd('.'); // the caller ends the sentence
+            unreadable.Add(isWhole
+                ? $"whatever follows the file's object, where the file is damaged: {damage}"
+                : $"everything from {place} on, where the file is damaged: {damage}");
         }
 
-        reader.Read(); // which throws on anything after the object
         foreach (var missing in new[] { IntsName, FloatsName, StringsName }.Except(tables))
-            unreadable.Add($"the table \"{missing}\" is missing");
+            unreadable.Add($"the table \"{missing}\" {(isWhole ? "is missing" : "lies past the damage")}");
         return values;
+    }
+
+    /// <summary>Reads the values of a table, from its start to its end, and keeps <paramref name="place"/> up to date.</summary>
+    private static void ReadTable(
+        ref Utf8JsonReader reader, string table, PreferenceValues values, List<string> unreadable, ref string place)
+    {
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = KeyOf(ref reader, out var isText);
+            place = $"\"{key}\"";
+            reader.Read();
+            var isRead = isText && table switch
+            {
+                IntsName => Read(ref reader, values.Ints, key, TryReadInt),
+                FloatsName => Read(ref reader, values.Floats, key, TryReadFloat),
+                _ => Read(ref reader, values.Strings, key, TryReadString),
+            };
+            reader.Skip();
+            if (!isRead)
+                unreadable.Add(isText ? $"\"{key}\" is not {KindIn(table)}" : $"the key \"{key}\" is not valid text");
+            place = $"the end of \"{key}\"";
+        }
     }
 
     public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(this, PreferenceJson.Default.PreferenceValues);
@@ -103,7 +147,7 @@ internal sealed class PreferenceValues
     {
         value = 0;
         if (reader.TokenType == JsonTokenType.Number)
-            return reader.TryGetSingle(out value);
+            return reader.TryGetSingle(out value) && float.IsFinite(value); // a number beyond a float's range is not
         if (reader.TokenType != JsonTokenType.String)
             return false;
         if (reader.ValueTextEquals("NaN"))
@@ -151,7 +195,7 @@ internal sealed class PreferenceValues
     private static string KindIn(string table) => table switch
     {
         IntsName => "a 32-bit integer",
-        FloatsName => "a number",
+        FloatsName => "a 32-bit float",
         _ => "valid text",
     };
 }

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Fernhollow.Engine.Tests;
 
@@ -23,23 +25,99 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("蕨 \"谷\"", Preferences.GetString("name"));
     }
 
+    /// <summary>A file of which no value can be read is set aside whole, rather than copied beside itself.</summary>
     [Theory]
     [InlineData("")]
     [InlineData("\0\0\0\0")]
     [InlineData("null")]
-    [InlineData("{\"ints\": {\"lives\": 3")]
-    [InlineData("{\"ints\": {\"lives\": 3}, \"floats\": {}, \"strings\": {}} {}")]
-    [InlineData("{\"ints\": null, \"floats\": {}, \"strings\": {}}")]
+    [InlineData("\uFEFF")]
+    [InlineData("// a comment and nothing else")]
+    [InlineData("{")]
+    [InlineData("{\"ints\": {\"lives\": 3")] // its one number may have been cut short
+    [InlineData("{\"ints\": {\"lives\": \"three\"}, \"floats\": {}, \"strings\": {}")]
+    [InlineData("{} {}")]
     public void AnUnreadableFileIsSetAside(string contents)
     {
         var path = _engine.Folder[Preferences.FileName];
-        File.WriteAllText(path, contents);
+        File.WriteAllBytes(path, Encoding.UTF8.GetBytes(contents));
         _engine.Restart();
+        Assert.False(File.Exists(path));
+        Assert.Contains(_engine.Log,
+            entry => entry.Message.StartsWith("The preferences are unreadable", StringComparison.Ordinal));
         Preferences.SetInt("lives", 5);
         _engine.Restart();
 
         Assert.Equal(5, Preferences.GetInt("lives"));
-        Assert.Equal(contents, File.ReadAllText(path + ".damaged"));
+        Assert.Equal(Encoding.UTF8.GetBytes(contents), File.ReadAllBytes(path + ".damaged"));
+    }
+
+    /// <summary>
+    /// Each case alters the structure of a file that holds lives 3, level 7, volume 0.5 and the name Fern; "[N deep]"
+    /// stands for a list nested N deep. What is read past is no damage; elsewhere every value whole before the damage
+    /// is kept, and the warning names where it lies. A list nested however deep is only a value of the wrong kind.
+    /// </summary>
+    public static TheoryData<string, string, string?> DamagedStructures => new()
+    {
+        { "\uFEFF/* saved */ {\"ints\": {\"lives\": 3, \"level\": 7,}, // by hand\n \"floats\": {\"volume\": 0.5,}, " +
+            "\"strings\": {\"name\": \"Fern\",},} // the end\n", "3 7 0.5 Fern", null },
+        { Whole + " junk", "3 7 0.5 Fern", "whatever follows the file's object" },
+        { Whole + "{}", "3 7 0.5 Fern", "whatever follows the file's object" },
+        { Whole[..Whole.IndexOf("lume", StringComparison.Ordinal)], "3 7 0 ", "the table \"strings\" lies past" },
+        { Whole[..Whole.IndexOf(", \"level\": 7", StringComparison.Ordinal)] + ",\n", "3 0 0 ", "the end of \"lives\"" },
+        { Whole[..(Whole.IndexOf("7", StringComparison.Ordinal) + 1)], "3 0 0 ", "everything from \"level\" on" },
+        { Whole[..Whole.IndexOf("rn", StringComparison.Ordinal)], "3 7 0.5 ", "everything from \"name\" on" },
+        { Whole.Replace("}, \"strings\"", "} \"strings\"", StringComparison.Ordinal), "3 7 0.5 ", "the table \"strings\"" },
+        { Whole.Replace("\"lives\": 3, ", "\"lives\": 3, \"deep\": [100 deep], ", StringComparison.Ordinal),
+            "3 7 0.5 Fern", "\"deep\" is not" },
+        { Whole.Replace("\"volume\": 0.5", "\"deep\": [1000000 deep], \"volume\": 0.5", StringComparison.Ordinal),
+            "3 7 0.5 Fern", "\"deep\" is not" },
+        { Whole[..Whole.IndexOf("\"level", StringComparison.Ordinal)] + "\"deep\": " + new string('[', 100), "3 0 0 ",
+            "everything from \"deep\" on" },
+        { Whole.Replace("{\"lives\": 3, \"level\": 7}", "null", StringComparison.Ordinal), "0 0 0.5 Fern",
+            "the table \"ints\" is not" },
+    };
+
+    private const string Whole =
+        "{\"ints\": {\"lives\": 3, \"level\": 7}, \"floats\": {\"volume\": 0.5}, \"strings\": {\"name\": \"Fern\"}}";
+
+    [Theory]
+    [MemberData(nameof(DamagedStructures))]
+    public void ADamagedStructureCostsOnlyWhatItCuts(string text, string shown, string? named)
+    {
+        var path = _engine.Folder[Preferences.FileName];
+        var contents = Encoding.UTF8.GetBytes(Regex.Replace(text, @"\[(\d+) deep\]", match =>
+        {
+            var depth = int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
+            return new string('[', depth) + new string(']', depth);
+        }));
+        File.WriteAllBytes(path, contents);
+        _engine.Restart();
+
+        Assert.Equal(shown, Shown());
+        if (named is null)
+        {
+            Assert.DoesNotContain(_engine.Log, entry => entry.Severity >= LogSeverity.Warning);
+            Assert.Empty(Saving.TakeNotices());
+            _engine.RunSeconds(1);
+            Assert.Equal(contents, File.ReadAllBytes(path)); // nothing to mend, so nothing written
+            Assert.False(File.Exists(path + ".damaged"));
+            return;
+        }
+
+        Assert.Contains(_engine.Log,
+            entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(named, StringComparison.Ordinal));
+        Assert.Equal(contents, File.ReadAllBytes(path + ".damaged"));
+        Assert.Equal([SaveNotice.SetAside], Saving.TakeNotices());
+
+        // The next save writes what was kept, and the start after it finds nothing to set aside.
+        _engine.RunSeconds(1);
+        _engine.Restart(killed: true);
+        Assert.Equal(shown, Shown());
+        Assert.Empty(Saving.TakeNotices());
+        Assert.False(File.Exists(path + ".damaged2"));
+
+        static string Shown() => $"{Preferences.GetInt("lives")} {Preferences.GetInt("level")} " +
+            $"{Preferences.GetFloat("volume").ToString(CultureInfo.InvariantCulture)} {Preferences.GetString("name")}";
     }
 
     /// <summary>
@@ -54,6 +132,8 @@ public sealed class PreferencesTests : IDisposable
     [InlineData(", \"sound\": {\"on\": [1, {}]}", "", "", "\"sound\"")]
     [InlineData(", \"so\\xFFund\": 1", "", "", "\"so")]
     [InlineData("", ", \"sound\": \"loud\"", "", "\"sound\"")]
+    [InlineData("", ", \"sound\": 1e39", "", "\"sound\"")]
+    [InlineData("", ", \"sound\": -3.5e38", "", "\"sound\"")]
     [InlineData("", "", ", \"sound\": \"on\\xFF\"", "\"sound\"")]
     [InlineData("", "", ", \"sound\": \"\\ud800\"", "\"sound\"")]
     [InlineData("", "", ", \"sound\": 1", "\"sound\"")]

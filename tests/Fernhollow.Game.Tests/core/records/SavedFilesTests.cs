@@ -54,10 +54,10 @@ public sealed class SavedFilesTests : IDisposable
     }
 
     /// <summary>
-    /// A player at level 5, with 3, 2, 1 and 3 stars on the levels before, full lives, sound and music off and a name of
-    /// their own, whose closed game then finds one value damaged, or put out of the range that the game writes; "\\xFF"
-    /// stands for that byte. A damaged value takes its default and keeps the rest, where a file that is no object at all
-    /// starts afresh whole; a value out of range comes back into it without troubling the player.
+    /// The player of <see cref="SaveAPlayerAtLevelFive"/>, whose closed game then finds one value damaged, or put out
+    /// of the range that the game writes; "\\xFF" stands for that byte. A damaged value takes its default and keeps the
+    /// rest, where a file that is no object at all starts afresh whole; a value out of range comes back into it without
+    /// troubling the player.
     /// </summary>
     [Theory]
     [InlineData("sound_enabled", "\"yes\"", "Level 5, stars 3213, lives 5/5 Selesai, sound on, music off, Fern", true)]
@@ -72,6 +72,49 @@ public sealed class SavedFilesTests : IDisposable
     [InlineData(null, "[]", "Level 1, stars 0000, lives 5/5 Selesai, sound on, music on, Unicorn", true)]
     public void ADamagedPreferenceCostsOnlyItselfAndCountsComeBackIntoRange(string? key, string value, string shown, bool isDamage)
     {
+        var path = SaveAPlayerAtLevelFive();
+        var text = key is null ? value : Regex.Replace(
+            Encoding.Latin1.GetString(File.ReadAllBytes(path)), $"(\"{key}\": )[^,\\r\\n]*", "${1}" + value);
+        var contents = Encoding.Latin1.GetBytes(text.Replace("\\xFF", "\xFF", StringComparison.Ordinal));
+
+        AssertShownAfterRestart(contents, shown, isDamage);
+        Assert.True(key is null || _game.Log.Any(entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(key)));
+    }
+
+    /// <summary>
+    /// The same player's file, damaged in its structure: a byte-order mark, a comment and a trailing comma are read
+    /// past, and where the structure breaks, every value whole before the break is kept. The level reached and level
+    /// 1's stars stand before it each time; a list nested deeper than the reader's usual limit costs only itself.
+    /// </summary>
+    [Theory]
+    [InlineData("a byte-order mark, a comment and a trailing comma",
+        "Level 5, stars 3213, lives 5/5 Selesai, sound off, music off, Fern", false)]
+    [InlineData("cut short after those values", "Level 5, stars 3000, lives 5/5 Selesai, sound off, music off, Unicorn", true)]
+    [InlineData("junk after its object", "Level 5, stars 3213, lives 5/5 Selesai, sound off, music off, Fern", true)]
+    [InlineData("a 100-deep list after those values",
+        "Level 5, stars 3213, lives 5/5 Selesai, sound off, music off, Fern", true)]
+    public void APreferenceFileDamagedInItsStructureKeepsWhatIsWholeBeforeTheDamage(string damage, string shown, bool isDamage)
+    {
+        var text = File.ReadAllText(SaveAPlayerAtLevelFive());
+        var after = Regex.Matches(text, "\"(next_level|level_stars_1)\": [0-9]+").Max(match => match.Index + match.Length);
+        text = damage switch
+        {
+            "a byte-order mark, a comment and a trailing comma" =>
+                "\uFEFF// Fernhollow's preferences\n" + Regex.Replace(text, @"\}(\s*)\}\s*$", "},$1}"),
+            "cut short after those values" => text[..(text.IndexOf('\n', after) + 1)],
+            "junk after its object" => text + text[^20..], // as the end of a longer file written before
+            _ => text.Insert(after, ", \"deep\": " + new string('[', 100) + new string(']', 100)),
+        };
+
+        AssertShownAfterRestart(Encoding.UTF8.GetBytes(text), shown, isDamage);
+    }
+
+    /// <summary>
+    /// Saves a player at level 5, with 3, 2, 1 and 3 stars on the levels before, full lives, sound and music off and a
+    /// name of their own, and closes the game; returns the path of its preferences.
+    /// </summary>
+    private string SaveAPlayerAtLevelFive()
+    {
         Preferences.SetInt(LevelRecords.NextLevelKey, 5);
         foreach (var (level, stars) in new[] { (1, 3), (2, 2), (3, 1), (4, 3) })
             LevelRecords.SaveBest(level, stars, score: 100);
@@ -79,12 +122,14 @@ public sealed class SavedFilesTests : IDisposable
         Preferences.SetInt(GameDefine.SAVEKEY_MUSIC, 0);
         Preferences.SetString(GameDefine.SAVEKEY_NAME, "Fern");
         _game.Quit();
-        var path = Path.Combine(_game.DataFolder, Preferences.FileName);
-        var text = key is null ? value : Regex.Replace(
-            Encoding.Latin1.GetString(File.ReadAllBytes(path)), $"(\"{key}\": )[^,\\r\\n]*", "${1}" + value);
-        var contents = Encoding.Latin1.GetBytes(text.Replace("\\xFF", "\xFF", StringComparison.Ordinal));
-        File.WriteAllBytes(path, contents);
+        return Path.Combine(_game.DataFolder, Preferences.FileName);
+    }
 
+    /// <summary>Starts on the preferences given, and checks what the lobby shows, the damaged copy and the notice.</summary>
+    private void AssertShownAfterRestart(byte[] contents, string shown, bool isDamage)
+    {
+        var path = Path.Combine(_game.DataFolder, Preferences.FileName);
+        File.WriteAllBytes(path, contents);
         _game.Restart();
         _game.UntilLobby();
         _game.Wait(1);
@@ -105,8 +150,6 @@ public sealed class SavedFilesTests : IDisposable
         {
             Assert.False(IsBoxOpen);
         }
-
-        Assert.True(key is null || _game.Log.Any(entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains(key)));
 
         static string OnOff(bool isOn) => isOn ? "on" : "off";
     }
