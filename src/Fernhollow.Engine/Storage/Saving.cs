@@ -123,6 +123,8 @@ public static class Saving
                 return false;
             }
 
+            if (LastFailure is not null)
+                Withdraw(SaveNotice.CannotSave); // mended before the player was told, so not worth a word
             LastFailure = null;
             changed.ForEach(entry => entry.File.Saved());
             return isWhole;
@@ -198,6 +200,18 @@ public static class Saving
             Notices.Clear();
             Told.Clear();
             _noticeCount = 0;
+        }
+    }
+
+    /// <summary>Takes back a notice that the player has not been shown yet; it can then be told again.</summary>
+    private static void Withdraw(SaveNotice notice)
+    {
+        lock (Notices)
+        {
+            if (!Notices.Remove(notice))
+                return;
+            Told.Remove(notice);
+            _noticeCount = Notices.Count;
         }
     }
 

@@ -30,7 +30,7 @@ public static class SaveNoticeBox
         SaveFailureCause.NotWritable => TDLanguageTable.Get("SaveFailedDenied"),
         SaveFailureCause.Other => string.Format(
             CultureInfo.InvariantCulture, TDLanguageTable.Get("SaveFailedOther"), Shortened(failure.Message)),
-        _ => TDLanguageTable.Get("SaveFailed"), // mended by a later save before the box could open
+        _ => TDLanguageTable.Get("SaveFailed"),
     };
 
     private static string Shortened(string message)

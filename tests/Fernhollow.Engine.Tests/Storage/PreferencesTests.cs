@@ -230,6 +230,21 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains(_engine.Log, entry => entry.Severity == LogSeverity.Error && entry.Message.Contains("could not be saved"));
     }
 
+    /// <summary>A failure is known by its cause; one that the next try mends before the player is shown it is taken back.</summary>
+    [Fact]
+    public void AFailureMendedBeforeItIsToldIsTakenBack()
+    {
+        File.CreateSymbolicLink(_engine.Folder[Preferences.FileName + ".tmp"], "/dev/full");
+        Preferences.SetInt("lives", 1);
+        _engine.RunSeconds(0.5);
+        Assert.Equal(SaveFailureCause.DiskFull, Saving.LastFailure?.Cause);
+
+        _engine.RunSeconds(1.1);
+
+        Assert.False(Saving.IsFailing);
+        Assert.Empty(Saving.TakeNotices());
+    }
+
     /// <summary>A pipe where the file belongs would wait for ever for its other end: it is set aside, never opened.</summary>
     [Fact]
     public void APipeInPlaceOfTheFileIsSetAsideAndTheGameSavesAgain()

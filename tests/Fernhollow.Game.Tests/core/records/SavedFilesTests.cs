@@ -257,6 +257,23 @@ public sealed class SavedFilesTests : IDisposable
         Assert.Equal((3, coins), (Preferences.GetInt("next_level"), PlayerInfoMgr.data.CoinCount));
     }
 
+    /// <summary>A save that fails for a cause of which the system has only its own words is told in those words.</summary>
+    [Fact]
+    public void AFailureOfAnotherCauseIsToldInTheSystemsWords()
+    {
+        _game.Wait(1);
+        var cache = Path.GetDirectoryName(PlayerFile)!;
+        Directory.Delete(cache, recursive: true);
+        File.WriteAllText(cache, "not a folder");
+        PlayerInfoMgr.data.AddCoinCount(100);
+        _game.Wait(1.5);
+
+        Assert.Equal(SaveFailureCause.Other, Saving.LastFailure?.Cause);
+        var told = _game.TextOf("MsgBoxPanel/Background/Context");
+        Assert.StartsWith(TDLanguageTable.Get("SaveFailedOther").Split('{')[0], told, StringComparison.Ordinal);
+        Assert.Contains(Saving.LastFailure!.Message.TrimEnd('.')[..20], told, StringComparison.Ordinal);
+    }
+
     /// <summary>
     /// Every temporary leads to the full device, which refuses a write as a full disk does. A failed write removes its
     /// temporary, so the way there is laid again and again while the disk is to stay full.
