@@ -25,7 +25,7 @@ internal sealed class WebAttempt
         }
         else if (request.AllowFile && address is { IsFile: true, IsUnc: false })
         {
-            _transfer = Start(request, () => ReadFile(address.LocalPath, request.MaxBytes));
+            _transfer = Start(request, () => ReadFile(address.LocalPath, request));
         }
         else
         {
@@ -62,7 +62,15 @@ internal sealed class WebAttempt
                 var response = await transfer();
                 if (response.Result == WebResult.Success && request.SaveTo is { } path)
                     AtomicFile.WriteAllBytes(path, response.Body);
-                return response.Result == WebResult.Success && request.Reader is { } reader ? Read(response, reader) : response;
+                // A body streamed to a file has met its reader already, which decided whether it was kept.
+                var isRead = request.DownloadTo is not null;
+                return response.Result == WebResult.Success && !isRead && request.Reader is { } reader
+                    ? Read(response, reader)
+                    : response;
+            }
+            catch (StreamedFile.SaveException error)
+            {
+                return WebResponse.Failure(error.Message) with { IsSaveError = true };
             }
             catch (Exception error)
             {
@@ -109,11 +117,16 @@ internal sealed class WebAttempt
             (message.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
     }
 
-    private async Task<WebResponse> ReadFile(string path, long maxBytes)
+    private async Task<WebResponse> ReadFile(string path, WebRequest request)
     {
-        if (new FileInfo(path).Length > maxBytes)
-            return TooLarge(maxBytes);
-        return new(WebResult.Success, "", 200, await File.ReadAllBytesAsync(path, _cancellation.Token));
+        var length = new FileInfo(path).Length;
+        if (length > request.MaxBytes)
+            return TooLarge(request.MaxBytes);
+        if (request.DownloadTo is null)
+            return new(WebResult.Success, "", 200, await File.ReadAllBytesAsync(path, _cancellation.Token));
+
+        await using var source = File.OpenRead(path);
+        return await Download(source, length, request, 200) ?? TooLarge(request.MaxBytes);
     }
 
     /// <summary>Sends the request, and on through the redirects that its policy allows, then reads the last reply.</summary>
@@ -126,7 +139,7 @@ internal sealed class WebAttempt
             using var message = CreateMessage(request, method, target, withBody, Redirects.IsSameServer(address, target));
             using var reply = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, _cancellation.Token);
             if (Redirects.Next(reply, address, request.Redirects, hops) is not { } next)
-                return await Read(reply, request.MaxBytes);
+                return await Read(reply, request);
 
             if (Redirects.TurnsIntoGet(reply, method))
                 (method, withBody) = (HttpMethod.Get, false);
@@ -134,15 +147,20 @@ internal sealed class WebAttempt
         }
     }
 
-    private async Task<WebResponse> Read(HttpResponseMessage reply, long maxBytes)
+    private async Task<WebResponse> Read(HttpResponseMessage reply, WebRequest request)
     {
-        if (await ReadBody(reply.Content, maxBytes) is not { } body)
-            return TooLarge(maxBytes);
-
         var status = (int)reply.StatusCode;
-        var response = status < FirstErrorStatus
-            ? new WebResponse(WebResult.Success, "", status, body)
-            : new WebResponse(WebResult.HttpError, $"HTTP/{reply.Version} {status} {reply.ReasonPhrase}", status, body);
+        var isGood = status < FirstErrorStatus;
+        WebResponse? response = null;
+        // Only a good reply goes to the file: an error page is no download.
+        if (isGood && request.DownloadTo is not null)
+            response = await Download(reply.Content, request, status);
+        else if (await ReadBody(reply.Content, request.MaxBytes) is { } body)
+            response = isGood ? new WebResponse(WebResult.Success, "", status, body)
+                : new WebResponse(WebResult.HttpError, $"HTTP/{reply.Version} {status} {reply.ReasonPhrase}", status, body);
+        if (response is null)
+            return TooLarge(request.MaxBytes);
+
         foreach (var (name, values) in reply.Headers.Concat(reply.Content.Headers))
             response.Headers[name] = string.Join(", ", values);
         return response;
@@ -158,16 +176,58 @@ internal sealed class WebAttempt
         Volatile.Write(ref _expected, announced);
         await using var stream = await content.ReadAsStreamAsync(_cancellation.Token);
         using var body = new MemoryStream((int)Math.Min(announced, Array.MaxLength));
-        var chunk = new byte[ChunkSize];
-        while (await stream.ReadAsync(chunk, _cancellation.Token) is > 0 and var count)
+        return await Copy(stream, maxBytes, (bytes, _) => body.WriteAsync(bytes).AsTask()) ? body.ToArray() : null;
+    }
+
+    private async Task<WebResponse?> Download(HttpContent content, WebRequest request, int status)
+    {
+        var announced = content.Headers.ContentLength ?? 0;
+        if (announced > request.MaxBytes)
+            return null;
+        await using var stream = await content.ReadAsStreamAsync(_cancellation.Token);
+        return await Download(stream, announced, request, status);
+    }
+
+    /// <summary>
+    /// Writes a good body into the request's file as it comes, or gives null as soon as it is known to be longer than the
+    /// limit. The file is replaced only once the body is whole and the reader, if any, has taken it without throwing.
+    /// </summary>
+    private async Task<WebResponse?> Download(Stream source, long announced, WebRequest request, int status)
+    {
+        Volatile.Write(ref _expected, announced);
+        await using var file = new StreamedFile(request.DownloadTo!);
+        if (!await Copy(source, request.MaxBytes, file.WriteAsync))
+            return null;
+
+        var response = new WebResponse(WebResult.Success, "", status, []) { Saved = file.Length };
+        if (request.Reader is { } reader)
         {
-            if (body.Length + count > maxBytes)
-                return null;
-            body.Write(chunk, 0, count);
-            Volatile.Write(ref _received, body.Length);
+            response = Read(response with { Body = file.ReadBack() }, reader) with { Body = [] };
+            if (response.ContentError is not null)
+                return response;
         }
 
-        return body.ToArray();
+        // Given up meanwhile: whoever asked no longer counts on this file.
+        _cancellation.Token.ThrowIfCancellationRequested();
+        file.Commit();
+        return response;
+    }
+
+    /// <summary>Passes the body on chunk by chunk; false, with nothing past the limit read, if it is longer than that.</summary>
+    private async Task<bool> Copy(Stream source, long maxBytes, Func<ReadOnlyMemory<byte>, CancellationToken, Task> write)
+    {
+        var chunk = new byte[ChunkSize];
+        long copied = 0;
+        while (await source.ReadAsync(chunk, _cancellation.Token) is > 0 and var count)
+        {
+            if (copied + count > maxBytes)
+                return false;
+            await write(chunk.AsMemory(0, count), _cancellation.Token);
+            copied += count;
+            Volatile.Write(ref _received, copied);
+        }
+
+        return true;
     }
 
     private static WebResponse TooLarge(long maxBytes) =>

@@ -44,6 +44,15 @@ public sealed class WebRequest(string method, string? url) : IDisposable
     public string? SaveTo { get; set; }
 
     /// <summary>
+    /// A file that a good reply's body is written into as it arrives, in place of <see cref="Bytes"/>, which stay empty, so
+    /// that a large download never has to fit in memory. It goes to "NAME.tmp" beside the file, is flushed, and replaces the
+    /// file by one rename once whole; until then, and after any failure, the file is as it was and no temporary is left. A
+    /// <see cref="Reader"/> is given the whole body, read back, before the rename, and what it throws keeps the file as it
+    /// was: it is where a body is refused. Use it or <see cref="SaveTo"/>, not both.
+    /// </summary>
+    public string? DownloadTo { get; set; }
+
+    /// <summary>
     /// The most bytes a reply may bring. Reading stops there, and the attempt fails, so that no server can fill the memory.
     /// </summary>
     public long MaxBytes { get; set; } = DefaultMaxBytes;
@@ -63,6 +72,9 @@ public sealed class WebRequest(string method, string? url) : IDisposable
     public bool IsNetworkError => Result == WebResult.NetworkError;
     public bool IsHttpError => Result == WebResult.HttpError;
 
+    /// <summary>Whether the reply came but <see cref="DownloadTo"/> could not be written; <see cref="Error"/> says why.</summary>
+    public bool IsSaveError => _response.IsSaveError;
+
     /// <summary>What went wrong; empty on success.</summary>
     public string Error => _response.Error;
 
@@ -81,7 +93,7 @@ public sealed class WebRequest(string method, string? url) : IDisposable
     public Exception? ContentError => _response.ContentError;
 
     public IReadOnlyDictionary<string, string> ResponseHeaders => _response.Headers;
-    public long DownloadedBytes => IsDone ? Bytes.Length : _attempt?.Received ?? 0;
+    public long DownloadedBytes => IsDone ? Bytes.Length + _response.Saved : _attempt?.Received ?? 0;
 
     /// <summary>The share of the reply that has arrived, from 0 to 1.</summary>
     public float Progress => IsDone ? 1 : _attempt?.Progress ?? 0;
@@ -110,6 +122,8 @@ public sealed class WebRequest(string method, string? url) : IDisposable
     {
         if (_isSent)
             throw new InvalidOperationException("A request can be sent only once.");
+        if (SaveTo is not null && DownloadTo is not null)
+            throw new InvalidOperationException("A reply is saved either whole or as it arrives, not both.");
         _isSent = true;
         _completed = completed;
         StartAttempt();

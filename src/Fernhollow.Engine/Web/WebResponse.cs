@@ -15,6 +15,12 @@ internal sealed record WebResponse(WebResult Result, string Error, int Status, b
     /// <summary>What the request's reader threw.</summary>
     public Exception? ContentError { get; init; }
 
+    /// <summary>The bytes of a body that went to the request's file in place of <see cref="Body"/>.</summary>
+    public long Saved { get; init; }
+
+    /// <summary>Whether the reply arrived but the request's file could not be written.</summary>
+    public bool IsSaveError { get; init; }
+
     /// <summary>The body as text, decoded once.</summary>
     public string Text => _text ??= WebRequest.DecodeText(Body);
 

@@ -121,6 +121,30 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Theory]
+    [InlineData("/good", true, "new")]
+    [InlineData("/error", false, "old")] // an error page is no download
+    [InlineData("/long", false, "old")] // past the limit, with no length announced
+    [InlineData("/refused", true, "old")] // its reader threw
+    public void AStreamedDownloadReplacesTheFileOnlyWhenWholeAndTaken(string path, bool succeeded, string contents)
+    {
+        _server.Reply("/good", "new").Reply("/refused", "new").Reply("/error", "new", 500).Reply("/long", new string('x', 1001));
+        var file = _engine.Folder["a.txt"];
+        File.WriteAllText(file, "old");
+
+        var request = Complete(new WebRequest("GET", _server.Url + path)
+        {
+            DownloadTo = file,
+            MaxBytes = 1000,
+            Reader = bytes => path == "/refused" ? throw new InvalidDataException() : WebRequest.DecodeText(bytes),
+        });
+
+        Assert.Equal((succeeded, contents), (request.Succeeded, File.ReadAllText(file)));
+        Assert.False(File.Exists(file + ".tmp"));
+        if (path == "/good")
+            Assert.Equal(("new", 0, 3L), (request.Content, request.Bytes.Length, request.DownloadedBytes));
+    }
+
+    [Theory]
     [InlineData("endless")]
     [InlineData("announced")]
     [InlineData("file")]

@@ -37,6 +37,26 @@ public sealed class ActorTests : IDisposable
         Assert.Same(subclass, actor.GetCom<Part>());
     }
 
+    [Fact]
+    public void AWakingActorRefusesAgainAPartAddedBeforeAndKeepsEachPartsClassName()
+    {
+        var owner = new SceneObject("Actor");
+        owner.SetActive(false);
+        var actor = owner.Add<AbstractModuleMgr>();
+        var onObject = actor.AddMonoCom<OnObject>();
+        actor.AddCom(new Part(m_Calls));
+
+        owner.SetActive(true);
+        Assert.Equal(1, m_Game.Log.Count(entry => entry.Message == "Already Add Component:Actor"));
+        Assert.Equal(["Part awake"], m_Calls);
+        Assert.Equal([nameof(OnObject), nameof(Part)], actor.comsNameList);
+
+        actor.RemoveCom(onObject);
+        Assert.Equal([nameof(Part)], actor.comsNameList);
+    }
+
+    private sealed class OnObject : AbstractMonoCom;
+
     private class Part(List<string> calls) : AbstractModule
     {
         public override void OnComStart() => Note("start");

@@ -36,6 +36,38 @@ public sealed class RedPacketTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Collect, Define.LEVELGIFT_AD_WATCHED)]
+    [InlineData(Close, Define.LEVELGIFT_AD_CLOSED)]
+    public void TheButtonIsReportedOnceThePanelHasClosed(string button, string report)
+    {
+        List<string>? toldWhenClosed = null;
+        Open(new RewardStrategy_LevelPass(250, "m"), () => toldWhenClosed = m_Game.EventsIn("appsflyer"));
+
+        m_Game.Click(button);
+        m_Game.Settle();
+
+        Assert.DoesNotContain(report, toldWhenClosed!);
+        Assert.Single(m_Game.EventsIn("appsflyer"), report);
+    }
+
+    [Fact]
+    public void TheHelpButtonSitsAcrossFromTheCloseButtonAndDoesNothing()
+    {
+        Player.CashCount = 100;
+        Open(new RewardStrategy_LevelPass(250, "m"));
+        var help = m_Game.Find("RewardCashPanel/Background/HelpButton");
+        var close = m_Game.Find(Close);
+        Assert.Equal((-close.AnchoredPosition.X, close.AnchoredPosition.Y), (help.AnchoredPosition.X, help.AnchoredPosition.Y));
+
+        var told = m_Game.EventsIn("appsflyer");
+        m_Game.Click(help);
+        m_Game.Settle();
+
+        Assert.Equal((true, 100), (m_Game.IsActive(Collect), Player.CashCount));
+        Assert.Equal(told, m_Game.EventsIn("appsflyer"));
+    }
+
+    [Theory]
     [InlineData(Collect, 0)]
     [InlineData(Close, 0)]
     [InlineData(Close, 9998)]

@@ -3,6 +3,8 @@ namespace Kavrin;
 /// <summary>A scene component that owns an ordered list of parts and drives them, from the last added to the first.</summary>
 public class AbstractActor : Behaviour
 {
+    /// <summary>The class name of each part, at the same index as the part.</summary>
+    private readonly List<string> m_ComsNameList = [];
     private readonly List<ICom> m_ComponentList = [];
     private readonly List<ICom> m_UpdateComList = [];
     private bool m_HasAwake;
@@ -11,6 +13,8 @@ public class AbstractActor : Behaviour
 
     /// <summary>A bus for this actor's own parts.</summary>
     public EventSystem eventSystem => m_EventSystem ??= ObjectPool<EventSystem>.S.Allocate();
+
+    internal IReadOnlyList<string> comsNameList => m_ComsNameList;
 
     /// <summary>Adds a part and brings it as far as the actor has come. A second part of exactly one class is refused.</summary>
     public void AddCom(ICom? com)
@@ -27,6 +31,7 @@ public class AbstractActor : Behaviour
         }
 
         m_ComponentList.Add(com);
+        m_ComsNameList.Add(com.GetType().Name);
         if (com is not Component)
         {
             m_UpdateComList.Insert(m_UpdateComList.FindLastIndex(other => other.comOrder <= com.comOrder) + 1, com);
@@ -66,11 +71,14 @@ public class AbstractActor : Behaviour
 
     public void RemoveCom(ICom? com)
     {
-        if (com == null || !m_ComponentList.Remove(com))
+        int index = m_ComponentList.FindLastIndex(other => ReferenceEquals(other, com));
+        if (com == null || index < 0)
         {
             return;
         }
 
+        m_ComponentList.RemoveAt(index);
+        m_ComsNameList.RemoveAt(index);
         m_UpdateComList.Remove(com);
         OnRemoveCom(com);
         com.DestroyCom();
@@ -88,7 +96,8 @@ public class AbstractActor : Behaviour
 
     protected override void Awake()
     {
-        foreach (var com in Owner.Components.OfType<AbstractMonoCom>().Except(m_ComponentList).ToArray())
+        // One that was added before the actor woke is refused with a warning, as any second part of its class would be.
+        foreach (var com in Owner.Components.OfType<AbstractMonoCom>().ToArray())
         {
             AddCom(com);
         }
@@ -125,6 +134,7 @@ public class AbstractActor : Behaviour
     {
         ProcessAllCom(com => com.DestroyCom());
         m_ComponentList.Clear();
+        m_ComsNameList.Clear();
         m_UpdateComList.Clear();
         OnActorDestroy();
     }

@@ -10,6 +10,8 @@ public sealed partial class RewardCashPanel : AbstractPanel
 
     [Wired] private Button m_BtnClose = null!;
     [Wired] private Button m_BtnAds = null!;
+    /// <summary>Takes no action of its own.</summary>
+    [Wired] private Button m_BtnHelp = null!;
     [Wired] private Text tmpRewardNum = null!;
     [Wired] private Text tmpRewardCur = null!;
     private RewardStrategy? m_RewardStrategy;
@@ -57,9 +59,11 @@ public sealed partial class RewardCashPanel : AbstractPanel
             PlayerInfoMgr.data.AddCashCount(strategy.rewardNum);
             DataAnalysisMgr.S.CustomEventLifeCircleSingle(Define.FIRST_GET_REDPACK);
             strategy.RewardSuccess();
-            DataAnalysisMgr.S.CustomEventWithAppsflyer(analyticsEvent);
         }
 
         CloseSelfPanel();
+        // Told once the panel is gone, so that the report follows what its closing set off.
+        if (strategy != null)
+            DataAnalysisMgr.S.CustomEventWithAppsflyer(analyticsEvent);
     }
 }

@@ -11,6 +11,8 @@ public abstract class DownloadRes : AbstractRes, IDownloadTask
 
     public virtual int fileSize => 1;
 
+    public virtual bool isSizeExact => false;
+
     public virtual bool logError => true;
 
     public virtual void SetDownloadProgress(int totalSize, int download) { }

@@ -11,17 +11,24 @@ public class HotUpdateRes : DownloadRes
     private int m_TotalSize = 1;
     private int m_DownloadSize;
     private bool m_KeepInstalled;
+    private bool m_IsSizeExact;
 
     public override string localResPath => m_LocalPath;
 
     public override int fileSize => m_FileSize;
+
+    public override bool isSizeExact => m_IsSizeExact;
 
     public override bool logError => false;
 
     public static HotUpdateRes Allocate(string name) => Allocate<HotUpdateRes>(name);
 
     public void SetUpdateInfo(string localPath, string url, int fileSize, Func<byte[], bool>? checker = null) =>
-        (m_LocalPath, this.url, m_FileSize, m_Checker, m_KeepInstalled) = (localPath, url, fileSize, checker, false);
+        (m_LocalPath, this.url, m_FileSize, m_Checker, m_KeepInstalled, m_IsSizeExact) =
+        (localPath, url, fileSize, checker, false, false);
+
+    /// <summary>Says that the size given to <see cref="SetUpdateInfo"/> is the file's own, as an index records it.</summary>
+    public void ExpectExactSize() => m_IsSizeExact = true;
 
     /// <summary>
     /// Leaves the file at the local path in place until a sound download replaces it, for a file that the installed

@@ -9,7 +9,13 @@ public interface IDownloadTask
     bool needDownload { get; }
 
     string url { get; }
+
+    /// <summary>The file's size if <see cref="isSizeExact"/>; otherwise only the figure that progress is told.</summary>
     int fileSize { get; }
+
+    /// <summary>Whether <see cref="fileSize"/> is the file's true size, so that a longer reply can be refused.</summary>
+    bool isSizeExact { get; }
+
     bool logError { get; }
 
     void SetDownloadProgress(int totalSize, int download);

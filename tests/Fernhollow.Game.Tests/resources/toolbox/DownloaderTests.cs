@@ -4,6 +4,8 @@ namespace Fernhollow.Game.Tests;
 
 public sealed class DownloaderTests : ServedFilesTests
 {
+    private const int FiveMiB = 5 << 20;
+
     private static readonly byte[] Large = [.. Enumerable.Range(0, 1_200_000).Select(i => (byte)(i % 251))];
 
     private string Target => Path.Combine(Game.DataFolder, "files", "large");
@@ -42,6 +44,33 @@ public sealed class DownloaderTests : ServedFilesTests
             WWWDownloader.S.AddDownloadTask(Server.Url + "/large", Target, 1, null, end.Invoke, (_, _, _) => { }));
         Assert.Equal("TimeOut", error);
         Assert.InRange(Time.Real, 11, 11.2);
+    }
+
+    [Theory]
+    [InlineData(false, 1, "finished")] // a package, whose size nobody knows beforehand
+    [InlineData(true, FiveMiB, "finished")] // a bundle, whose index gives its size
+    [InlineData(true, FiveMiB - 1, "The reply is longer than 5242879 bytes")]
+    public void AFileArrivesWholeUpToItsSizeOrNotAtAll(bool isSizeExact, int fileSize, string outcome)
+    {
+        var file = Enumerable.Range(0, FiveMiB).Select(i => (byte)(i % 253)).ToArray();
+        Server.Reply("/large", file);
+
+        Assert.Equal(outcome, Await<string>(end => WWWDownloader.S.AddDownloadTask(
+            Server.Url + "/large", Target, fileSize, null, end.Invoke, (_, _, _) => end("finished"), isSizeExact: isSizeExact)));
+        Assert.Equal(outcome == "finished", File.Exists(Target) && File.ReadAllBytes(Target).SequenceEqual(file));
+        Assert.False(File.Exists(Target + ".tmp"));
+    }
+
+    [Fact]
+    public void AFileOfUnknownSizeEndsAtTheBoundOfAPackage()
+    {
+        using var endless = new EndlessServer();
+
+        var error = Await<string>(end =>
+            WWWDownloader.S.AddDownloadTask(endless.Url, Target, 1, null, end.Invoke, (_, _, _) => end("finished")));
+
+        Assert.Equal($"The reply is longer than {WWWDownloader.MAX_FILE_SIZE} bytes", error);
+        Assert.False(File.Exists(Target) || File.Exists(Target + ".tmp"));
     }
 
     [Fact]

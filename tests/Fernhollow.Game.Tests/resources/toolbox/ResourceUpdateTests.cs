@@ -86,6 +86,19 @@ public sealed class ResourceUpdateTests : ServedFilesTests
         Assert.IsType<AudioClip>(ResLoader.Allocate().LoadSync("first_sound"));
     }
 
+    [Fact]
+    public void APackageOfSeveralMegabytesArrivesWhole()
+    {
+        // Noise, so that the archive too is larger than the bytes a reply may bring unless it says otherwise.
+        var filler = new byte[5 << 20];
+        new Random(7).NextBytes(filler);
+        var bundle = Bundle("extra/first");
+        Assert.True(Unpack(Zip(("extra/first", bundle), ("extra/filler", filler),
+            (IndexPath["/Assets/".Length..], Index(Unit("extra/first", bundle, 1))))));
+
+        Assert.Equal(filler, File.ReadAllBytes(Installed + "extra/filler"));
+    }
+
     [Theory]
     [InlineData("../escaped")]
     [InlineData("extra/../../Assets2/escaped")]

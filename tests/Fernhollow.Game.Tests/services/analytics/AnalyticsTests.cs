@@ -55,6 +55,16 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void AValueReportOfObjectsGivesTheValueAndLabelFirstAndTheCallersEntriesTheLastWord()
+    {
+        SDKMgr.S.Init();
+        DataAnalysisMgr.S.CustomValueEvent("w_ad_click", 1, "L", new Dictionary<string, object> { ["type"] = 2, ["description"] = "own" });
+
+        var sent = _game.Journal("appsflyer")[^1]["parameters"]!.AsObject();
+        Assert.Equal(["revenue 1", "description own", "type 2"], sent.Select(entry => $"{entry.Key} {entry.Value}"));
+    }
+
+    [Fact]
     public void ACallbackQueuedAfterTheDependencyCheckRunsAtOnce()
     {
         SDKMgr.S.Init();

@@ -23,8 +23,11 @@ public sealed class SocialExtrasTests : IDisposable
     {
         TDSocialAdapterTable.Parse("social_adapter\t-\nstring\tstring\nId\tParam1\nweekly\tboard.weekly\nempty\t\n"u8.ToArray());
         var adapter = new IOSSocialAdapter();
-        adapter.ReportScore("weekly", 10);
+        // Higher than what follows, so that it would show as the best score had it been reported.
+        adapter.ReportScore("weekly", 900);
+        m_Game.Step(2);
         Assert.False(adapter.isAuthenticated);
+        Assert.False(m_Game.HasLogged("[GameCenter]OnReportScoreEvent"));
 
         Assert.True(adapter.InitWithConfig(SDKConfig.S, new SDKAdapterConfig()));
         m_Game.Step(2);

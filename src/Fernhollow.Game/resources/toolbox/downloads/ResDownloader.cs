@@ -39,7 +39,8 @@ public sealed class ResDownloader : TSingleton<ResDownloader>
     private bool Start(IDownloadTask task)
     {
         return WWWDownloader.S.AddDownloadTask(
-            task.url, task.localResPath, task.fileSize, OnProgress, OnError, OnFinish, null, task.OnValidCheck, task.logError);
+            task.url, task.localResPath, task.fileSize, OnProgress, OnError, OnFinish, null, task.OnValidCheck, task.logError,
+            task.isSizeExact);
 
         void OnProgress(int download, int total) => task.SetDownloadProgress(total, download);
 

@@ -34,6 +34,7 @@ public sealed partial class ResPackageHandler
             // The installed index names the bundle that is there now: it stays until its replacement has arrived whole.
             var bundle = Queue(unit.abName, path, package.GetAssetUrl(unit.abName), unit.fileSize, file => HasMd5(file, unit.md5));
             bundle.KeepInstalledUntilReplaced();
+            bundle.ExpectExactSize();
             bundle.RegisteResListener((result, res) => OnResUpdateFinish(result, res, unit));
         }
 

@@ -35,14 +35,22 @@ public sealed class AppsflyerDataAdapter : IDataAnalysisAdapter, ISDKAdapter
     public void CustomValueEvent(string eventID, float value, string? label, Dictionary<string, string>? parameters)
     {
         parameters ??= [];
-        parameters.TryAdd(eventID == W_AD_IMP ? AF_SDK_VALUE : "revenue", TextOf(value));
+        parameters.TryAdd(ValueKey(eventID), TextOf(value));
         if (!string.IsNullOrEmpty(label))
             parameters.TryAdd(DESCRIPTION, label);
         Service.SendEvent(eventID, parameters);
     }
 
-    public void CustomValueEvent(string eventID, float value, string? label, Dictionary<string, object>? parameters) =>
-        CustomValueEvent(eventID, value, label, AsTexts(parameters));
+    /// <summary>Value and label come first, and the caller's entries after them, any of the same key in their place.</summary>
+    public void CustomValueEvent(string eventID, float value, string? label, Dictionary<string, object>? parameters)
+    {
+        var texts = new Dictionary<string, string> { [ValueKey(eventID)] = TextOf(value) };
+        if (!string.IsNullOrEmpty(label))
+            texts[DESCRIPTION] = label;
+        foreach (var (key, entry) in parameters ?? [])
+            texts[key] = TextOf(entry);
+        Service.SendEvent(eventID, texts);
+    }
 
     public void CustomEventDic(string eventID, Dictionary<string, string>? parameters)
     {
@@ -54,6 +62,8 @@ public sealed class AppsflyerDataAdapter : IDataAnalysisAdapter, ISDKAdapter
     }
 
     public void CustomEventDic(string eventID, Dictionary<string, object>? parameters) => CustomEventDic(eventID, AsTexts(parameters));
+
+    private static string ValueKey(string eventID) => eventID == W_AD_IMP ? AF_SDK_VALUE : "revenue";
 
     public void Pay(double cash, double coin) => Service.SendEvent(AF_PURCHASE, new Dictionary<string, string>
     {
