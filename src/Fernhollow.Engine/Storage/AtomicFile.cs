@@ -20,7 +20,26 @@ public static class AtomicFile
     /// <summary>Creates the folder if need be. Throws on failure, with the old file untouched and no temporary left.</summary>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
-        var temporary = WriteTemporary(path, bytes);
+        WriteTemporary(path, bytes);
+        PutInPlace(path);
+    }
+
+    /// <summary>
+    /// Opens the temporary beside a file, "NAME.tmp", to be written and then <see cref="PutInPlace"/>, creating the folder
+    /// if need be. What stands in its place and is not a file of the game's own is set aside first.
+    /// </summary>
+    internal static FileStream OpenTemporary(string path, FileAccess access)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temporary = TemporaryOf(path);
+        SetAsideIfNotOurs(temporary);
+        return new FileStream(temporary, FileMode.Create, access, FileShare.None);
+    }
+
+    /// <summary>Renames a file's written and flushed temporary over it, lastingly. On failure the temporary goes and the file stays.</summary>
+    internal static void PutInPlace(string path)
+    {
+        var temporary = TemporaryOf(path);
         try
         {
             File.Move(temporary, path, overwrite: true);
@@ -33,6 +52,8 @@ public static class AtomicFile
 
         FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
+
+    internal static string TemporaryOf(string path) => path + TemporarySuffix;
 
     /// <summary>
     /// Replaces several files at once: a later start sees all of them old or all of them new. Each file is written beside
@@ -204,12 +225,10 @@ public static class AtomicFile
 
     private static string WriteTemporary(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = path + TemporarySuffix;
-        SetAsideIfNotOurs(temporary);
+        var temporary = TemporaryOf(path);
         try
         {
-            using var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None);
+            using var stream = OpenTemporary(path, FileAccess.Write);
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
@@ -356,7 +375,7 @@ public static class AtomicFile
 
     private static string Digest(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
-    private static void DeleteQuietly(string path)
+    internal static void DeleteQuietly(string path)
     {
         try
         {

@@ -1,6 +1,3 @@
-using System.Runtime.InteropServices;
-using System.Text;
-
 namespace Fernhollow.Engine;
 
 /// <summary>
@@ -10,22 +7,14 @@ namespace Fernhollow.Engine;
 /// </summary>
 internal sealed class StreamedFile : IAsyncDisposable
 {
-    private const string TemporarySuffix = ".tmp";
-
     private readonly string _path;
-    private readonly string _temporary;
     private readonly FileStream _stream;
     private bool _isCommitted;
 
     public StreamedFile(string path)
     {
         _path = path;
-        _temporary = path + TemporarySuffix;
-        _stream = Saving(() =>
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            return new FileStream(_temporary, FileMode.Create, FileAccess.ReadWrite, FileShare.None);
-        });
+        _stream = Saving(() => AtomicFile.OpenTemporary(path, FileAccess.ReadWrite));
     }
 
     public long Length { get; private set; }
@@ -58,25 +47,16 @@ internal sealed class StreamedFile : IAsyncDisposable
     {
         _stream.Flush(flushToDisk: true);
         _stream.Dispose();
-        File.Move(_temporary, _path, overwrite: true);
-        _isCommitted = true;
-        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(_path))!);
+        _isCommitted = true; // put in place, or removed by the failure
+        AtomicFile.PutInPlace(_path);
         return true;
     });
 
     public async ValueTask DisposeAsync()
     {
         await _stream.DisposeAsync();
-        if (_isCommitted)
-            return;
-        try
-        {
-            File.Delete(_temporary);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.Warning($"A temporary file could not be removed: {exception.Message}");
-        }
+        if (!_isCommitted)
+            AtomicFile.DeleteQuietly(AtomicFile.TemporaryOf(_path));
     }
 
     private static T Saving<T>(Func<T> step)
@@ -90,30 +70,6 @@ internal sealed class StreamedFile : IAsyncDisposable
             throw new SaveException(error);
         }
     }
-
-    /// <summary>
-    /// Makes the rename last through a power cut. Windows keeps its folders' entries safe by itself, and a folder that
-    /// cannot be opened is left to the system, since the file itself is safe whatever happens to its name.
-    /// </summary>
-    private static void FlushFolder(string folder)
-    {
-        if (OperatingSystem.IsWindows())
-            return;
-        var descriptor = Open(Encoding.UTF8.GetBytes(folder + "\0"), 0);
-        if (descriptor < 0)
-            return;
-        _ = Sync(descriptor);
-        _ = Close(descriptor);
-    }
-
-    [DllImport("libc", EntryPoint = "open")]
-    private static extern int Open(byte[] path, int flags);
-
-    [DllImport("libc", EntryPoint = "fsync")]
-    private static extern int Sync(int descriptor);
-
-    [DllImport("libc", EntryPoint = "close")]
-    private static extern int Close(int descriptor);
 
     /// <summary>The disk, not the network, failed: the reply arrived but could not be kept.</summary>
     public sealed class SaveException(Exception inner) : IOException(inner.Message, inner);
