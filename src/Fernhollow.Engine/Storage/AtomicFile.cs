@@ -120,7 +120,8 @@ public static class AtomicFile
                 FinishJournal(journal, root, entries);
                 break;
             case FileKind.File:
-                EngineLog.Warning($"An unreadable save journal is kept as {SetAside(journal)}; the files stay as they were.");
+                EngineLog.Warning("A save journal that is not whole, or that names what no save of the game writes, is kept as " +
+                    $"{SetAside(journal)}; the files stay as they were.");
                 break;
             case var kind when kind.IsInTheWay():
                 EngineLog.Warning($"Something that is not a file stood in the place of the save journal, and is kept as {SetAside(journal)}.");
@@ -129,9 +130,9 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Reads a saved file, or returns null when there is none or its name can't be looked up. The temporary that an unfinished write of it left is dropped
-    /// first. Throws <see cref="IOException"/>, without opening it, when the name holds a folder, a pipe or a device, so
-    /// that the caller sets it aside as it would any unreadable file.
+    /// Reads a saved file, or returns null when there is none or its name can't be looked up. The temporary that an
+    /// unfinished write of it left is dropped first. Throws <see cref="IOException"/>, without opening it, when the name
+    /// holds a folder, a pipe or a device, so that the caller sets it aside as it would any unreadable file.
     /// </summary>
     public static byte[]? Read(string path)
     {
@@ -150,7 +151,7 @@ public static class AtomicFile
     /// </summary>
     public static void DropLeftover(string path, string root)
     {
-        var temporary = path + TemporarySuffix;
+        var temporary = TemporaryOf(path);
         try
         {
             var info = new FileInfo(temporary);
@@ -167,8 +168,9 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Renames an unreadable file, or a folder where a file belongs (or a file where a folder belongs), to the first free
-    /// "NAME.damaged", "NAME.damaged2"... and returns that path.
+    /// Renames an unreadable file, or a folder, pipe or device where a file belongs (or a file where a folder belongs), to
+    /// the first free "NAME.damaged", "NAME.damaged2"... and returns that path. A link is renamed itself, never what it
+    /// leads to.
     /// </summary>
     public static string SetAside(string path)
     {
@@ -248,7 +250,7 @@ public static class AtomicFile
         foreach (var (digest, relative) in entries)
         {
             var path = Path.Combine(root, relative);
-            var temporary = path + TemporarySuffix;
+            var temporary = TemporaryOf(path);
             if (!IsPlainFile(temporary))
                 continue; // put in place before the game ended
             if (Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(temporary))) == digest)
@@ -311,7 +313,7 @@ public static class AtomicFile
             var folder = Path.GetDirectoryName(path);
             return folder is not null && Path.GetFileName(path).Length > 0 &&
                 LiesIn(realRoot, RealPath(folder), orIsIt: true) &&
-                FileKinds.Of(path + TemporarySuffix) is not FileKind.Refused && FileKinds.Of(path) is not FileKind.Refused;
+                FileKinds.Of(TemporaryOf(path)) is not FileKind.Refused && FileKinds.Of(path) is not FileKind.Refused;
         }
         catch (Exception exception) when (exception is ArgumentException or NotSupportedException or IOException or
             UnauthorizedAccessException)
