@@ -51,20 +51,13 @@ public sealed class RedPacketTests : IDisposable
     }
 
     [Fact]
-    public void TheHelpButtonSitsAcrossFromTheCloseButtonAndDoesNothing()
+    public void TheHelpButtonLeadsNowhereAndIsNotShown()
     {
-        Player.CashCount = 100;
+        // The panel's wiring, checked as it is built, holds the button; a press of it would have nothing to open.
         Open(new RewardStrategy_LevelPass(250, "m"));
-        var help = m_Game.Find("RewardCashPanel/Background/HelpButton");
-        var close = m_Game.Find(Close);
-        Assert.Equal((-close.AnchoredPosition.X, close.AnchoredPosition.Y), (help.AnchoredPosition.X, help.AnchoredPosition.Y));
 
-        var told = m_Game.EventsIn("appsflyer");
-        m_Game.Click(help);
-        m_Game.Settle();
-
-        Assert.Equal((true, 100), (m_Game.IsActive(Collect), Player.CashCount));
-        Assert.Equal(told, m_Game.EventsIn("appsflyer"));
+        Assert.True(m_Game.IsActive(Close));
+        Assert.False(m_Game.IsActive("RewardCashPanel/Background/HelpButton"));
     }
 
     [Theory]

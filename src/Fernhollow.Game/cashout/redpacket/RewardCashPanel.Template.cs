@@ -36,8 +36,10 @@ public sealed partial class RewardCashPanel
 
         packet.Sparkles(width: 620, height: 420, y: 260);
         panel.m_BtnClose = packet.CloseButton();
-        // Across from the close button, as on the other panels that have one.
+        // Across from the close button, as on the other panels that have one. It has no page to open, so it stays hidden
+        // rather than answer a press with nothing, as the slot machine's does.
         panel.m_BtnHelp = packet.RoundButton("HelpButton", "help", Theme.Neutral, x: -258, y: 442, size: 84);
+        panel.m_BtnHelp.Owner.Hidden();
         var notice = packet.Plaque("PlayMoney", width: 560, height: 124, y: -482);
         notice.Paragraph("Text", Phrase("PlayMoneyNote"), Theme.Note, y: 6, width: 500, height: 80);
     }
