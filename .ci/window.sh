@@ -33,7 +33,8 @@ start_display() {
   Xvfb -displayfd 3 -screen 0 1280x1080x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
   display_pid=$!
   wait_for "the virtual display" test -s "$scratch/display"
-  export DISPLAY=":$(cat "$scratch/display")" SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
+  # A copy that is refused a start would otherwise wait on its message box for a click that never comes.
+  export DISPLAY=":$(cat "$scratch/display")" SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy FERNHOLLOW_NO_MESSAGE_BOX=1
 }
 
 # Starts the game on a data folder, with any further options, and sets $game, $game_pid and $window.

@@ -22,5 +22,6 @@ catch (UsageException error)
 catch (StartupException error)
 {
     Console.Error.WriteLine(error.Message);
+    RefusalBox.ShowIfWanted(error.Message);
     return CannotStart;
 }

@@ -14,7 +14,7 @@ public static class AudioMixer
 
     static AudioMixer() => Statics.OnReset(Reset);
 
-    /// <summary>Raised for every clip that starts to play, heard or not.</summary>
+    /// <summary>Raised for every clip that starts to play, heard or not; a clip dropped during a play-out never starts.</summary>
     public static event Action<AudioClip>? ClipStarted;
 
     /// <summary>Fills a buffer with the next samples, left and right in turn. A paused or suspended game is silent.</summary>
@@ -32,9 +32,19 @@ public static class AudioMixer
         }
     }
 
+    /// <summary>
+    /// Starts a clip. During a play-out it is dropped, not kept for later: the player sees none of those frames, and would
+    /// hear all of their sounds at once when the game comes back. The source gets a voice that has already ended.
+    /// </summary>
     internal static Voice Start(AudioSource source, AudioClip clip, float volume, bool isOneShot)
     {
         var voice = new Voice(source, clip, volume, isOneShot);
+        if (PlayOut.IsRunning)
+        {
+            voice.IsStopped = true;
+            return voice;
+        }
+
         voice.Advance(0);
         lock (Gate)
             Voices.Add(voice);

@@ -82,6 +82,23 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0, Hear(0.1).Max());
     }
 
+    [Fact]
+    public void APlayOutStartsNoSoundAndLaterFramesDo()
+    {
+        var started = 0;
+        AudioMixer.ClipStarted += _ => started++;
+        _source.Owner.Add(new EveryFrame(() => _source.PlayOneShot(_source.Clip!)));
+        PlayOut.Require(() => Time.ScaledPrecise < 2);
+
+        _engine.Host.Loop.SetPaused(true);
+        _engine.Host.Loop.SetPaused(false);
+        Assert.Equal((0, false, 0f), (started, _source.IsPlaying, Hear(0.1).Max()));
+
+        _engine.RunFrames();
+        Assert.Equal((1, true), (started, _source.IsPlaying));
+        Assert.Equal(Level, Hear(0.1)[^1], tolerance: 0.001);
+    }
+
     [Theory]
     [InlineData(2, 0.49, 0.51)]
     [InlineData(40, 0.9, 0.99)]
@@ -109,6 +126,11 @@ public sealed class AudioTests : IDisposable
     [InlineData("OggS and then nothing like it")]
     public void ADamagedFileIsRefused(string file) =>
         Assert.Throws<InvalidDataException>(() => AudioClip.FromBytes("a", System.Text.Encoding.ASCII.GetBytes(file)));
+
+    private sealed class EveryFrame(Action act) : Behaviour
+    {
+        protected override void Update() => act();
+    }
 
     /// <summary>One second at half the mixer's rate, so that it is resampled.</summary>
     private static AudioClip SteadyClip()

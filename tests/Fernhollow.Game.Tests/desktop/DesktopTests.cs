@@ -28,7 +28,8 @@ public sealed class DesktopTests : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "none" },
+            // A display of the machine that runs the tests must not get a box that waits for a click.
+            Environment = { ["SDL_VIDEO_DRIVER"] = "none", [RefusalBox.Variable] = "1" },
         };
 
         using var game = Process.Start(start)!;
@@ -37,5 +38,28 @@ public sealed class DesktopTests : IDisposable
 
         Assert.Contains(words, Assert.Single(said.Trim().Split('\n')));
         Assert.Equal((exitCode, false), (game.ExitCode, Path.Exists(_folder["data"])));
+    }
+
+    [Theory]
+    [InlineData(true, ":0", null, null, false, true)] // from a launcher on X
+    [InlineData(true, null, "wayland-0", null, false, true)] // on Wayland
+    [InlineData(true, "", "", null, false, false)] // with no display named
+    [InlineData(true, null, null, null, true, true)] // on Windows or macOS, which always have one
+    [InlineData(false, ":0", null, null, false, false)] // from a terminal, which shows the words
+    [InlineData(false, null, null, null, true, false)]
+    [InlineData(true, ":0", null, "1", false, false)] // turned off, as a script does
+    [InlineData(true, null, null, "yes", true, false)]
+    [InlineData(true, ":0", null, "", false, true)] // an empty setting turns nothing off
+    public void ARefusedStartShowsABoxOnlyOnADisplayAndOffATerminal(
+        bool isErrorRedirected, string? display, string? wayland, string? off, bool hasDisplayAlways, bool shown)
+    {
+        var environment = new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = display,
+            ["WAYLAND_DISPLAY"] = wayland,
+            [RefusalBox.Variable] = off,
+        };
+
+        Assert.Equal(shown, RefusalBox.IsWanted(environment.GetValueOrDefault, isErrorRedirected, hasDisplayAlways));
     }
 }

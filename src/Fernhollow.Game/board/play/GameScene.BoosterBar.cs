@@ -92,9 +92,15 @@ public sealed partial class GameScene
         EventSystem.S.Send(TaskEventId.DailyTimesAdd, (int)ETaskDailyType.Prop);
     }
 
-    /// <summary>Closes the top popup or, with none open, asks whether to leave the level.</summary>
+    /// <summary>
+    /// Closes the top popup or, with none open, asks whether to leave the level; from a win to its popup it does nothing
+    /// (see <see cref="ShowWayOut"/>).
+    /// </summary>
     public void OnSettingsButtonPressed()
     {
+        if (IsWinUnderWay())
+            return;
+
         if (currentPopups.Count > 0)
         {
             // The popup that ends a level is its only way on: closed from the settings, it would leave a finished board and

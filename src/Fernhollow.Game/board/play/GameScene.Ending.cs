@@ -112,6 +112,19 @@ public sealed partial class GameScene
     bool IsWinUnderWay() => m_Win is not null;
 
     /// <summary>
+    /// A won level is left through its popup: until that opens, the settings button and the menu's way out don't answer, so
+    /// that nothing asks whether to leave a level that is already won while the rest of the win plays on beneath.
+    /// </summary>
+    void ShowWayOut()
+    {
+        bool offered = !IsWinUnderWay();
+        if (m_BtnSetting.Interactable != offered)
+            m_BtnSetting.Interactable = offered;
+        if (UIMgr.S.FindPanel(UIID.SettingMenuPanel) is SettingMenuPanel { OffersExit: var shown } menu && shown != offered)
+            menu.OffersExit = offered;
+    }
+
+    /// <summary>
     /// Pays a win whose popup has not opened yet, as the popup would, because the game is paused, quits or leaves the level
     /// meanwhile and the rest of the win could not be played out first (see <see cref="PlayOut"/>): the player saw the board
     /// cleared, so the save that follows must hold all of the win, not its unlock alone. Called again, it adds what the

@@ -66,8 +66,13 @@ public sealed partial class GameScene
             OnTouch();
     }
 
-    // Whatever changed the choice in this frame (a tap, a popup, a routine, the end of the level) shows before it is drawn.
-    protected override void LateUpdate() => ShowBoosterChoice();
+    // Whatever changed the choice or the win in this frame (a tap, a popup, a routine, the end of the level) shows before it
+    // is drawn.
+    protected override void LateUpdate()
+    {
+        ShowBoosterChoice();
+        ShowWayOut();
+    }
 
     /// <summary>The second half of a double click on a popup's button must not land on the board beneath it.</summary>
     void IgnoreStrayClick() => IgnorePressesFor(StrayPressSeconds);

@@ -15,6 +15,13 @@ public sealed partial class SettingMenuPanel : AbstractAnimPanel
     /// <summary>Changes only when the menu has finished moving.</summary>
     public bool IsSettingOn { get; private set; }
 
+    /// <summary>Whether the exit button answers; the level turns it off while there is no way out of it.</summary>
+    public bool OffersExit
+    {
+        get => m_BtnExit.Interactable;
+        set => m_BtnExit.Interactable = value;
+    }
+
     protected override void OnUIInit()
     {
         base.OnUIInit();

@@ -11,6 +11,10 @@ public sealed class CutShortWinTests
         (level.awardBoostersWithRemainingMoves, level.awardedBoosterType) = (true, BoosterType.VerticalBomb);
     });
 
+    private const string Gear = "Canvas/SettingsButton";
+    private const string MenusExit = "SettingMenuPanel(Clone)/Menu/Tray/ExitButton";
+    private const string NextButton = "Canvas/WinPopup/NextButton";
+
     private static CoinsSystem Wallet => PuzzleGameManager.instance.coinsSystem;
 
     /// <summary>What a start shows of the raining level's win: next level, stars, the player's stars, best score, coins won.</summary>
@@ -26,6 +30,8 @@ public sealed class CutShortWinTests
         game.Wait(seconds);
         return coins;
     }
+
+    private static bool MenuIsOpen() => Scenes.FindComponent<SettingMenuPanel>() is { IsSettingOn: true };
 
     private static Kept Shown(int coinsBefore) => new(LevelRecords.NextLevel, LevelRecords.Stars(1),
         PlayerInfoMgr.data.StarCount, Preferences.GetInt("level_score_1"), Wallet.GetCoins() - coinsBefore);
@@ -49,7 +55,6 @@ public sealed class CutShortWinTests
     [InlineData("closing the window", 3)]
     [InlineData("minimising, then a kill", 0.3)]
     [InlineData("minimising, then a kill", 3)]
-    [InlineData("leaving the level", 0.3)]
     public void AWinLeftDuringItsRainComesBackAsItsPopupWouldHaveShownIt(string wayOut, double seconds)
     {
         var whole = PlayedToItsPopup(seconds);
@@ -73,21 +78,58 @@ public sealed class CutShortWinTests
                 game.Host.Loop.SetPaused(true);
                 game.Restart(killed: true);
                 break;
-            case "leaving the level":
-                // Once the popup that announces the rain has gone, the level's menu leads out of it.
-                game.Until(() => game.Scene.currentlyAwardingBoosters && game.Scene.currentPopups.Count == 0, what: "the rain");
-                game.Click("Canvas/SettingsButton");
-                game.Until(() => Scenes.FindComponent<SettingMenuPanel>() is { IsSettingOn: true }, what: "the level's menu");
-                game.Click("SettingMenuPanel(Clone)/Menu/Tray/ExitButton");
-                game.Until(() => game.CanClick("ExitGamePopup/Background/ExitButton"), what: "the way out of the level");
-                game.Click("ExitGamePopup/Background/ExitButton");
-                game.UntilLobby();
-                game.Restart(killed: true);
-                break;
         }
 
         game.UntilLobby();
         Assert.Equal(whole, Shown(coins));
+    }
+
+    [Fact]
+    public void FromTheWinToItsPopupTheLevelOffersNoWayOut()
+    {
+        using var game = TestGame.Bare();
+        game.StartLevel(1, RainingLevel());
+        game.Tap(0);
+        // The menu, opened while the winning pair clears, stays open over the win and its rain.
+        game.Click(Gear);
+        game.Until(MenuIsOpen, what: "the level's menu");
+        Assert.False(game.Scene.gameFinished);
+        game.Until(() => game.Scene.gameFinished, what: "the win");
+
+        game.Click(MenusExit);
+        game.Wait(1);
+        Assert.Equal((true, false), (MenuIsOpen(), Scenes.FindComponent<ExitGamePopup>() is not null));
+        game.Click("SettingMenuPanel(Clone)/Mask");
+        game.Until(() => !MenuIsOpen(), what: "the menu to close");
+
+        // The gear asks nothing either, while the boosters of the rain still fire.
+        game.Until(() => game.Scene.currentlyAwardingBoosters && game.Scene.currentPopups.Count == 0, what: "the rain");
+        game.Click(Gear);
+        EventSystem.S.Send(EventID.OnExitBtnClick);
+        game.Wait(1);
+        Assert.Equal((false, false), (MenuIsOpen(), Scenes.FindComponent<ExitGamePopup>() is not null));
+
+        // Once the win's popup is open, its buttons lead on, and the gear answers as before.
+        game.UntilPopup<WinPopup>();
+        Assert.True(game.Find(Gear).Require<Button>().IsUsable);
+        game.Click(NextButton);
+        game.Until(() => Scenes.FindComponent<WinPopup>() is null, what: "the win popup to close");
+    }
+
+    [Fact]
+    public void TheRainPlayedOutUnseenIsUnheardToo()
+    {
+        using var game = TestGame.Bare();
+        WinIntoTheRain(game, seconds: 2.5);
+        var heard = game.Sounds.Count;
+
+        game.Host.Loop.SetPaused(true);
+        Assert.Equal([], game.Sounds.Skip(heard));
+        game.Host.Loop.SetPaused(false);
+        game.Until(() => game.CanClick(NextButton), what: "the win popup");
+        game.Click(NextButton);
+        game.Wait(0.5);
+        Assert.Contains(ClickSound.SoundName, game.Sounds.Skip(heard));
     }
 
     [Fact]
