@@ -113,7 +113,8 @@ public sealed partial class GameScene
 
     /// <summary>
     /// A won level is left through its popup: until that opens, the settings button and the menu's way out don't answer, so
-    /// that nothing asks whether to leave a level that is already won while the rest of the win plays on beneath.
+    /// that nothing asks whether to leave a level that is already won while the rest of the win plays on beneath. A question
+    /// asked in the moment between the winning tap and the board's settling is taken back.
     /// </summary>
     void ShowWayOut()
     {
@@ -122,6 +123,16 @@ public sealed partial class GameScene
             m_BtnSetting.Interactable = offered;
         if (UIMgr.S.FindPanel(UIID.SettingMenuPanel) is SettingMenuPanel { OffersExit: var shown } menu && shown != offered)
             menu.OffersExit = offered;
+        if (offered)
+            return;
+        foreach (var popup in currentPopups)
+        {
+            if (popup.Get<Popup>() is ExitGamePopup { IsClosing: false } question)
+            {
+                question.Withdraw();
+                break;
+            }
+        }
     }
 
     /// <summary>

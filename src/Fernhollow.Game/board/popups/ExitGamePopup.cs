@@ -10,6 +10,9 @@ public sealed class ExitGamePopup : Popup
 
     public void OnCloseButtonPressed() => Close();
 
+    /// <summary>Takes the question back, unasked, when the level that it asks about is won before it is answered.</summary>
+    public void Withdraw() => CloseByItself();
+
     [Template("Popups/ExitGamePopup")]
     static void Build(SceneObject root)
     {

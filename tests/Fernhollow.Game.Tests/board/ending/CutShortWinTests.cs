@@ -116,6 +116,23 @@ public sealed class CutShortWinTests
         game.Until(() => Scenes.FindComponent<WinPopup>() is null, what: "the win popup to close");
     }
 
+    /// <summary>Asked in the moment between the winning tap and the win, whether to leave is taken back once the win comes.</summary>
+    [Fact]
+    public void AQuestionOfLeavingAskedJustBeforeTheWinIsTakenBack()
+    {
+        using var game = TestGame.Bare();
+        game.StartLevel(1, RainingLevel());
+        game.Tap(0);
+        EventSystem.S.Send(EventID.OnExitBtnClick);
+        game.Until(() => Scenes.FindComponent<ExitGamePopup>() is not null, what: "the question");
+        Assert.False(game.Scene.gameFinished);
+
+        game.Until(() => game.Scene.gameFinished, what: "the win");
+        game.Until(() => Scenes.FindComponent<ExitGamePopup>() is null, what: "the question to go");
+        game.UntilPopup<WinPopup>();
+        Assert.Equal(2, Preferences.GetInt(LevelRecords.NextLevelKey));
+    }
+
     [Fact]
     public void TheRainPlayedOutUnseenIsUnheardToo()
     {
