@@ -17,37 +17,59 @@ public static class DataFolderLock
     /// <summary>Creates the folder if need be and holds it until the result is disposed.</summary>
     public static IDisposable Acquire(string folder)
     {
-        var path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-            // The lock file may be left from an earlier run, so opening it would not prove that the folder takes new files.
-            var probe = Path.Combine(folder, ProbeName);
-            SetAsideInTheWay(probe, "the folder's write test");
-            // Shared, so that a second copy starting at the same moment is told that the folder is in use, not unwritable.
-            new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, 1, FileOptions.DeleteOnClose)
-                .Dispose();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Fernhollow cannot write to the data folder {folder}.");
+            throw CannotWrite(folder);
         }
 
-        SetAsideInTheWay(path, "the lock file");
-        return OpenExclusively(path);
+        var path = Path.Combine(folder, FileName);
+        SetAsideIfNotOurs(path, "the lock file");
+        var held = OpenExclusively(path);
+        try
+        {
+            // The lock file may be left from an earlier run, so opening it would not prove that the folder takes new files.
+            // Under the lock, no other copy makes the test at the same moment.
+            Probe(Path.Combine(folder, ProbeName));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            held.Dispose();
+            throw CannotWrite(folder);
+        }
+
+        return held;
+    }
+
+    private static StartupException CannotWrite(string folder) => new($"Fernhollow cannot write to the data folder {folder}.");
+
+    /// <summary>
+    /// Makes a new file and removes it. One that a kill left is a plain file of the game's own, which goes first; what else
+    /// stands at the name, a link above all, is set aside, so that the test never reaches through it to a file elsewhere.
+    /// </summary>
+    private static void Probe(string probe)
+    {
+        if (!SetAsideIfNotOurs(probe, "the folder's write test") && FileKinds.Of(probe) == FileKind.File)
+            File.Delete(probe);
+        new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
     }
 
     /// <summary>
-    /// Only a file can be the lock or the probe: a folder, a pipe (whose opening would wait for ever) or a device of that
-    /// name is moved aside, as any other damaged file is.
+    /// Only a file of the game's own can be the lock or the write test: a link (which would lead the opening elsewhere), a
+    /// folder, a pipe (whose opening would wait for ever) or a device of that name is moved aside, as any other damaged file
+    /// is. Returns whether something was.
     /// </summary>
-    private static void SetAsideInTheWay(string path, string what)
+    private static bool SetAsideIfNotOurs(string path, string what)
     {
-        if (!FileKinds.Of(path).IsInTheWay())
-            return;
+        if (AtomicFile.LinkTargetOf(path) is null && !FileKinds.Of(path).IsInTheWay())
+            return false;
         try
         {
-            EngineLog.Warning($"Something that is not a file stood in the place of {what}, and is kept as {AtomicFile.SetAside(path)}.");
+            EngineLog.Warning($"Something that is not a file of the game's stood in the place of {what}, and is kept as {AtomicFile.SetAside(path)}.");
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

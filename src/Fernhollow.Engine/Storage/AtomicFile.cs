@@ -12,6 +12,15 @@ public static class AtomicFile
 {
     private const string TemporarySuffix = ".tmp";
 
+    /// <summary>
+    /// Far more than any save of the game, and short of what would run the memory out: a longer file, say a link to
+    /// something large, is no save of the game's and is set aside.
+    /// </summary>
+    private const long MostSavedBytes = 64L << 20;
+
+    /// <summary>A journal names a handful of files in a line each.</summary>
+    private const long MostJournalBytes = 1L << 20;
+
     /// <summary>Called with "written", "journaled" and "renamed" as a set of files passes each step; tests end a save there.</summary>
     internal static Action<string>? Crossing;
 
@@ -36,12 +45,17 @@ public static class AtomicFile
         return new FileStream(temporary, FileMode.Create, access, FileShare.None);
     }
 
-    /// <summary>Renames a file's written and flushed temporary over it, lastingly. On failure the temporary goes and the file stays.</summary>
+    /// <summary>
+    /// Renames a file's written and flushed temporary over it, lastingly. On failure the temporary goes and the file stays;
+    /// so it does when the temporary turns out to be no plain file, as a device written through a link in its place, which
+    /// took the bytes and holds none of them.
+    /// </summary>
     internal static void PutInPlace(string path)
     {
         var temporary = TemporaryOf(path);
         try
         {
+            EnsurePlainFile(temporary);
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -54,6 +68,12 @@ public static class AtomicFile
     }
 
     internal static string TemporaryOf(string path) => path + TemporarySuffix;
+
+    private static void EnsurePlainFile(string temporary)
+    {
+        if (!IsPlainFile(temporary))
+            throw new IOException($"{temporary} is not a file, so what was written there is not kept.");
+    }
 
     /// <summary>
     /// Replaces several files at once: a later start sees all of them old or all of them new. Each file is written beside
@@ -74,6 +94,20 @@ public static class AtomicFile
         var relatives = files.Select(file => Path.GetRelativePath(root, Path.GetFullPath(file.Path))).ToList();
         if (relatives.Find(relative => !LiesIn(root, Path.Combine(root, relative), orIsIt: false)) is { } outside)
             throw new ArgumentException($"{outside} lies outside {root}.", nameof(files));
+
+        // A file in a folder that a link leads out of the folder to can't be named in a journal, which the next start would
+        // rightly set aside; it is written on its own, whole, once the others are saved.
+        var realRoot = RealPath(root);
+        var alone = files.Where(file => !LiesIn(realRoot, RealPath(Path.GetDirectoryName(Path.GetFullPath(file.Path))!), orIsIt: true))
+            .ToList();
+        if (alone.Count > 0)
+        {
+            var journaled = files.Except(alone).ToList();
+            if (journaled.Count > 0)
+                WriteTogether(journal, journaled);
+            alone.ForEach(file => WriteAllBytes(file.Path, file.Bytes));
+            return;
+        }
 
         var entries = new StringBuilder();
         var temporaries = new List<string>();
@@ -140,6 +174,7 @@ public static class AtomicFile
         return FileKinds.Of(path) switch
         {
             FileKind.Missing or FileKind.Refused => null,
+            FileKind.File when new FileInfo(path).Length > MostSavedBytes => throw new IOException($"{path} is too long for a save."),
             FileKind.File => File.ReadAllBytes(path),
             _ => throw new IOException($"{path} is not a file."),
         };
@@ -230,9 +265,13 @@ public static class AtomicFile
         var temporary = TemporaryOf(path);
         try
         {
-            using var stream = OpenTemporary(path, FileAccess.Write);
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = OpenTemporary(path, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            EnsurePlainFile(temporary);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -280,6 +319,8 @@ public static class AtomicFile
     /// </summary>
     private static List<(string Digest, string Path)>? ReadJournal(string journal, string root)
     {
+        if (new FileInfo(journal).Length > MostJournalBytes)
+            return null;
         var text = File.ReadAllText(journal);
         var end = text.LastIndexOf("end ", StringComparison.Ordinal);
         if (end < 0 || (end > 0 && text[end - 1] != '\n') || text[(end + 4)..].TrimEnd('\n') != Digest(text[..end]))
@@ -311,7 +352,9 @@ public static class AtomicFile
                 return false;
             var path = Path.GetFullPath(Path.Combine(root, relative));
             var folder = Path.GetDirectoryName(path);
-            return folder is not null && Path.GetFileName(path).Length > 0 &&
+            // Only a name as the game writes it: one that the path functions would change ("a/.", "a//b", a trailing dot on
+            // Windows) leads elsewhere when it is used than when it is checked.
+            return folder is not null && Path.GetFileName(path).Length > 0 && Path.GetRelativePath(root, path) == relative &&
                 LiesIn(realRoot, RealPath(folder), orIsIt: true) &&
                 FileKinds.Of(TemporaryOf(path)) is not FileKind.Refused && FileKinds.Of(path) is not FileKind.Refused;
         }
@@ -360,7 +403,7 @@ public static class AtomicFile
         return real;
     }
 
-    private static string? LinkTargetOf(string path)
+    internal static string? LinkTargetOf(string path)
     {
         try
         {

@@ -34,6 +34,8 @@ public static class FileKinds
     private const int FolderType = 0x4000;
     private const int PipeType = 0x1000;
     private const int NoSuchEntry = 2;
+    private const int NotPermitted = 1;
+    private static readonly int NotImplemented = OperatingSystem.IsMacOS() ? 78 : 38;
 
     /// <summary>Throws <see cref="ArgumentException"/> on a name that holds a NUL, which no system takes.</summary>
     public static FileKind Of(string path)
@@ -47,7 +49,14 @@ public static class FileKinds
             var type = OperatingSystem.IsMacOS() ? MacType(path) : LinuxType(path);
             return type switch
             {
-                null => Marshal.GetLastPInvokeError() == NoSuchEntry ? FileKind.Missing : FileKind.Refused,
+                null => Marshal.GetLastPInvokeError() switch
+                {
+                    NoSuchEntry => FileKind.Missing,
+                    // A sandbox that forbids the call, or a kernel without it: only the attributes can tell, and a save
+                    // must not pass for missing, which its next write would put in place of.
+                    var error when error == NotPermitted || error == NotImplemented => OfAttributes(path),
+                    _ => FileKind.Refused,
+                },
                 PlainFileType => FileKind.File,
                 FolderType => FileKind.Folder,
                 PipeType => FileKind.Pipe,

@@ -98,7 +98,7 @@ public static class Preferences
     {
         try
         {
-            var bytes = System.IO.File.ReadAllBytes(path);
+            var bytes = AtomicFile.Read(path) ?? throw new FileNotFoundException("The preferences are gone.", path);
             List<string> unreadable = [];
             _values = PreferenceValues.FromJson(bytes, unreadable);
             return (bytes, unreadable);

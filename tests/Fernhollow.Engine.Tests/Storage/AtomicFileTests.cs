@@ -117,7 +117,7 @@ public sealed class AtomicFileTests : IDisposable
         File.WriteAllText(Path.Combine(data, "a.json.tmp"), "new");
         File.WriteAllText(Path.Combine(outside, "victim"), "kept");
         File.WriteAllText(Path.Combine(outside, "victim.tmp"), "EVIL");
-        File.WriteAllText(Path.Combine(data, "long.json"), "kept");
+        File.WriteAllText(Path.Combine(outside, "..tmp"), "theirs");
         var journal = Path.Combine(data, "saving.journal");
         var entries = $"{Sha256("new")} a.json\n{Sha256("EVIL")} {name}\n";
         File.WriteAllText(journal, entries + $"end {Sha256(entries)}\n");
@@ -125,6 +125,7 @@ public sealed class AtomicFileTests : IDisposable
         AtomicFile.Recover(journal);
 
         Assert.Equal(("kept", "EVIL"), (File.ReadAllText(Path.Combine(outside, "victim")), File.ReadAllText(Path.Combine(outside, "victim.tmp"))));
+        Assert.Equal("theirs", File.ReadAllText(Path.Combine(outside, "..tmp")));
         Assert.Equal("old", File.ReadAllText(Path.Combine(data, "a.json")));
         Assert.True(File.Exists(journal + ".damaged") && !File.Exists(journal));
     }
@@ -145,6 +146,9 @@ public sealed class AtomicFileTests : IDisposable
         names.Add("cache/up/victim");
         names.Add(".");
         names.Add("cache/");
+        names.Add("link/."); // checked as "link", used as "link/." + ".tmp", which is "..tmp" in the folder it leads to
+        names.Add("cache//a.json");
+        names.Add("./a.json");
         return names;
     }
 
@@ -175,6 +179,71 @@ public sealed class AtomicFileTests : IDisposable
         Assert.Equal(("new", "new"), (File.ReadAllText(first), File.ReadAllText(second)));
         Assert.Equal(what == "folder" ? FileKind.Folder : FileKind.Pipe, FileKinds.Of(journal + ".damaged"));
         Assert.False(Path.Exists(journal));
+    }
+
+    /// <summary>A journal far longer than any save would run the memory out if it were read; it is no journal of the game's.</summary>
+    [Fact]
+    public void AJournalTooLongToBeOneIsSetAside()
+    {
+        var journal = _folder["saving.journal"];
+        using (var stream = File.Create(journal))
+            stream.SetLength(3L << 30); // sparse, so it takes no room on the disk
+
+        AtomicFile.Recover(journal);
+
+        Assert.True(File.Exists(journal + ".damaged") && !File.Exists(journal));
+    }
+
+    /// <summary>
+    /// A device through a link where a temporary belongs takes the bytes and keeps none: the save fails and is tried again,
+    /// rather than putting the link in place of the file.
+    /// </summary>
+    [Fact]
+    public void AWriteIntoADeviceKeepsTheOldFile()
+    {
+        var (journal, first, second) = (_folder["saving.journal"], _folder["a.json"], _folder["b.json"]);
+        AtomicFile.WriteTogether(journal, [(first, "old"u8.ToArray()), (second, "old"u8.ToArray())]);
+        File.CreateSymbolicLink(first + ".tmp", "/dev/null");
+
+        Assert.ThrowsAny<IOException>(() => AtomicFile.WriteTogether(journal, [(first, "new"u8.ToArray()), (second, "new"u8.ToArray())]));
+        Assert.Equal(("old", "old"), (File.ReadAllText(first), File.ReadAllText(second)));
+        Assert.Null(new FileInfo(first).LinkTarget);
+
+        AtomicFile.WriteTogether(journal, [(first, "new"u8.ToArray()), (second, "new"u8.ToArray())]);
+        Assert.Equal(("new", "new"), (File.ReadAllText(first), File.ReadAllText(second)));
+    }
+
+    /// <summary>
+    /// A file in a folder that a link leads to outside can't be named in the journal, which the next start would set
+    /// aside with the rest of the set: the others are saved together, and that one on its own.
+    /// </summary>
+    [Fact]
+    public void AFileBehindALinkOutOfTheFolderIsSavedOnItsOwn()
+    {
+        var (data, outside) = (_folder["data"], _folder["outside"]);
+        Directory.CreateDirectory(data);
+        Directory.CreateDirectory(outside);
+        File.CreateSymbolicLink(Path.Combine(data, "records"), outside);
+        var journal = Path.Combine(data, "saving.journal");
+        string[] paths = [Path.Combine(data, "a.json"), Path.Combine(data, "b.json"), Path.Combine(data, "records", "c")];
+        (string, byte[])[] Files(string text) => [.. paths.Select(path => (path, Encoding.UTF8.GetBytes(text)))];
+        string Texts() => string.Join(" ", paths.Select(File.ReadAllText));
+        AtomicFile.WriteTogether(journal, Files("old"));
+
+        AtomicFile.Crossing = step =>
+        {
+            if (step == "journaled")
+                throw new Crash();
+        };
+        Assert.Throws<Crash>(() => AtomicFile.WriteTogether(journal, Files("new")));
+        AtomicFile.Crossing = null;
+        AtomicFile.Recover(journal);
+
+        // What the journal named was saved, as before; the one behind the link had yet to be written on its own.
+        Assert.Equal("new new old", Texts());
+        Assert.False(File.Exists(journal + ".damaged"));
+        AtomicFile.WriteTogether(journal, Files("later"));
+        Assert.Equal("later later later", Texts());
     }
 
     /// <summary>

@@ -57,8 +57,9 @@ public static partial class SerializeHelper
     /// Reads a record file, which must hold this record: an object with a member that the type lacks is another record's,
     /// and gives null. A folder, a pipe or a device in the file's place gives null as well, without being opened.
     /// </summary>
-    public static T? DeserializeRecord<T>(string path, bool encry) where T : class =>
-        ReadJson<T>(() => AtomicFile.Read(path) ?? throw new FileNotFoundException(path), encry, RecordJson<T>.Options);
+    public static T? DeserializeRecord<T>(string path, bool encry) where T : class => FileKinds.Of(path).IsInTheWay()
+        ? Fail<T>(JSON_FAILED)
+        : ReadJson<T>(() => AtomicFile.Read(path) ?? throw new FileNotFoundException(path), encry, RecordJson<T>.Options);
 
     /// <summary>Reads a stream and closes it.</summary>
     public static T? DeserializeJson<T>(Stream? stream, bool encry) where T : class =>
