@@ -6,13 +6,13 @@ namespace Fernhollow.Engine;
 /// </summary>
 public static class DataFolderLock
 {
-    private const string FileName = ".lock";
+    internal const string FileName = ".lock";
 
     /// <summary>
     /// Made and deleted at each start to prove that the folder takes new files. A kill can leave it, so its name is fixed,
     /// for the next start to know it as the game's own.
     /// </summary>
-    private const string ProbeName = ".lock.probe";
+    internal const string ProbeName = ".lock.probe";
 
     /// <summary>Creates the folder if need be and holds it until the result is disposed.</summary>
     public static IDisposable Acquire(string folder)
@@ -83,13 +83,23 @@ public static class DataFolderLock
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException error) when (IsHeldElsewhere(error))
         {
             throw new StartupException($"Fernhollow is already running on the data folder {Path.GetDirectoryName(path)}.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Fernhollow cannot create its lock file {path}: {error.Message}");
+            // A read-only disk or a folder without the right to write, whether or not an earlier run left the lock file.
+            throw CannotWrite(Path.GetDirectoryName(path)!);
         }
+    }
+
+    /// <summary>Whether the lock file could not be had because another process holds it, as opposed to any other failure.</summary>
+    private static bool IsHeldElsewhere(IOException error)
+    {
+        // The system's code for a lock already taken: a sharing violation on Windows, "would block" elsewhere.
+        if (OperatingSystem.IsWindows())
+            return (error.HResult & 0xFFFF) == 32;
+        return error.HResult == (OperatingSystem.IsMacOS() ? 35 : 11);
     }
 }

@@ -145,12 +145,14 @@ public static class AtomicFile
     /// refuses, is set aside and the files stay as they were. Other temporaries are each dropped as their file is first read
     /// (<see cref="Read"/>, <see cref="Saving.Add"/>), since only the game's own stores know which names are theirs.
     /// </summary>
-    public static void Recover(string journal)
+    /// <param name="notSaved">Names in the folder that no save is, such as a lock or a log, besides the journal's own.</param>
+    public static void Recover(string journal, IReadOnlyCollection<string>? notSaved = null)
     {
         var root = Path.GetDirectoryName(Path.GetFullPath(journal))!;
+        HashSet<string> reserved = [Path.GetFileName(journal), .. notSaved ?? []];
         switch (FileKinds.Of(journal))
         {
-            case FileKind.File when ReadJournal(journal, root) is { } entries:
+            case FileKind.File when ReadJournal(journal, root, reserved) is { } entries:
                 FinishJournal(journal, root, entries);
                 break;
             case FileKind.File:
@@ -292,10 +294,10 @@ public static class AtomicFile
             var temporary = TemporaryOf(path);
             if (!IsPlainFile(temporary))
                 continue; // put in place before the game ended
-            if (Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(temporary))) == digest)
+            if (DigestOf(temporary) == digest)
             {
-                if (FileKinds.Of(path) is FileKind.Folder)
-                    EngineLog.Warning($"A folder stood in the place of a saved file, and is kept as {SetAside(path)}.");
+                if (FileKinds.Of(path).IsInTheWay())
+                    EngineLog.Warning($"Something that is not a file stood in the place of a saved file, and is kept as {SetAside(path)}.");
                 File.Move(temporary, path, overwrite: true);
                 folders.Add(Path.GetDirectoryName(path)!);
                 Crossing?.Invoke("renamed");
@@ -317,7 +319,7 @@ public static class AtomicFile
     /// read from disk, so whatever wrote it is not to be trusted with a rename or a deletion anywhere else, nor with a name
     /// that the path functions or the file system refuse.
     /// </summary>
-    private static List<(string Digest, string Path)>? ReadJournal(string journal, string root)
+    private static List<(string Digest, string Path)>? ReadJournal(string journal, string root, HashSet<string> reserved)
     {
         if (new FileInfo(journal).Length > MostJournalBytes)
             return null;
@@ -330,7 +332,8 @@ public static class AtomicFile
         var realRoot = RealPath(root);
         foreach (var line in text[..end].Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (line.Split(' ', 2) is not [var digest, var relative] || !IsSavedName(realRoot, root, relative))
+            if (line.Split(' ', 2) is not [var digest, var relative] || reserved.Contains(relative) ||
+                relative.EndsWith(TemporarySuffix, StringComparison.Ordinal) || !IsSavedName(realRoot, root, relative))
                 return null;
             entries.Add((digest, relative));
         }
@@ -340,7 +343,8 @@ public static class AtomicFile
 
     /// <summary>
     /// Whether a name relative to the folder leads to a file in it or below it, through no link that leads out, and
-    /// whether the file system would look the name and its temporary up.
+    /// whether the file system would look its temporary up. The name itself may hold anything, a looping link say: the
+    /// rename replaces whatever it holds.
     /// </summary>
     private static bool IsSavedName(string realRoot, string root, string relative)
     {
@@ -356,7 +360,7 @@ public static class AtomicFile
             // Windows) leads elsewhere when it is used than when it is checked.
             return folder is not null && Path.GetFileName(path).Length > 0 && Path.GetRelativePath(root, path) == relative &&
                 LiesIn(realRoot, RealPath(folder), orIsIt: true) &&
-                FileKinds.Of(TemporaryOf(path)) is not FileKind.Refused && FileKinds.Of(path) is not FileKind.Refused;
+                FileKinds.Of(TemporaryOf(path)) is not FileKind.Refused;
         }
         catch (Exception exception) when (exception is ArgumentException or NotSupportedException or IOException or
             UnauthorizedAccessException)
@@ -417,6 +421,15 @@ public static class AtomicFile
 
     /// <summary>A plain file itself, not a link to one: what the game's own writes leave.</summary>
     private static bool IsPlainFile(string path) => LinkTargetOf(path) is null && FileKinds.Of(path) == FileKind.File;
+
+    /// <summary>The digest of a file's contents, read as it goes; none for a file longer than any save.</summary>
+    private static string? DigestOf(string path)
+    {
+        if (new FileInfo(path).Length > MostSavedBytes)
+            return null;
+        using var stream = File.OpenRead(path);
+        return Convert.ToHexString(SHA256.HashData(stream));
+    }
 
     private static string Digest(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 

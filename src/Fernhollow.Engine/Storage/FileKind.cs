@@ -86,6 +86,9 @@ public static class FileKinds
         const int currentFolder = -100, typeOnly = 1;
         if (Linux.Statx(currentFolder, path, 0, typeOnly, ref MemoryMarshal.GetReference(status)) != 0)
             return null;
+        // The mask at 0 says which fields were filled; a file system that gives no type leaves it to the attributes.
+        if ((BitConverter.ToUInt32(status) & typeOnly) == 0)
+            return OfAttributes(path) switch { FileKind.Folder => FolderType, FileKind.File => PlainFileType, _ => null };
         return BitConverter.ToUInt16(status[28..]) & TypeMask;
     }
 

@@ -156,7 +156,7 @@ public static class Saving
         var journal = Path.Combine(folder, JournalName);
         try
         {
-            AtomicFile.Recover(journal);
+            AtomicFile.Recover(journal, [DataFolderLock.FileName, DataFolderLock.ProbeName, EngineLog.FileName, EngineLog.FileName + ".old"]);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or
             NotSupportedException)

@@ -33,8 +33,7 @@ public class DesktopFacts : IDeviceFacts
         var id = Guid.NewGuid().ToString(IdFormat);
         try
         {
-            if (FileKinds.IsFileOrMissing(path) && AtomicFile.Read(path) is { } bytes &&
-                Guid.TryParse(Encoding.UTF8.GetString(bytes), out var stored))
+            if (ReadQuietly(path) is { } bytes && Guid.TryParse(Encoding.UTF8.GetString(bytes), out var stored))
                 return stored.ToString(IdFormat);
             if (Path.Exists(path))
             {
@@ -49,5 +48,18 @@ public class DesktopFacts : IDeviceFacts
             EngineLog.Warning("The device identifier will last for this run only: " + error.Message);
         }
         return id;
+    }
+
+    /// <summary>The file's bytes; none when there is no file or it can't be read, which then is set aside.</summary>
+    private static byte[]? ReadQuietly(string path)
+    {
+        try
+        {
+            return AtomicFile.Read(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 }

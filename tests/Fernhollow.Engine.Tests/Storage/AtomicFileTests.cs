@@ -121,9 +121,11 @@ public sealed class AtomicFileTests : IDisposable
         var journal = Path.Combine(data, "saving.journal");
         var entries = $"{Sha256("new")} a.json\n{Sha256("EVIL")} {name}\n";
         File.WriteAllText(journal, entries + $"end {Sha256(entries)}\n");
+        File.WriteAllText(Path.Combine(data, ".lock"), "held");
 
-        AtomicFile.Recover(journal);
+        AtomicFile.Recover(journal, notSaved: [".lock"]);
 
+        Assert.Equal("held", File.ReadAllText(Path.Combine(data, ".lock")));
         Assert.Equal(("kept", "EVIL"), (File.ReadAllText(Path.Combine(outside, "victim")), File.ReadAllText(Path.Combine(outside, "victim.tmp"))));
         Assert.Equal("theirs", File.ReadAllText(Path.Combine(outside, "..tmp")));
         Assert.Equal("old", File.ReadAllText(Path.Combine(data, "a.json")));
@@ -149,6 +151,9 @@ public sealed class AtomicFileTests : IDisposable
         names.Add("link/."); // checked as "link", used as "link/." + ".tmp", which is "..tmp" in the folder it leads to
         names.Add("cache//a.json");
         names.Add("./a.json");
+        names.Add(".lock"); // no save, but held by the running game: replaced, it would let a second copy in
+        names.Add("saving.journal");
+        names.Add("a.json.tmp");
         return names;
     }
 
@@ -179,6 +184,49 @@ public sealed class AtomicFileTests : IDisposable
         Assert.Equal(("new", "new"), (File.ReadAllText(first), File.ReadAllText(second)));
         Assert.Equal(what == "folder" ? FileKind.Folder : FileKind.Pipe, FileKinds.Of(journal + ".damaged"));
         Assert.False(Path.Exists(journal));
+    }
+
+    /// <summary>
+    /// What a journal that is whole may meet at its names: a temporary too long to be a save (which is no temporary of the
+    /// game's, and goes), a pipe where the file belongs (set aside, never opened), a link that loops (which the rename
+    /// replaces). The rest of the set is put in place all the same.
+    /// </summary>
+    [Theory]
+    [InlineData("a temporary too long")]
+    [InlineData("a pipe at the name")]
+    [InlineData("a looping link at the name")]
+    public void AWholeJournalFinishesItsSetWhateverStandsAtItsNames(string what)
+    {
+        var journal = _folder["saving.journal"];
+        File.WriteAllText(_folder["a.json"], "old");
+        File.WriteAllText(_folder["a.json.tmp"], "new");
+        File.WriteAllText(_folder["b.json.tmp"], "new");
+        if (what == "a temporary too long")
+        {
+            using var stream = File.Create(_folder["b.json.tmp"]);
+            stream.SetLength(3L << 30);
+        }
+        else if (what == "a pipe at the name")
+        {
+            SpecialFiles.MakePipe(_folder["b.json"]);
+        }
+        else
+        {
+            File.CreateSymbolicLink(_folder["b.json"], _folder["b.json"]);
+        }
+
+        var entries = $"{Sha256("new")} a.json\n{Sha256("new")} b.json\n";
+        File.WriteAllText(journal, entries + $"end {Sha256(entries)}\n");
+
+        Assert.True(SpecialFiles.EndsWithin(TimeSpan.FromSeconds(20), () => AtomicFile.Recover(journal)));
+
+        Assert.Equal("new", File.ReadAllText(_folder["a.json"]));
+        Assert.False(Path.Exists(journal) || Path.Exists(journal + ".damaged"));
+        Assert.False(File.Exists(_folder["b.json.tmp"]));
+        if (what == "a pipe at the name")
+            Assert.Equal(FileKind.Pipe, FileKinds.Of(_folder["b.json.damaged"]));
+        if (what != "a temporary too long")
+            Assert.Equal("new", File.ReadAllText(_folder["b.json"]));
     }
 
     /// <summary>A journal far longer than any save would run the memory out if it were read; it is no journal of the game's.</summary>
