@@ -148,6 +148,7 @@ level_one_saved() { grep -q '"level_stars_1": [123]' "$1/preferences.json" 2>/de
 # are saved, or until a command given the data folder succeeds.
 play_level_one() {
   local won=${2:-level_one_saved} board= last= seen cell skip=0 deadline=$((SECONDS + 300)) green='g > 170 && r < 120 && b < 80'
+  local red='r > 190 && g < 90 && b < 90'
   until "$won" "$1"; do
     ((SECONDS < deadline)) || fail "level 1 was not won in time; the board looked like this: ${board//$'\n'//}"
     kill -0 "$game_pid" 2>/dev/null || fail "the game ended during level 1: $(cat "$scratch/game.log")"
@@ -155,8 +156,16 @@ play_level_one() {
     seen=$(read_board)
     if (($(tr -cd '?' <<<"$seen" | wc -c) > 8)); then
       board=
+      # Out of moves: the popup that offers more is closed by its red button, and the one that follows tries again, so
+      # that a level lost by the taps below is played anew rather than waited on for good.
+      if seen_at 640 292 "$red"; then
+        click_canvas 663 292
+        sleep 1.5
+      elif seen_at 640 192 "$red"; then
+        click_canvas 505 1035
+        sleep 1.5
       # The lobby's green play button; else the start popup's, which lies lower and stays lit when the tutorial points at it.
-      if seen_at 250 990 "$green"; then
+      elif seen_at 250 990 "$green"; then
         click_canvas 375 992
         sleep 1
       elif seen_at 250 1070 "$green"; then
