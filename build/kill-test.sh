@@ -20,8 +20,11 @@
 #
 # Random kills: a monkey plays for a random part of a few seconds, at many times the pace of the wall clock, and is
 # killed. A change that came less than half a second before the kill may be unsaved, so the next start must show one
-# of the states logged in that last half second, or the one before them. Every start must also log no error and set
-# no record aside as damaged. Run it on a Release build.
+# of the states logged in that last half second, or the one before them. The monkey sets the game's clock on and back
+# and starts the game again hours later, so each start is made at the moment of the killed game's last line, or, if it
+# was killed in a start before it showed a state, of the last line before that start: at a later moment a start could
+# rightly begin a new day. Lives that fell due while the game was away, which a start gives back, count as the lives
+# saved. Every start must also log no error and set no record aside as damaged. Run it on a Release build.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -59,6 +62,22 @@ states() {
 
 last_state() { states "$1" | tail -1; }
 
+# The options that start the game's clock where the game in the folder left off: at the moment of its last line, or, if
+# it was stopped in a start before it logged a state, as the clock may have moved on for that start, at the moment of
+# the last line before it.
+clock_of_last_run() {
+  local log
+  for log in "$1/fernhollow.log.old" "$1/fernhollow.log"; do [[ ! -f $log ]] || cat "$log"; done | awk '
+    !/^[0-9][0-9][0-9][0-9]-[0-9][0-9]-[0-9][0-9] [0-9:.]+ / { next }
+    / Info: Init\[ApplicationMgr\]$/ { before_start = line; starting = 1 }
+    / Info: Player: / { starting = 0 }
+    { line = $1 " " $2 }
+    END {
+      moment = starting ? before_start : line
+      if (moment != "") print "--clock\n" moment
+    }'
+}
+
 # Whether the game in the folder played the rest of a win out at once as it paused or quit ("pauses" or "quits").
 played_out() {
   local log
@@ -68,26 +87,43 @@ played_out() {
   return 1
 }
 
-# The lines that the folder's log holds after the given line, or all of them after an empty one, across a roll-over.
+# Where the folder's log ends now, for log_after: the file's inode and its number of lines.
+log_end() {
+  [[ -f $1/fernhollow.log ]] && echo "$(stat -c %i "$1/fernhollow.log") $(wc -l <"$1/fernhollow.log")" || echo "- 0"
+}
+
+# The lines that the folder's log gained after the end that log_end gave, across a roll-over: a full log is renamed
+# to fernhollow.log.old, inode and all, and a new one begun.
 log_after() {
-  local log
-  for log in "$1/fernhollow.log.old" "$1/fernhollow.log"; do [[ ! -f $log ]] || cat "$log"; done |
-    mark=$2 awk 'ENVIRON["mark"] == "" || seen; $0 == ENVIRON["mark"] { seen = 1 }'
+  local inode lines
+  read -r inode lines <<<"$2"
+  if [[ -f $1/fernhollow.log.old && $(stat -c %i "$1/fernhollow.log.old") == "$inode" ]]; then
+    tail -n +$((lines + 1)) "$1/fernhollow.log.old"
+    cat "$1/fernhollow.log"
+  elif [[ $(stat -c %i "$1/fernhollow.log") == "$inode" ]]; then
+    tail -n +$((lines + 1)) "$1/fernhollow.log"
+  else
+    cat "$1/fernhollow.log"
+  fi
 }
 
 # Starts the game headless on the folder, has it reach the lobby, prints the state that it shows there, and checks that
 # it logged no error and found nothing damaged.
 shown_at_start() {
-  local folder=$1 report mark
+  local folder=$1 report mark after state saved
   shift
-  # The log may fill up and roll over during the start, so its lines are found after the last one before it.
-  mark=$(tail -n1 "$folder/fernhollow.log" 2>/dev/null || true)
+  mark=$(log_end "$folder")
   report=$("$tool" drive <(printf 'lobby\nwait 1\nerrors\nquit\n') --data-dir "$folder" "$@" 2>&1) ||
     fail "after a kill the game did not start: $report"
   [[ -z $report ]] || fail "after a kill the game logged: $report"
   ! find "$folder" -name '*.damaged*' | grep . || fail "after a kill a save was set aside as damaged"
-  log_after "$folder" "$mark" | sed -n 's/^.*Info: Player: //p' | tail -1 | grep . ||
-    fail "the start after a kill logged no state"
+  after=$(log_after "$folder" "$mark")
+  state=$(sed -n 's/^.*Info: Player: //p' <<<"$after" | tail -1)
+  [[ -n $state ]] || fail "the start after a kill logged no state"
+  # Lives that fell due while the game was away come back at the start, which logs how many were saved.
+  saved=$(sed -n 's/^.*Info: Lives: \([0-9]*\) saved, .*/\1/p' <<<"$after" | head -1)
+  [[ -z $saved ]] || state=$(sed "s/, lives [0-9]*,/, lives $saved,/" <<<"$state")
+  printf '%s\n' "$state"
 }
 
 # Waits until the file holds a line that matches the pattern; at most a minute.
@@ -299,8 +335,9 @@ for ((round = 1; round <= kills; round++)); do
   done <"$data/log-pipe" >"$data/states" &
   stamper=$!
   before=$(last_state "$data/game")
+  mapfile -t clock < <(clock_of_last_run "$data/game")
   sleep 0.2
-  "$tool" soak --seed "$round" --minutes 600 --data-dir "$data/game" >/dev/null 2>&1 &
+  "$tool" soak --seed "$round" --minutes 600 --data-dir "$data/game" "${clock[@]}" >/dev/null 2>&1 &
   game=$!
   children+=("$game")
   sleep "$(printf '0.%03d' $((RANDOM % 1000)))"
@@ -318,7 +355,8 @@ for ((round = 1; round <= kills; round++)); do
     time < since { before = state; next }
     { print state }
     END { print before }' "$data/states")
-  seen=$(shown_at_start "$data/game")
+  mapfile -t clock < <(clock_of_last_run "$data/game")
+  seen=$(shown_at_start "$data/game" "${clock[@]}")
   # A game killed before it showed anything leaves the start to show a new player.
   [[ -z $before && ! -s $data/states ]] || grep -qxF -- "$seen" <<<"$accepted" ||
     fail "after random kill $round the next start showed \"$seen\"; the game had shown: $(tail -3 <<<"$accepted")"

@@ -35,6 +35,12 @@ public static class Saving
     public static SaveFailure? LastFailure { get; private set; }
 
     /// <summary>
+    /// Raised as a save begins, on the thread that saves and before anything is written: what a handler changes is saved
+    /// with the rest. A save can follow a change within the same frame, before the next frame's updates see it.
+    /// </summary>
+    public static event Action? BeforeSave;
+
+    /// <summary>
     /// Takes part in the saves of this run. A file that is there already is not added twice. A temporary that an unfinished
     /// save of it left beside it, and that no journal finished, is dropped now: the file's owner knows the name to be the
     /// game's own, which a look through the folder could not tell from a player's file of the same ending.
@@ -86,6 +92,8 @@ public static class Saving
     /// <summary>A failure is logged, told once, and tried again later.</summary>
     internal static bool SaveAll(bool evenIfHeld)
     {
+        // Outside the lock, so that a handler that reads or sets a preference waits for nothing that waits for it.
+        BeforeSave?.Invoke();
         lock (Files)
         {
             if (_heldSeconds >= 0 && !evenIfHeld)

@@ -3,7 +3,8 @@ namespace Torvane.Game;
 /// <summary>
 /// Logs what the player sees of their progress whenever it changes: the level reached, the balances, the lives, the
 /// wheel's spins and the boosters owned. The log outlives a crash, so it tells what a player had when the game ended,
-/// beside what the next start finds saved.
+/// beside what the next start finds saved. It also runs as each save begins, so that no state reaches the disk before the
+/// log: a change in a frame's last moments (a popup's payment, a pause) can be saved before the next frame.
 /// </summary>
 public static class PlayerTrail
 {
@@ -12,7 +13,16 @@ public static class PlayerTrail
 
     private static (int, int, int, int, int, int, int, int, int)? s_Last;
 
-    static PlayerTrail() => Statics.OnReset(() => s_Last = null);
+    static PlayerTrail()
+    {
+        Statics.OnReset(() => s_Last = null);
+        Saving.BeforeSave += () =>
+        {
+            // A save made away from the main thread finds the game's state mid-frame; the next update logs it.
+            if (MainThread.IsCurrent)
+                Update();
+        };
+    }
 
     /// <summary>Runs every frame; it writes, and allocates, only when something changed.</summary>
     public static void Update()

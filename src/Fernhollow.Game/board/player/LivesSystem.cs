@@ -81,7 +81,10 @@ public sealed class LivesSystem : Behaviour
         }
 
         long elapsed = (long)(now - due).TotalSeconds;
+        int saved = Lives;
         Lives = (int)Math.Min(Lives + elapsed / period + 1, Config.maxLives);
+        // Told, so that a log shows why a start brings back more lives than the game showed before it ended.
+        Log.i($"Lives: {saved} saved, {Lives} with those that fell due while the game was away");
         if (!IsFull)
             StartCountdown(period - (int)(elapsed % period));
         // As at the end of a countdown, the views hear of the lives that came back, also when more are still to come.

@@ -54,6 +54,7 @@ public sealed class LivesTests : IDisposable
         _game.Restart(closedFor: TimeSpan.FromSeconds(2.5 * Period));
         _game.UntilLobby();
         Assert.Equal(2, LivesSystem.Lives);
+        Assert.Contains(_game.Log, entry => entry.Message == "Lives: 0 saved, 2 with those that fell due while the game was away");
 
         _game.Minimize(TimeSpan.FromSeconds(0.6 * Period));
         Assert.Equal(3, LivesSystem.Lives);
