@@ -339,15 +339,18 @@ for ((round = 1; round <= kills; round++)); do
   sleep 0.2
   "$tool" soak --seed "$round" --minutes 600 --data-dir "$data/game" "${clock[@]}" >/dev/null 2>&1 &
   game=$!
-  children+=("$game")
+  children=("$game")
   sleep "$(printf '0.%03d' $((RANDOM % 1000)))"
   sleep $((RANDOM % 3))
   killed=$EPOCHREALTIME
   kill -KILL "$game" 2>/dev/null || true
   wait "$game" 2>/dev/null || true
+  # Only a process that may still run is left for the clean-up to kill: the number of one that ended can be another's.
+  children=()
   sleep 0.2
   kill "$watcher" 2>/dev/null || true
   wait "$watcher" "$stamper" 2>/dev/null || true
+  watcher=
 
   # The states that the start may show: those of the last half second, and the one before them.
   accepted=$(awk -v since="$(awk -v t="$killed" 'BEGIN { printf "%.6f", t - 0.5 }')" -v before="$before" '
