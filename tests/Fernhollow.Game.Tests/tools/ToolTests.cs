@@ -22,6 +22,7 @@ public sealed class ToolTests : IDisposable
     [InlineData("gallery a --only Nothing", "no page \"Nothing\"")]
     [InlineData("gallery a --language fr", "no language \"fr\"")]
     [InlineData("soak --minutes 0", "--minutes must be above 0")]
+    [InlineData("soak --clock yesterday", "--clock takes a moment")]
     [InlineData("bench --rounds 0", "--rounds and --minutes must be above 0")]
     public void ABadCommandLineIsExplained(string line, string complaint)
     {
