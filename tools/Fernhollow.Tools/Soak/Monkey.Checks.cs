@@ -50,7 +50,7 @@ internal sealed partial class Monkey
         CheckForGrowth();
     }
 
-    private void GoHome()
+    internal void GoHome()
     {
         for (var step = 0; step < MostStepsHome; step++)
         {
@@ -82,14 +82,17 @@ internal sealed partial class Monkey
 
     /// <summary>
     /// Where a step of the tutorial that bars every way out asks for a press: its hand, or else its words, which any press
-    /// ends. A player does that before looking for the way home.
+    /// ends, or else the one button that it leaves lit above the level's dim (a tap on the board hides the hand of a lesson
+    /// on a booster, whose button still waits). A player does that before looking for the way home.
     /// </summary>
-    private static Vector2? TutorialPoint()
+    private Vector2? TutorialPoint()
     {
         if (TutorialWalk.VisibleHand() is { } hand)
             return ScreenSpace.FromWorld(ScreenSpace.CameraOf(hand), hand.Position);
-        return UIMgr.S.FindPanel(UIID.GuideWordsPanel)?.Owner.Find("Root/Bubble") is { IsActive: true } bubble
-            ? bubble.ScreenCenter()
+        if (UIMgr.S.FindPanel(UIID.GuideWordsPanel)?.Owner.Find("Root/Bubble") is { IsActive: true } bubble)
+            return bubble.ScreenCenter();
+        return Scenes.FindComponent<GameScene>() is { m_ImgBg.IsActive: true } && ClickableTargets() is [var lit]
+            ? game.CenterOf(lit)
             : null;
     }
 
