@@ -256,28 +256,40 @@ window_kill() {
 }
 
 # The sweep in the real window: level 1 is won by the mouse, and once the window's game has logged the unlock, before the
-# win popup has paid, it is sent a termination signal or given Escape twice. The next start must show the whole win.
+# win popup has paid, it is sent a termination signal or given Escape twice. The next start must show the whole win. A
+# win with few moves to spare has a short sweep, which the popup may end before the keys arrive: the game then quits
+# with nothing to play out, and the level is won again on a new folder, at most three times.
 window_sweep_exit() {
-  local way=$1 folder=$scratch/window-sweep-$1 before seen
-  mkdir -p "$folder"
-  start_game "$folder"
-  wait_for "a picture" window_has_picture
-  play_level_one "$folder" unlocked_in_log
-  case $way in
-  term) kill -TERM "$game_pid" ;;
-  escape) xdotool key Escape sleep 0.3 key Escape ;;
-  esac
-  timeout 30 tail --pid "$game_pid" -s 0.1 -f /dev/null || fail "the window stayed open after $way during the sweep"
-  wait "$game_pid" || fail "the window closed with exit code $? after $way during the sweep: $(cat "$scratch/game.log")"
-  game_pid=
+  local way=$1 attempt folder before seen
+  for attempt in 1 2 3; do
+    folder=$scratch/window-sweep-$way-$attempt
+    mkdir -p "$folder"
+    start_game "$folder"
+    wait_for "a picture" window_has_picture
+    play_level_one "$folder" unlocked_in_log
+    case $way in
+    term) kill -TERM "$game_pid" ;;
+    escape) xdotool key Escape sleep 0.3 key Escape ;;
+    esac
+    timeout 30 tail --pid "$game_pid" -s 0.1 -f /dev/null || fail "the window stayed open after $way during the sweep"
+    wait "$game_pid" || fail "the window closed with exit code $? after $way during the sweep: $(cat "$scratch/game.log")"
+    game_pid=
+    # The popup pays only once the game has played the rest of the sweep out, as it quits.
+    played_out "$folder" quits && break
+    popup_opened "$folder" ||
+      fail "the window quit by $way during the sweep without playing it out, and its popup never opened"
+    echo "the win popup of level 1 opened before the $way in the window; winning it again"
+    ((attempt < 3)) || fail "the win popup opened before the $way in the window three times; the sweep was missed"
+  done
   before=$(states "$folder" | grep '^level 1,' | tail -1)
-  # The popup pays only once the game has played the rest of the sweep out, as it quits.
-  played_out "$folder" quits || fail "the window quit by $way without playing the sweep out; the sweep was missed"
   seen=$(shown_at_start "$folder")
   holds_win "$folder" "$before" "$seen" ||
     fail "left the sweep in the window by $way, the next start showed \"$seen\"; before the win, \"$before\""
   echo "left the sweep in the window by $way: kept the whole win, $seen"
 }
+
+# Whether the window's game in the folder opened level 1's win popup, which reports the level passed.
+popup_opened() { grep -q 'Info: firebase log Level_pass_1_' "$1/fernhollow.log" 2>/dev/null; }
 
 # The board is finished once the window's game has logged the next level.
 unlocked_in_log() { grep -q 'Info: Player: level 2,' "$1/fernhollow.log" 2>/dev/null; }
