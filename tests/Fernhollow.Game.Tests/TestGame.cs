@@ -19,6 +19,23 @@ public sealed partial class TestGame : HeadlessPlayer
         return game;
     }
 
+    /// <summary>
+    /// A player who has seen every lesson but one, on the level that teaches it, once the owl's first words there are typed.
+    /// </summary>
+    public static TestGame AtLesson(int guide, int level)
+    {
+        var game = new TestGame(null) { PlaysTutorial = true };
+        foreach (var other in Enumerable.Range(1, 10).Where(other => other != guide))
+            DataRecord.S.SetBool(GuideMgr.GetGuideKey(other), true);
+        DataRecord.S.Save();
+        game.Boot();
+        game.UntilLobby();
+        game.OpenLevel(level);
+        game.Click("StartButton");
+        game.Until(() => UIMgr.S.FindPanel(UIID.GuideWordsPanel) is GuideWordsPanel { isTyping: false }, what: "the owl's words");
+        return game;
+    }
+
     public override void Dispose()
     {
         base.Dispose();

@@ -5,18 +5,9 @@ public sealed class MonkeyTests
     [Fact]
     public void TheWayHomeFollowsALessonWhoseHandATapOnTheBoardHid()
     {
-        // A new player at the hammer's lesson, whose first press ends the owl's words and whose second clears a group: the
-        // hand goes, and the dim stays with only the hammer lit.
-        using var game = TestGame.Bare();
-        game.PlaysTutorial = true;
-        foreach (var guide in Enumerable.Range(1, 10).Where(guide => guide != 3))
-            DataRecord.S.SetBool(GuideMgr.GetGuideKey(guide), true);
-        DataRecord.S.Save();
-        game.Boot();
-        game.UntilLobby();
-        game.OpenLevel(3);
-        game.Click("StartButton");
-        game.Until(() => UIMgr.S.FindPanel(UIID.GuideWordsPanel) is GuideWordsPanel { isTyping: false }, what: "the owl's words");
+        // A player at the hammer's lesson, whose first press ends the owl's words and whose second clears a group: the hand
+        // goes, and the dim stays with only the hammer lit.
+        using var game = TestGame.AtLesson(guide: 3, level: 3);
         game.Tap(Move.AllOn(game.Scene)[0].Cell);
         game.Wait(1.5);
         game.Tap(Move.AllOn(game.Scene)[0].Cell);

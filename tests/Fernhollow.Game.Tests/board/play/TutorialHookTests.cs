@@ -83,17 +83,7 @@ public class TutorialHookTests
     [Fact]
     public void ThePressThatEndsTheOwlsWordsIsNotPlayedOnTheBoard()
     {
-        // A player who has seen every lesson but the one of level 4.
-        using var game = TestGame.Bare();
-        game.PlaysTutorial = true;
-        foreach (var guide in Enumerable.Range(1, 10).Where(guide => guide != 4))
-            DataRecord.S.SetBool(GuideMgr.GetGuideKey(guide), true);
-        DataRecord.S.Save();
-        game.Boot();
-        game.UntilLobby();
-        game.OpenLevel(4);
-        game.Click("StartButton");
-        game.Until(() => UIMgr.S.FindPanel(UIID.GuideWordsPanel) is GuideWordsPanel { isTyping: false }, what: "the owl's words");
+        using var game = TestGame.AtLesson(guide: 4, level: 4);
         var limit = game.Scene.currentLimit;
 
         var group = Move.AllOn(game.Scene)[0].Cell;
