@@ -1,11 +1,22 @@
+using System.Globalization;
+
 namespace Torvane.Game;
 
 /// <summary>The saved tasks. The day is compared once, at loading: a game left running past midnight keeps its day.</summary>
 public sealed class TaskData : IDataClass
 {
     private const int NO_DAY = -1;
+    private const string DATE_FORMAT = "yyyy-MM-dd";
 
+    /// <summary>The day of the year of the last day change, still written for the records that know only it.</summary>
     public int CurDayInYear = NO_DAY;
+
+    /// <summary>
+    /// The whole date of the last day change, so that a start on the same day of the year a year later is a new day too.
+    /// Empty in a record written before it was kept.
+    /// </summary>
+    public string CurDate = "";
+
     public TaskDailyData m_TaskDailyData = new();
     public TaskOnceData m_TaskOnceData = new();
 
@@ -14,6 +25,7 @@ public sealed class TaskData : IDataClass
     public override void InitWithEmptyData()
     {
         CurDayInYear = NO_DAY;
+        CurDate = "";
         m_TaskDailyData.InitWithEmptyData();
         m_TaskOnceData.InitWithEmptyData();
     }
@@ -22,10 +34,11 @@ public sealed class TaskData : IDataClass
     {
         m_TaskDailyData.OnDataLoadFinish();
         m_TaskOnceData.OnDataLoadFinish();
-        if (CurDayInYear == Clock.Now.DayOfYear)
+        if (IsToday())
             return;
 
         CurDayInYear = Clock.Now.DayOfYear;
+        CurDate = Clock.Today.ToString(DATE_FORMAT, CultureInfo.InvariantCulture);
         SetDataDirty();
         NewDay();
     }
@@ -34,4 +47,11 @@ public sealed class TaskData : IDataClass
 
     /// <summary>Whether any task can be claimed.</summary>
     public bool CheckExistReward() => m_TaskDailyData.CheckExistReward() || m_TaskOnceData.CheckExistReward();
+
+    // A record without a readable date has only its day of the year to go by: counting that as a new day would let
+    // yesterday's claims be claimed again on the day the game is updated.
+    private bool IsToday() =>
+        DateTime.TryParseExact(CurDate, DATE_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
+            ? day.IsToday()
+            : CurDayInYear == Clock.Now.DayOfYear;
 }

@@ -45,6 +45,35 @@ public sealed class TaskPanelTests
         Assert.Equal("0/3", Daily(game, Boosters).m_TxtProgress.Value);
     }
 
+    /// <param name="dateless">The record is one that kept only the day of the year, as records once did.</param>
+    [Theory]
+    [InlineData(365, false, true)] // the same day of the year, a year on
+    [InlineData(0, true, false)]   // an old record keeps today's claims
+    [InlineData(1, true, true)]
+    public void AStartOnAnotherDateStartsTheTasksAgain(int daysClosed, bool dateless, bool newDay)
+    {
+        using var game = TestGame.Booted();
+        game.Go("BtnTask");
+        game.DoubleClick(Daily(game, Login).m_BtnMain.Owner.Path);
+        game.Settle();
+        game.Go("RewardCoinPanel/Background/OkButton");
+        EventSystem.S.Send(TaskEventId.DailyTimesAdd, Boosters);
+        if (dateless)
+        {
+            TaskDataMgr.data.CurDate = "";
+            TaskDataMgr.data.SetDataDirty();
+        }
+
+        int dayOfYear = Clock.Now.DayOfYear;
+        game.Restart(closedFor: TimeSpan.FromDays(daysClosed));
+        Assert.Equal(daysClosed % 365 == 0, Clock.Now.DayOfYear == dayOfYear);
+        game.UntilLobby();
+        game.Go("BtnTask");
+
+        Assert.Equal(newDay ? ("Receive", true) : ("Already Received", false), Look(game, Login));
+        Assert.Equal(newDay ? "0/3" : "1/3", Daily(game, Boosters).m_TxtProgress.Value);
+    }
+
     [Fact]
     public void AOneOffTaskFollowsTheStarTotalAndStaysClaimedForEver()
     {
