@@ -31,6 +31,23 @@ public sealed class LoginTests : CashoutTest
     }
 
     [Theory]
+    [InlineData("30000000")] // 3,000,000,000 coins
+    [InlineData("-30000000")]
+    [InlineData("1e300")]    // past what a price can be worked out in
+    public void AWithdrawalOptionPricedPastAnIntIsSkippedAndTheRestKept(string amount)
+    {
+        Server.Succeed(GET_WITHDRAW_INFO, $$"""
+            {"today_exchange_rate":100,"missions":[{"id":"a","amount":0.29},{"id":"b","amount":{{amount}}},{"id":"c","amount":5}]}
+            """);
+        var fetched = Record(CreditEventID.OnCreditWithdrawInfoFetched);
+        LogIn();
+
+        Assert.Equal([("a", 29), ("c", 500)], Account.withdrawData.lstItems.Select(option => (option.missionId, option.needPt)));
+        Assert.Single(fetched);
+        Assert.Contains(Game.Log, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains("option b"));
+    }
+
+    [Theory]
     [InlineData("refused", 0, "")]
     [InlineData("silent", 0, "")]
     [InlineData("reply", 500, "")]

@@ -47,7 +47,7 @@ public sealed class CreditWithdrawData : DataDirtyHandler
 
     public void UpdateNetData(int ratio, SubData data)
     {
-        lstItems = [.. (data.missions ?? []).Select(mission => ToItem(mission, ratio))];
+        lstItems = [.. (data.missions ?? []).Select(mission => ToItem(mission, ratio)).OfType<CreditWithdrawItemData>()];
         todayRatio = ratio;
         m_IsPullSuccess = true;
         m_CashMession = data.cash_missions;
@@ -69,14 +69,30 @@ public sealed class CreditWithdrawData : DataDirtyHandler
             item.close |= item.limit >= 1 && lstRecords.Count(id => id == item.missionId) >= item.limit;
     }
 
-    private static CreditWithdrawItemData ToItem(MissionRecord mission, int ratio) => new()
+    /// <summary>The option of a server mission; none, with a warning, when its price in coins passes the range of an int.</summary>
+    private static CreditWithdrawItemData? ToItem(MissionRecord mission, int ratio)
     {
-        cash = mission.amount,
-        // In binary, 0.29 x 100 falls just short of 29.
-        needPt = (int)((decimal)mission.amount * ratio),
-        text = mission.text,
-        desc = mission.description,
-        missionId = mission.id,
-        limit = mission.limit,
-    };
+        int needPt;
+        try
+        {
+            // In binary, 0.29 x 100 falls just short of 29.
+            needPt = (int)((decimal)mission.amount * ratio);
+        }
+        catch (OverflowException)
+        {
+            Log.w("Skipped withdrawal option {0}: {1} x {2} coins passes the range of a price.",
+                mission.id, mission.amount, ratio);
+            return null;
+        }
+
+        return new()
+        {
+            cash = mission.amount,
+            needPt = needPt,
+            text = mission.text,
+            desc = mission.description,
+            missionId = mission.id,
+            limit = mission.limit,
+        };
+    }
 }
