@@ -127,8 +127,10 @@ public partial class UIMgr
         info.AddOpenCallback(listener);
         if (!info.LoadPanelRes())
         {
-            // Left open, a record without a panel would count as covering the board for good.
-            m_UIRoot.ReleasePanelSortingOrder(info.sortIndex);
+            // Left open, a record without a panel would count as covering the board for good. A dependent shares its
+            // index with the master that still holds it, at offset 0, so only an index of its own is given back.
+            if (!m_ActivePanelInfoList.Exists(other => other != info && other.sortIndex == info.sortIndex))
+                m_UIRoot.ReleasePanelSortingOrder(info.sortIndex);
             Forget(info);
         }
     }

@@ -73,6 +73,24 @@ public sealed class UIMgrTests : IDisposable
         Assert.Equal(second.Y + 1000, root.RequireNextFreePos().Y);
     }
 
+    [Theory]
+    [InlineData("B", 1)]   // the last index handed out comes back
+    [InlineData("B A", 0)]
+    [InlineData("A", 2)]   // and no other
+    public void AClosingPanelGivesBackItsIndexIfItWasTheLastHandedOut(string closed, int nextAfterA)
+    {
+        int first = NextAuto();
+        Open<Probe>(A);
+        Open<Probe>(B);
+
+        foreach (var name in closed.Split(' '))
+        {
+            UIMgr.S.ClosePanelAsUIID(name == "A" ? A : B);
+        }
+
+        Assert.Equal(first + nextAfterA * 10, NextAuto());
+    }
+
     [Fact]
     public void APanelHiddenBeforeItFirstShowsMasksNothingAndOpensWhenShown()
     {
@@ -112,6 +130,11 @@ public sealed class UIMgrTests : IDisposable
         EventSystem.S.Send(Probe.Ping);
         Assert.Single(kept.Calls, "ping");
         Assert.True(m_Game.CanClick("Cached(Clone)/Button"));
+
+        // Shown, it gave its parking place back, so it parks there again.
+        kept.CloseSelfPanel();
+        m_Game.Step();
+        Assert.Equal(new Vector3(5000, 6000, 0), kept.Owner.LocalPosition);
     }
 
     [Fact]
@@ -148,6 +171,22 @@ public sealed class UIMgrTests : IDisposable
     }
 
     [Theory]
+    [InlineData(PanelType.Auto, true)]
+    [InlineData(PanelType.Bottom, false)] // just below the bottom panel, it sorts below 0
+    public void ADependentJustBelowItsMasterShowsUnlessItSortsBelowZero(PanelType masterType, bool shown)
+    {
+        UIMgr.S.OpenPanel(A, masterType, null);
+        m_Game.Step(2);
+        var master = UIMgr.S.FindPanel(A)!;
+        UIMgr.S.OpenDependPanel(master.panelID, B, null, -1);
+        m_Game.Step(2);
+        var dependent = (Probe)UIMgr.S.FindPanel(B)!;
+
+        Assert.Equal((shown, shown), (dependent.Owner.ActiveSelf, dependent.Calls.Contains("visible")));
+        Assert.True(m_Game.CanClick("A(Clone)/Button"));
+    }
+
+    [Theory]
     [InlineData(BackKeyCodeResult.NONE, true, false)]
     [InlineData(BackKeyCodeResult.BLOCK, false, false)]
     [InlineData(BackKeyCodeResult.PROCESS, true, true)]
@@ -163,10 +202,13 @@ public sealed class UIMgrTests : IDisposable
         Assert.Equal((lowerAsked, processed), (lower.Calls.Contains("back"), press.IsProcess()));
     }
 
+    /// <param name="dependentOffset">Opened as a dependent of an open panel, at this offset; null for a plain open.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ATemplateThatYieldsNoPanelLeavesNothingOpen(bool templateExists)
+    [InlineData(false, null)]
+    [InlineData(true, null)]
+    [InlineData(false, 0)] // which shares its master's index
+    [InlineData(true, 0)]
+    public void ATemplateThatYieldsNoPanelLeavesNothingOpen(bool templateExists, int? dependentOffset)
     {
         UIDataTable.AddPanelData(Broken, null, "Broken");
         if (templateExists)
@@ -174,10 +216,20 @@ public sealed class UIMgrTests : IDisposable
             Templates.Register(new Template("UI/Panels/Broken", _ => { }));
         }
 
-        UIMgr.S.OpenPanel(Broken);
+        var master = Open<Probe>(A);
+        int next = NextAuto();
+        if (dependentOffset is { } offset)
+        {
+            UIMgr.S.OpenDependPanel(master.panelID, Broken, null, offset);
+        }
+        else
+        {
+            UIMgr.S.OpenPanel(Broken);
+        }
 
-        Assert.Equal(0, UIMgr.S.GetOpeningCount());
+        Assert.Equal(1, UIMgr.S.GetOpeningCount());
         Assert.Contains(m_Game.Errors, error => error.Contains($"{Broken}"));
+        Assert.Equal(next, NextAuto());
     }
 
     [Fact]
@@ -250,6 +302,14 @@ public sealed class UIMgrTests : IDisposable
         UIMgr.S.OpenPanel(id, args);
         m_Game.Step(2);
         return (T)UIMgr.S.FindPanel(id)!;
+    }
+
+    /// <summary>The index that the next <see cref="PanelType.Auto"/> panel would get.</summary>
+    private static int NextAuto()
+    {
+        int next = UIMgr.S.uiRoot.RequireNextPanelSortingOrder(PanelType.Auto);
+        UIMgr.S.uiRoot.ReleasePanelSortingOrder(next);
+        return next;
     }
 
     /// <summary>The panels from the bottom up, as they are drawn.</summary>
