@@ -50,6 +50,18 @@ public sealed class MissionTests : CashoutTest
         Assert.All(Game.Log, entry => Assert.InRange(entry.Message.Length, 0, EngineLog.ExceptionLimit + 100));
     }
 
+    [Theory]
+    [InlineData(190, 190, "")]
+    [InlineData(400, 200, ServerText.CUT_MARK)]
+    public void ALongMessageNamingTheAccountIsCutBeforeItsId(int length, int shown, string mark)
+    {
+        Server.Refuse(MISSION_SUBMIT, -611, new string('w', length));
+        Facade.MissionSubmit("any", 0, 0, 1, showDouble: false, openRewardPanel: true);
+        AwaitReplies();
+
+        Assert.Equal(new string('w', shown) + mark + "\nID:" + CashoutServer.UserId, Game.TextOf(Message));
+    }
+
     [Fact]
     public void AFloatingCoinIsClaimedOnceAndUpdatesTheBalance()
     {

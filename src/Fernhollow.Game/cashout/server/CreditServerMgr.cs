@@ -66,14 +66,16 @@ public sealed partial class CreditServerMgr : TSingleton<CreditServerMgr>
         string message = Unescape(msg);
         Log.e($"{code} - {message}");
         if (code == CODE_NAMES_ACCOUNT)
-            ShowMessage($"{message}\nID:{Account.userId}");
+            // The id is what the player quotes to support, so only the server's words are cut.
+            OpenMessage($"{ServerText.Shown(message)}\nID:{Account.userId}");
         else if (s_ShownCodes.Contains(code))
             ShowMessage(message);
     }
 
     /// <summary>Shows a text in the client's message popup, cut to a readable length.</summary>
-    internal static void ShowMessage(string text) =>
-        UIMgr.S.OpenTopPanel(CreditUI.CreditCommonPopPanel, null, ServerText.Shown(text));
+    internal static void ShowMessage(string text) => OpenMessage(ServerText.Shown(text));
+
+    private static void OpenMessage(string text) => UIMgr.S.OpenTopPanel(CreditUI.CreditCommonPopPanel, null, text);
 
     /// <summary>The result of a reply; null when it has none or is an error, which is then handled.</summary>
     private TData? Accept<TData>(Reply<TData>? reply) where TData : class =>
