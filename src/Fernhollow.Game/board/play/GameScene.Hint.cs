@@ -84,6 +84,8 @@ public sealed partial class GameScene
             yield return null;
 
         m_IsShufflePending = false;
+        // A level that ended during the wait is not shuffled, and its cube not spent: spending a cube whose shuffle never
+        // comes would charge the player for nothing.
         if (gameFinished)
             yield break;
 

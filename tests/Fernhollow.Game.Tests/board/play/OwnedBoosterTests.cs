@@ -85,6 +85,20 @@ public class OwnedBoosterTests
     }
 
     [Fact]
+    public void ACubePressedAsTheLevelEndsNeitherShufflesNorIsSpent()
+    {
+        using var game = TestGame.OnBoard("RRBG/GBYP/BYGR", level => level.limit = 1);
+        OwnedBoosters.Add(BoosterType.RubikCube, 1);
+        game.Click("RubikCubeButton");
+        game.Play(0);
+        var ended = game.Board;
+        Assert.True(game.Scene.gameFinished);
+
+        game.Wait(1.5);
+        Assert.Equal((ended, 1), (game.Board, OwnedBoosters.Count(BoosterType.RubikCube)));
+    }
+
+    [Fact]
     public void ShuffleWaitsForARunningBlast()
     {
         using var game = TestGame.OnBoard("-*B/GBY/RGB");
