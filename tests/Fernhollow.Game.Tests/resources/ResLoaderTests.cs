@@ -149,13 +149,19 @@ public sealed class ResLoaderTests : IDisposable
     {
         var owner = new SceneObject();
         var renderer = owner.Add<SpriteRenderer>();
-        owner.Add<SpriteAnim>().spriteNames = ["owl_wave", "owl_sad", "owl_wink"];
+        var anim = owner.Add<SpriteAnim>();
+        anim.spriteNames = ["owl_wave", "owl_sad", "owl_wink"];
 
         foreach (string expected in new[] { "owl_sad", "owl_wink", "owl_wave" })
         {
             Assert.Equal(expected, renderer.Sprite!.Name);
             m_Game.Wait(1.1);
         }
+
+        // No frames stop it where it stands.
+        anim.spriteNames = null!;
+        m_Game.Wait(2.2);
+        Assert.Equal("owl_sad", renderer.Sprite!.Name);
     }
 
     private ResLoader Load(string name, bool acrossFrames)

@@ -35,7 +35,8 @@ public static class FormulaCaculator
 
     /// <summary>
     /// A single-precision result as a whole number. Converted as a value: large floats print with an exponent, which no
-    /// integer parser reads.
+    /// integer parser reads. A result past the single range stays at its largest value, so that an amount that grows
+    /// with the level keeps the largest that single precision can give rather than fail.
     /// </summary>
-    private static BigInteger Single(float value) => new(value);
+    private static BigInteger Single(float value) => new(Math.Clamp(value, float.MinValue, float.MaxValue));
 }

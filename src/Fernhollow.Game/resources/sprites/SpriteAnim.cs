@@ -13,7 +13,7 @@ public class SpriteAnim : Behaviour
     private int m_TimerID;
     private int m_CurrentIndex;
 
-    /// <summary>The frames; setting them restarts a running animation.</summary>
+    /// <summary>The frames; setting them restarts a running animation, and setting none (or null) stops it.</summary>
     public string[] spriteNames
     {
         get => m_SpritesNames;
@@ -41,7 +41,7 @@ public class SpriteAnim : Behaviour
     private void Restart()
     {
         Release();
-        if (m_TargetImage == null || m_SpritesNames.Length == 0)
+        if (m_TargetImage == null || m_SpritesNames is not { Length: > 0 })
         {
             return;
         }

@@ -42,6 +42,7 @@ public sealed class LargeCounterTests : CoreTests
     [InlineData(2, 3, "5 7 2", "32")] // 5 + 7 + 9 + 11
     [InlineData(3, 2, "10 2 1", "100")] // (3² + 1) × 10
     [InlineData(3, 1, "1 40 0", "1099511627776")] // 2⁴⁰ prints with an exponent in single precision
+    [InlineData(3, 1, "1 200 0", "340282346638528859811704183484516925440")] // 2²⁰⁰ passes it and stays at its largest
     [InlineData(4, 2, "4 3", "247")] // 81 × 3 + 4
     [InlineData(7, 3, "5 7 2", "21")] // 5 + 2 × 7 + 2
     [InlineData(7, 3, "5 7", "0")]
