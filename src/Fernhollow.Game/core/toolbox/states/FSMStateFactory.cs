@@ -10,8 +10,10 @@ public class FSMStateFactory<T>(bool alwaysCreate)
 
     public delegate FSMState<T> StateCreator();
 
-    /// <summary>Gives a key its creator. A missing creator is refused, with an error logged.</summary>
-    /// <exception cref="ArgumentException">The key has a creator already, which stays.</exception>
+    /// <summary>
+    /// Gives a key its creator. A missing creator is refused, with an error logged. A key holds one creator: a second one
+    /// for it is ignored without a word, and the first stays.
+    /// </summary>
     public void RegisterCreator(IConvertible key, StateCreator? creator)
     {
         if (creator == null)
