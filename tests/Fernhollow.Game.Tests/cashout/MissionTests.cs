@@ -51,7 +51,7 @@ public sealed class MissionTests : CashoutTest
     }
 
     [Theory]
-    [InlineData(190, 190, "")]
+    [InlineData(195, 195, "")]
     [InlineData(400, 200, ServerText.CUT_MARK)]
     public void ALongMessageNamingTheAccountIsCutBeforeItsId(int length, int shown, string mark)
     {
