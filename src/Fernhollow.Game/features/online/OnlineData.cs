@@ -8,8 +8,11 @@ public sealed class OnlineData : IDataClass
 {
     private const int NO_DAY = -1;
 
-    /// <summary>The day of the year on which the record was last brought up to date.</summary>
+    /// <summary>The day of the year on which the record was last brought up to date, still written for the records that know only it.</summary>
     public int CurDayInYear = NO_DAY;
+
+    /// <summary>The whole date on which the record was last brought up to date; empty in a record written before it was kept.</summary>
+    public string CurDate = "";
 
     public OnlineSignInData m_OnlineSignInData = null!;
     public OnlineRewardData m_OnlineRewardData = null!;
@@ -21,6 +24,7 @@ public sealed class OnlineData : IDataClass
         m_OnlineSignInData = NewSignIn();
         m_OnlineRewardData = NewReward();
         CurDayInYear = Clock.Now.DayOfYear;
+        CurDate = SavedDay.Today;
         SetDataDirty();
     }
 
@@ -30,10 +34,11 @@ public sealed class OnlineData : IDataClass
         m_OnlineRewardData ??= NewReward();
         m_OnlineSignInData.OnDataLoadFinish();
         m_OnlineRewardData.OnDataLoadFinish();
-        if (CurDayInYear == Clock.Now.DayOfYear)
+        if (SavedDay.IsToday(CurDate, CurDayInYear))
             return;
 
         CurDayInYear = Clock.Now.DayOfYear;
+        CurDate = SavedDay.Today;
         NewDay();
         SetDataDirty();
     }

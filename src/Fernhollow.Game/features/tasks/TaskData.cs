@@ -1,12 +1,9 @@
-using System.Globalization;
-
 namespace Torvane.Game;
 
 /// <summary>The saved tasks. The day is compared once, at loading: a game left running past midnight keeps its day.</summary>
 public sealed class TaskData : IDataClass
 {
     private const int NO_DAY = -1;
-    private const string DATE_FORMAT = "yyyy-MM-dd";
 
     /// <summary>The day of the year of the last day change, still written for the records that know only it.</summary>
     public int CurDayInYear = NO_DAY;
@@ -34,11 +31,11 @@ public sealed class TaskData : IDataClass
     {
         m_TaskDailyData.OnDataLoadFinish();
         m_TaskOnceData.OnDataLoadFinish();
-        if (IsToday())
+        if (SavedDay.IsToday(CurDate, CurDayInYear))
             return;
 
         CurDayInYear = Clock.Now.DayOfYear;
-        CurDate = Clock.Today.ToString(DATE_FORMAT, CultureInfo.InvariantCulture);
+        CurDate = SavedDay.Today;
         SetDataDirty();
         NewDay();
     }
@@ -47,11 +44,4 @@ public sealed class TaskData : IDataClass
 
     /// <summary>Whether any task can be claimed.</summary>
     public bool CheckExistReward() => m_TaskDailyData.CheckExistReward() || m_TaskOnceData.CheckExistReward();
-
-    // A record without a readable date has only its day of the year to go by: counting that as a new day would let
-    // yesterday's claims be claimed again on the day the game is updated.
-    private bool IsToday() =>
-        DateTime.TryParseExact(CurDate, DATE_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
-            ? day.IsToday()
-            : CurDayInYear == Clock.Now.DayOfYear;
 }

@@ -30,8 +30,10 @@ public sealed class OnlineGiftTests
         Assert.Null(UIMgr.S.FindPanel(OnlineUIID.MainPanel));
     }
 
-    [Fact]
-    public void ACountdownResumesWhereItWasSavedAndANewDayFillsEveryBox()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(365)] // the same day of the year, a year on
+    public void ACountdownResumesWhereItWasSavedAndANewDayFillsEveryBox(int daysClosed)
     {
         using var game = TestGame.Booted(allFeatures: true);
         game.Wait(10);
@@ -50,7 +52,7 @@ public sealed class OnlineGiftTests
         Assert.True(Boxes.GetOnlineRewardData(0).m_IsGetReward);
         Assert.True(OnlineDataMgr.GetSignInData().m_IsSignInToday);
 
-        game.Restart(closedFor: TimeSpan.FromDays(1));
+        game.Restart(closedFor: TimeSpan.FromDays(daysClosed));
         game.UntilLobby();
         Assert.Equal((false, 60), (Boxes.GetOnlineRewardData(0).m_IsGetReward, Boxes.GetOnlineRewardData(0).m_SurplusCD));
         Assert.False(OnlineDataMgr.GetSignInData().m_IsSignInToday);
