@@ -115,6 +115,34 @@ public sealed class GuideEngineTests : IDisposable
         Assert.NotNull(UIMgr.S.FindPanel(UIID.GuideWordsPanel));
     }
 
+    // A command's call to finish its step may come late, as the end of a sound or a timer does. Once the command has been
+    // finished, with its step or by a reset of it, that call finishes nothing.
+    [Theory]
+    [InlineData(false, true, "start 81|finish 81", true)] // its step finished by the wait: the guide finishes once
+    [InlineData(true, false, "start 81", false)] // its step lost its trigger: the step after it still waits
+    [InlineData(true, true, "start 81", false)] // and a guide whose last step it is stays unfinished
+    public void ACommandThatHasBeenFinishedCannotFinishItsStepAgain(bool reset, bool last, string events, bool finished)
+    {
+        var probe = new SceneObject("Probe");
+        GuideMgr.S.RegisterGuideCommand(typeof(LateCommand));
+        var steps = new[]
+        {
+            Step(81, 510, "LateCommand;DelayCommand:0.5", "GameObjectTrigger:#0", "GameObjectFinder:Probe"),
+            Step(82, 510, "CreateRandomPopCommand", require: 81),
+        };
+        Track([Guide(510)], steps.Take(last ? 1 : 2));
+        m_Game.Wait(0.2);
+        if (reset)
+            probe.SetActive(false);
+        m_Game.Wait(0.6);
+
+        LateCommand.Last!.Complete();
+        m_Game.Wait(0.2);
+        Assert.Equal(events, string.Join('|', m_Events));
+        Assert.Equal(finished, GuideMgr.S.IsGuideFinish(510));
+        Assert.Equal(finished ? 1 : 0, m_Game.Log.Count(entry => entry.Message == "#Guide Finish:510"));
+    }
+
     [Fact]
     public void AResetStepWaitsItsWholeDelayAgainAndTakesAwayAHandThatOutlivesItsEnd()
     {
@@ -135,5 +163,15 @@ public sealed class GuideEngineTests : IDisposable
         m_Game.Wait(0.5);
         Assert.True(GuideMgr.S.IsGuideFinish(509));
         Assert.NotNull(UIMgr.S.FindPanel(EngineUI.GuideHandPanel));
+    }
+
+    /// <summary>A command whose work ends when the test says so, as a sound's or a timer's may after the step has moved on.</summary>
+    public sealed class LateCommand : AbstractGuideCommand
+    {
+        public static LateCommand? Last { get; private set; }
+
+        public void Complete() => FinishStep();
+
+        protected override void OnStart() => Last = this;
     }
 }
