@@ -35,8 +35,8 @@ public static class FilePath
             }
             else if (takesNoLink && new FileInfo(name).LinkTarget is { } target)
             {
+                // Only downloads, which come again, are lost with it: nothing of the saved game is, so the player is not told.
                 Log.w("A link to {0} stood where the folder {1} belongs, and is kept as {2}", target, path, AtomicFile.SetAside(path));
-                Saving.NoteSetAside();
             }
 
             Directory.CreateDirectory(path);

@@ -63,6 +63,7 @@ public sealed class FilePathTests : IDisposable
         Assert.Null(new DirectoryInfo(Res).LinkTarget);
         Assert.Empty(Directory.GetFileSystemEntries(Res));
         Assert.NotNull(new FileInfo(Res + ".damaged").LinkTarget);
+        Assert.False(Saving.HasNotices); // no saved game was damaged
         Assert.Null(FileMgr.S.ReadSyncExtenal("config/Slot.txt"));
         Assert.True(File.Exists(m_Elsewhere["downloads/config/Slot.txt"]));
         Assert.NotNull(AssetDataTable.S.GetAssetData("MsgBoxPanel"));
