@@ -11,6 +11,12 @@ internal sealed class DesktopHost(GameLoop loop, GameWindow window, QuitSignals 
     private const int SlowestFrameRate = 10;
     private const int FastestFrameRate = 240;
 
+    /// <summary>
+    /// A test hook: a number of seconds for which the start is held up once the quit signals are handled, so that a test
+    /// can show that a signal ends a start that never comes to its frames. The hold says so on standard output.
+    /// </summary>
+    internal const string HoldVariable = "FERNHOLLOW_TEST_HOLD_START";
+
     private readonly WindowEvents _events = new(loop, window);
     private readonly FramePacer _pacer = new();
     private readonly FrameStatistics? _statistics = FrameStatistics.FromEnvironment(window);
@@ -22,6 +28,7 @@ internal sealed class DesktopHost(GameLoop loop, GameWindow window, QuitSignals 
     public static void Run(DesktopOptions options)
     {
         using var signals = new QuitSignals();
+        HoldIfAsked();
         var icon = Task.Run(WindowIcon.Render);
         // The display comes first, so that a run without one leaves no data folder behind.
         using var display = Display.Connect();
@@ -34,8 +41,17 @@ internal sealed class DesktopHost(GameLoop loop, GameWindow window, QuitSignals 
         Services.Provide<ILinkOpener>(new SystemLinkOpener());
         FernhollowGame.Start(options.Launch);
         new DesktopHost(loop, window, signals).RunFrames();
+        signals.BeginQuit();
         // Here, while the window is still there for whatever the game does as it quits.
         loop.Dispose();
+    }
+
+    private static void HoldIfAsked()
+    {
+        if (!double.TryParse(Environment.GetEnvironmentVariable(HoldVariable), CultureInfo.InvariantCulture, out var seconds))
+            return;
+        Console.WriteLine($"Holding the start for {seconds} s.");
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
     }
 
     private static HostSettings Settings(DesktopOptions options) => new()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Fernhollow.Desktop;
 using SkiaSharp;
 
@@ -6,6 +7,9 @@ namespace Fernhollow.Game.Tests;
 
 public sealed class DesktopTests : IDisposable
 {
+    /// <summary>The number of the signal of a polite kill.</summary>
+    private const int Terminate = 15;
+
     private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
@@ -40,6 +44,56 @@ public sealed class DesktopTests : IDisposable
         Assert.Equal((exitCode, false), (game.ExitCode, Path.Exists(_folder["data"])));
     }
 
+    [Fact]
+    public void ATerminationSignalEndsAStartThatIsHeldUp()
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Letterbox).Assembly.Location, "--data-dir", _folder["data"]])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "none", [RefusalBox.Variable] = "1", [DesktopHost.HoldVariable] = "600" },
+        };
+        using var game = Process.Start(start)!;
+        try
+        {
+            // Once the hold has begun, the signals are handled.
+            Assert.StartsWith("Holding the start", game.StandardOutput.ReadLine());
+            Assert.Equal(0, Kill(game.Id, Terminate));
+
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(5)), "the held start went on after the signal");
+            Assert.Equal(128 + Terminate, game.ExitCode);
+        }
+        finally
+        {
+            if (!game.HasExited)
+                game.Kill();
+        }
+    }
+
+    /// <summary>The watchdog that a first signal starts, with the loop's answer and the quit's end handed in.</summary>
+    [Theory]
+    [InlineData(PosixSignal.SIGTERM, false, false, 143)] // a start or a frame that never comes back
+    [InlineData(PosixSignal.SIGINT, false, false, 130)]
+    [InlineData(PosixSignal.SIGHUP, false, false, 129)]
+    [InlineData(PosixSignal.SIGTERM, true, false, 143)] // a quit that never ends
+    [InlineData(PosixSignal.SIGTERM, true, true, null)] // an orderly quit, which ends the process itself
+    public async Task ASignalThatTheGameDoesNotAnswerInTimeEndsTheProcess(PosixSignal signal, bool answers, bool finishes, int? code)
+    {
+        int? endedWith = null;
+        var never = TimeSpan.FromMinutes(10);
+        var signals = new QuitSignals(exitCode => endedWith = exitCode, answers ? never : TimeSpan.Zero, finishes ? never : TimeSpan.Zero);
+
+        signals.Receive(signal);
+        if (answers)
+            signals.BeginQuit();
+        if (finishes)
+            signals.Dispose();
+
+        await signals.Watchdog!.WaitAsync(never);
+        Assert.Equal((true, code), (signals.Received, endedWith));
+        signals.Dispose();
+    }
+
     [Theory]
     [InlineData(true, ":0", null, null, false, true)] // from a launcher on X
     [InlineData(true, null, "wayland-0", null, false, true)] // on Wayland
@@ -62,4 +116,7 @@ public sealed class DesktopTests : IDisposable
 
         Assert.Equal(shown, RefusalBox.IsWanted(environment.GetValueOrDefault, isErrorRedirected, hasDisplayAlways));
     }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Kill(int process, int signal);
 }

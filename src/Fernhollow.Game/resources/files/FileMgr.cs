@@ -53,7 +53,7 @@ public class FileMgr : TSingleton<FileMgr>
     public string? FindFilePath(string file) => FindFilePathInExteral(file) ?? FindFilePathInternal(file);
 
     private string? FindFilePathInExteral(string file) =>
-        m_SearchDirList.Select(dir => $"{dir}/{file}").FirstOrDefault(File.Exists);
+        m_SearchDirList.Where(dir => FilePath.IsFileInFolder(dir, file)).Select(dir => $"{dir}/{file}").FirstOrDefault();
 
     private string? FindFilePathInternal(string file) =>
         File.Exists(m_StreamingAssetsPath + file) ? m_StreamingAssetsPath + file : null;
