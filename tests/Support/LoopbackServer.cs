@@ -45,11 +45,17 @@ public sealed class LoopbackServer : IDisposable
             return body.Length == 0 ? Task.CompletedTask : context.Response.WriteAsync(body);
         });
 
+    /// <summary>
+    /// Answers with bytes, written a piece at a time: in one write the server would copy the whole body into its own buffers
+    /// first, and a large one would weigh on the memory of the process that the tests measure.
+    /// </summary>
     public LoopbackServer Reply(string path, byte[] body) =>
-        Handle(path, (_, context) =>
+        Handle(path, async (_, context) =>
         {
+            const int piece = 64 * 1024;
             context.Response.ContentLength = body.Length;
-            return context.Response.Body.WriteAsync(body).AsTask();
+            for (int start = 0; start < body.Length; start += piece)
+                await context.Response.Body.WriteAsync(body.AsMemory(start, Math.Min(piece, body.Length - start)));
         });
 
     /// <summary>Takes requests and never answers them. Game time runs on meanwhile, so that they can time out.</summary>

@@ -14,7 +14,7 @@ internal sealed class StreamedFile : IAsyncDisposable
     public StreamedFile(string path)
     {
         _path = path;
-        _stream = Saving(() => AtomicFile.OpenTemporary(path, FileAccess.ReadWrite));
+        _stream = Saving(() => AtomicFile.OpenTemporary(path, FileAccess.Write));
     }
 
     public long Length { get; private set; }
@@ -31,16 +31,6 @@ internal sealed class StreamedFile : IAsyncDisposable
             throw new SaveException(error);
         }
     }
-
-    /// <summary>Everything written so far, for a check that needs the whole body before it may count as arrived.</summary>
-    public byte[] ReadBack() => Saving(() =>
-    {
-        _stream.Flush();
-        var bytes = new byte[Length];
-        _stream.Position = 0;
-        _stream.ReadExactly(bytes);
-        return bytes;
-    });
 
     /// <summary>Puts the whole body in place of the file.</summary>
     public void Commit() => Saving(() =>

@@ -62,9 +62,8 @@ internal sealed class WebAttempt
                 var response = await transfer();
                 if (response.Result == WebResult.Success && request.SaveTo is { } path)
                     AtomicFile.WriteAllBytes(path, response.Body);
-                // A body streamed to a file has met its reader already, which decided whether it was kept.
-                var isRead = request.DownloadTo is not null;
-                return response.Result == WebResult.Success && !isRead && request.Reader is { } reader
+                // A body streamed to a file has none to read: its check decided whether it was kept.
+                return response.Result == WebResult.Success && request.Reader is { } reader
                     ? Read(response, reader)
                     : response;
             }
@@ -190,22 +189,24 @@ internal sealed class WebAttempt
 
     /// <summary>
     /// Writes a good body into the request's file as it comes, or gives null as soon as it is known to be longer than the
-    /// limit. The file is replaced only once the body is whole and the reader, if any, has taken it without throwing.
+    /// limit. The request's check, if any, sees each chunk as it is written; the file is replaced only once the body is whole
+    /// and the check has passed it.
     /// </summary>
     private async Task<WebResponse?> Download(Stream source, long announced, WebRequest request, int status)
     {
         Volatile.Write(ref _expected, announced);
         await using var file = new StreamedFile(request.DownloadTo!);
-        if (!await Copy(source, request.MaxBytes, file.WriteAsync))
+        var check = new CheckedBody(request.Check);
+        if (!await Copy(source, request.MaxBytes, async (bytes, cancellation) =>
+            {
+                await file.WriteAsync(bytes, cancellation);
+                check.Append(bytes.Span);
+            }))
             return null;
 
         var response = new WebResponse(WebResult.Success, "", status, []) { Saved = file.Length };
-        if (request.Reader is { } reader)
-        {
-            response = Read(response with { Body = file.ReadBack() }, reader) with { Body = [] };
-            if (response.ContentError is not null)
-                return response;
-        }
+        if (check.Refusal() is { } refusal)
+            return response with { ContentError = refusal };
 
         // Given up meanwhile: whoever asked no longer counts on this file.
         _cancellation.Token.ThrowIfCancellationRequested();

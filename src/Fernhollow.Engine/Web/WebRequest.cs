@@ -46,11 +46,18 @@ public sealed class WebRequest(string method, string? url) : IDisposable
     /// <summary>
     /// A file that a good reply's body is written into as it arrives, in place of <see cref="Bytes"/>, which stay empty, so
     /// that a large download never has to fit in memory. It goes to "NAME.tmp" beside the file, is flushed, and replaces the
-    /// file by one rename once whole; until then, and after any failure, the file is as it was and no temporary is left. A
-    /// <see cref="Reader"/> is given the whole body, read back, before the rename, and what it throws keeps the file as it
-    /// was: it is where a body is refused. Use it or <see cref="SaveTo"/>, not both.
+    /// file by one rename once whole; until then, and after any failure, the file is as it was and no temporary is left. Its
+    /// <see cref="Check"/> is where a body is refused. Use it or <see cref="SaveTo"/>, not both, and no <see cref="Reader"/>:
+    /// a body that never has to fit in memory is never read whole.
     /// </summary>
     public string? DownloadTo { get; set; }
+
+    /// <summary>
+    /// Makes the check that a <see cref="DownloadTo"/> body must pass, a new one for each attempt, or null for none. The check
+    /// sees the body as it is written; a body that it refuses, or that it throws on, leaves the file as it was, and the reply
+    /// succeeds with the refusal in <see cref="ContentError"/>.
+    /// </summary>
+    public Func<IBodyCheck?>? Check { get; set; }
 
     /// <summary>
     /// The most bytes a reply may bring. Reading stops there, and the attempt fails, so that no server can fill the memory.
@@ -89,7 +96,7 @@ public sealed class WebRequest(string method, string? url) : IDisposable
     /// <summary>What the <see cref="Reader"/> made of the reply; null without one, or when it threw.</summary>
     public object? Content => _response.Content;
 
-    /// <summary>What the <see cref="Reader"/> threw, if it did.</summary>
+    /// <summary>What the <see cref="Reader"/> threw, if it did, or why the <see cref="Check"/> refused the body.</summary>
     public Exception? ContentError => _response.ContentError;
 
     public IReadOnlyDictionary<string, string> ResponseHeaders => _response.Headers;
@@ -124,6 +131,8 @@ public sealed class WebRequest(string method, string? url) : IDisposable
             throw new InvalidOperationException("A request can be sent only once.");
         if (SaveTo is not null && DownloadTo is not null)
             throw new InvalidOperationException("A reply is saved either whole or as it arrives, not both.");
+        if (DownloadTo is not null && Reader is not null)
+            throw new InvalidOperationException("A reply saved as it arrives is judged by its check, not read whole.");
         _isSent = true;
         _completed = completed;
         StartAttempt();

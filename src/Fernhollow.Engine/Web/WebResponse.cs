@@ -12,7 +12,7 @@ internal sealed record WebResponse(WebResult Result, string Error, int Status, b
     /// <summary>What the request's reader made of the body.</summary>
     public object? Content { get; init; }
 
-    /// <summary>What the request's reader threw.</summary>
+    /// <summary>What the request's reader threw, or why its check refused the body.</summary>
     public Exception? ContentError { get; init; }
 
     /// <summary>The bytes of a body that went to the request's file in place of <see cref="Body"/>.</summary>

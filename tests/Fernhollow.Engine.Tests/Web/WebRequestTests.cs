@@ -124,10 +124,12 @@ public sealed class WebRequestTests : IDisposable
     [InlineData("/good", true, "new")]
     [InlineData("/error", false, "old")] // an error page is no download
     [InlineData("/long", false, "old")] // past the limit, with no length announced
-    [InlineData("/refused", true, "old")] // its reader threw
+    [InlineData("/refused", true, "old")] // its check refused it
+    [InlineData("/throwing", true, "old")] // its check threw
     public void AStreamedDownloadReplacesTheFileOnlyWhenWholeAndTaken(string path, bool succeeded, string contents)
     {
-        _server.Reply("/good", "new").Reply("/refused", "new").Reply("/error", "new", 500).Reply("/long", new string('x', 1001));
+        _server.Reply("/good", "new").Reply("/refused", "new!").Reply("/throwing", "new").Reply("/error", "new", 500)
+            .Reply("/long", new string('x', 1001));
         var file = _engine.Folder["a.txt"];
         File.WriteAllText(file, "old");
 
@@ -135,13 +137,14 @@ public sealed class WebRequestTests : IDisposable
         {
             DownloadTo = file,
             MaxBytes = 1000,
-            Reader = bytes => path == "/refused" ? throw new InvalidDataException() : WebRequest.DecodeText(bytes),
+            Check = () => path == "/throwing" ? throw new InvalidDataException() : new LengthCheck(3),
         });
 
         Assert.Equal((succeeded, contents), (request.Succeeded, File.ReadAllText(file)));
         Assert.False(File.Exists(file + ".tmp"));
+        Assert.Equal(path is "/refused" or "/throwing", request.ContentError is InvalidDataException);
         if (path == "/good")
-            Assert.Equal(("new", 0, 3L), (request.Content, request.Bytes.Length, request.DownloadedBytes));
+            Assert.Equal((0, 3L), (request.Bytes.Length, request.DownloadedBytes));
     }
 
     [Theory]
@@ -233,5 +236,15 @@ public sealed class WebRequestTests : IDisposable
         var waiting = request.Send();
         Assert.True(_engine.Host.RunUntil(() => !waiting.MoveNext()));
         return request;
+    }
+
+    /// <summary>Passes a body of one length, counted chunk by chunk.</summary>
+    private sealed class LengthCheck(long length) : IBodyCheck
+    {
+        private long _seen;
+
+        public void Append(ReadOnlySpan<byte> chunk) => _seen += chunk.Length;
+
+        public bool Passes() => _seen == length;
     }
 }

@@ -112,6 +112,7 @@ public sealed class MissionTests : CashoutTest
 
     [Theory]
     [InlineData(200, """{"data":{"current_coin":20}}""", true, 20)]
+    [InlineData(200, """{"data":{"current_coin":-5}}""", true, 0)] // a balance below 0 is kept as none
     [InlineData(200, """{"code":-1,"data":{"current_coin":20}}""", false, 120)]
     [InlineData(200, "{}", false, 120)]
     [InlineData(500, "", false, 120)]

@@ -36,7 +36,9 @@ public sealed class ResLoaderTests : IDisposable
         var res = ResMgr.S.GetRes(name)!;
         Assert.IsType(kind, res.asset);
 
+        // One reference for each loader: a second request by the same loader takes none.
         first.Add2Load(name);
+        Assert.Equal(2, res.refCount);
         first.Recycle2Cache();
         m_Game.Step();
         Assert.IsType(kind, res.asset);

@@ -19,7 +19,7 @@ public abstract class DownloadRes : AbstractRes, IDownloadTask
 
     public void DeleteOldResFile() { }
 
-    public virtual bool OnValidCheck(byte[] raw) => true;
+    public virtual IBodyCheck? OnValidCheck() => null;
 
     public void OnDownLoadResult(bool result)
     {

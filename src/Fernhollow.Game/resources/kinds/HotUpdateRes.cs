@@ -7,7 +7,7 @@ public class HotUpdateRes : DownloadRes
 
     private string m_LocalPath = "";
     private int m_FileSize;
-    private Func<byte[], bool>? m_Checker;
+    private Func<IBodyCheck>? m_Checker;
     private int m_TotalSize = 1;
     private int m_DownloadSize;
     private bool m_KeepInstalled;
@@ -23,7 +23,7 @@ public class HotUpdateRes : DownloadRes
 
     public static HotUpdateRes Allocate(string name) => Allocate<HotUpdateRes>(name);
 
-    public void SetUpdateInfo(string localPath, string url, int fileSize, Func<byte[], bool>? checker = null) =>
+    public void SetUpdateInfo(string localPath, string url, int fileSize, Func<IBodyCheck>? checker = null) =>
         (m_LocalPath, this.url, m_FileSize, m_Checker, m_KeepInstalled, m_IsSizeExact) =
         (localPath, url, fileSize, checker, false, false);
 
@@ -40,7 +40,7 @@ public class HotUpdateRes : DownloadRes
     public override void SetDownloadProgress(int totalSize, int download) =>
         (m_TotalSize, m_DownloadSize) = (totalSize + 1, download);
 
-    public override bool OnValidCheck(byte[] raw) => m_Checker?.Invoke(raw) ?? true;
+    public override IBodyCheck? OnValidCheck() => m_Checker?.Invoke();
 
     public override void Recycle2Cache() => ObjectPool<HotUpdateRes>.S.Recycle(this);
 

@@ -21,5 +21,6 @@ public interface IDownloadTask
     void SetDownloadProgress(int totalSize, int download);
     void DeleteOldResFile();
     void OnDownLoadResult(bool result);
-    bool OnValidCheck(byte[] raw);
+    /// <summary>A new check for the bytes of one download of the file, or null for none.</summary>
+    IBodyCheck? OnValidCheck();
 }

@@ -122,8 +122,8 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
         return url.Append('/').Append(relativePath).ToString();
     }
 
-    /// <summary>A sound table file: not empty, and beginning with "ID".</summary>
-    public static bool IsValidConfigFile(byte[] file) => file.Length > 0 && Encoding.UTF8.GetString(file).StartsWith("ID", StringComparison.Ordinal);
+    /// <summary>The check of a sound table file: not empty, and beginning with "ID" (as its text, read as UTF-8, would).</summary>
+    public static IBodyCheck ConfigFileCheck() => DownloadChecks.StartsWith("ID"u8);
 
     private static bool TryParts(string version, out int[] parts)
     {
@@ -182,7 +182,7 @@ public sealed class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
             loader.Add2Load(resName, OnFileUpdated);
             ResMgr.S.GetRes<HotUpdateRes>(resName)?.SetUpdateInfo(
                 FilePath.persistentDataPath4Res + m_RelativePath + name, GetAssetUrl(m_RelativePath + name)!, NOMINAL_SIZE,
-                IsValidConfigFile);
+                ConfigFileCheck);
         }
 
         m_IsDownloadRemoteSuccess = true;

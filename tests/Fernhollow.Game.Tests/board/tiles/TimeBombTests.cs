@@ -74,17 +74,24 @@ public class TimeBombTests
         game.UntilPopup<WinPopup>();
     }
 
+    /// <summary>And a removed bomb goes back to its pool, from which the next one comes with its whole fuse.</summary>
     [Fact]
     public void AClearBesideItOrTheHammerRemovesIt()
     {
         using var game = WithBombs([1, 8]);
         game.Play(2);
         Assert.Equal("GPPP/YGBB/TYGG", game.Board);
+        var burning = (TimeBomb)game.Scene.tileEntities[8]!;
+        Assert.Equal(TimeBomb.FuseMoves - 1, burning.m_Count);
 
         OwnedBoosters.Add(BoosterType.Hammer, 1);
         game.Click("HammerButton");
         game.Tap(8);
         Assert.Equal("GPPP/YGBB/.YGG", game.Board);
+
+        game.PlantTimeBomb(0);
+        Assert.Same(burning, game.Scene.tileEntities[0]);
+        Assert.Equal(TimeBomb.FuseMoves, burning.m_Count);
     }
 
     private static TestGame WithBombs(int[] cells, Action<Level>? change = null)

@@ -53,9 +53,11 @@ public sealed class RankPanelTests
     {
         using var game = TestGame.Booted();
         PlayerInfoMgr.data.lastPlayTime = Clock.Now.AddDays(-1).ToTimeStamp();
+        // The generator's next column is 4, so that a draw shows where the panel's own start, column 1, would not.
+        RandomHelper.seed = Enumerable.Range(0, 100).First(seed => RandomHelper.Range(1, 6, seed) == 4);
         game.Go("BtnRank");
         Assert.Equal(Clock.Now.DayOfYear, PlayerInfoMgr.data.lastPlayTime!.GetTimeFromTimestamp().DayOfYear);
-        Assert.InRange(game.Find<RankPanel>().randNum, 1, 5);
+        Assert.Equal(4, game.Find<RankPanel>().randNum);
         game.Go("RankPanel/Background/CloseButton");
 
         game.Go("BtnRank");

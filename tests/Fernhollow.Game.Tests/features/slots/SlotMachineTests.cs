@@ -96,10 +96,11 @@ public sealed class SlotMachineTests
     [InlineData("0.595", 59, true)]
     [InlineData("0.595", 60, false)]
     [InlineData("1", 99, true)]
-    public void ARollWinsUpToTheWholePercentOfTheRate(string succRate, int roll, bool wins)
+    [InlineData("0", 50, true, 0)] // a player without cash wins whatever the roll
+    public void ARollWinsUpToTheWholePercentOfTheRate(string succRate, int roll, bool wins, int cash = 500)
     {
         using var game = TestGame.Booted();
-        PlayerInfoMgr.data.AddCashCount(500);
+        PlayerInfoMgr.data.AddCashCount(cash - PlayerInfoMgr.data.CashCount);
         SetUpEveryRange($"1|2|3|4,{succRate},9,1|2");
         RandomHelper.seed = Enumerable.Range(0, int.MaxValue).First(seed => RandomHelper.Range(0, 100, seed) == roll);
 
@@ -175,20 +176,28 @@ public sealed class SlotMachineTests
         Assert.Equal(drawable.Order(), drawn.Order());
     }
 
-    [Fact]
-    public void AFullBalancePaysDiamondsWhateverIsWon()
+    /// <summary>
+    /// Prize 2 pays 10 to 39 cash, or nothing when its most, 40, could take the balance past full; a full balance is paid in
+    /// diamonds whatever is won.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerInfoData.MAX_CASH, 0, 0, 10, 39)]
+    [InlineData(PlayerInfoData.MAX_CASH - 39, 0, 0, 0, 0)]
+    [InlineData(PlayerInfoData.MAX_CASH - 40, 10, 39, 0, 0)]
+    public void APrizeNeverTakesTheCashPastFull(int cash, int leastCash, int mostCash, int leastDiamonds, int mostDiamonds)
     {
         using var game = TestGame.Booted();
-        PlayerInfoMgr.data.AddCashCount(PlayerInfoData.MAX_CASH);
-        int diamonds = PlayerInfoMgr.data.DiamondCount;
+        PlayerInfoMgr.data.AddCashCount(cash - PlayerInfoMgr.data.CashCount);
+        var before = Balances();
 
         SlotMachineMgr.S.HandleReward(2, null);
         game.Settle();
         game.Click("ClaimButton");
         game.Until(() => UIMgr.S.FindPanel(UIID.GetRewardPanel) == null);
 
-        Assert.InRange(PlayerInfoMgr.data.DiamondCount - diamonds, 10, 39);
-        Assert.Equal(PlayerInfoData.MAX_CASH, PlayerInfoMgr.data.CashCount);
+        var paid = Balances() - before;
+        Assert.InRange(paid.Cash, leastCash, mostCash);
+        Assert.InRange(paid.Diamonds, leastDiamonds, mostDiamonds);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Microsoft.AspNetCore.Http;
 
 namespace Fernhollow.Game.Tests;
@@ -58,6 +59,34 @@ public sealed class DownloaderTests : ServedFilesTests
         Assert.Equal(outcome, Await<string>(end => WWWDownloader.S.AddDownloadTask(
             Server.Url + "/large", Target, fileSize, null, end.Invoke, (_, _, _) => end("finished"), isSizeExact: isSizeExact)));
         Assert.Equal(outcome == "finished", File.Exists(Target) && File.ReadAllBytes(Target).SequenceEqual(file));
+        Assert.False(File.Exists(Target + ".tmp"));
+    }
+
+    [Theory]
+    [InlineData(true, "finished")]
+    [InlineData(false, "Raw Data Invalid.")]
+    public void ACheckedDownloadIsJudgedAsItArrivesAndNeverHeldWholeInMemory(bool isDigestRight, string outcome)
+    {
+        const int size = 32 << 20;
+        var file = Enumerable.Range(0, size).Select(i => (byte)(i % 251)).ToArray();
+        var digest = isDigestRight ? Convert.ToHexString(MD5.HashData(file)) : new string('0', 32);
+        Server.Reply("/large", file);
+        Directory.CreateDirectory(Path.GetDirectoryName(Target)!);
+        File.WriteAllText(Target, "installed");
+
+        // Counted over the whole process, the server's share included, which is small as it writes a piece at a time: about
+        // 2 MiB in all, where one copy of the body alone would be 32.
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var result = Await<string>(end => WWWDownloader.S.AddDownloadTask(
+            Server.Url + "/large", Target, size, null, end.Invoke, (_, _, _) => end("finished"),
+            validCheck: () => DownloadChecks.Md5(digest), isSizeExact: true));
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        Assert.Equal(outcome, result);
+        Assert.InRange(allocated, 0, size / 4);
+        var expected = isDigestRight ? digest : Convert.ToHexString(MD5.HashData("installed"u8));
+        using (var kept = File.OpenRead(Target))
+            Assert.Equal(expected, Convert.ToHexString(MD5.HashData(kept)));
         Assert.False(File.Exists(Target + ".tmp"));
     }
 

@@ -66,6 +66,24 @@ public sealed class RemoteConfigFileTests : IDisposable
         Assert.Equal(-1, TDRemoteConfigTable.QueryInt("secinter_time", -1));
     }
 
+    /// <summary>The check sees a file as it arrives, in chunks of any length, split here at "|".</summary>
+    [Theory]
+    [InlineData("ID\t-", true)]
+    [InlineData("I|D\t-", true)]
+    [InlineData("|I||D", true)]
+    [InlineData("I", false)]
+    [InlineData("", false)]
+    [InlineData("I|d\t-", false)]
+    [InlineData("\uFEFFID", false)] // a byte-order mark is no "I"
+    [InlineData("XID", false)]
+    public void ATableFileIsJudgedByItsFirstBytesWhereverTheyAreCut(string chunks, bool passes)
+    {
+        var check = RemoteConfigMgr.ConfigFileCheck();
+        foreach (var chunk in chunks.Split('|'))
+            check.Append(System.Text.Encoding.UTF8.GetBytes(chunk));
+        Assert.Equal(passes, check.Passes());
+    }
+
     [Theory]
     [InlineData(10799, 0)]
     [InlineData(10801, 3)]

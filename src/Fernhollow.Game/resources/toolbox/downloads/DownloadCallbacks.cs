@@ -12,5 +12,8 @@ public delegate void OnDownloadFinished(string fileName, int download, int total
 /// <summary>Hears why a download ended without its file.</summary>
 public delegate void OnDownloadError(string errorMsg);
 
-/// <summary>Judges downloaded bytes before they are saved.</summary>
-public delegate bool OnDownloadValidCheck(byte[] rawData);
+/// <summary>
+/// Makes the check that a download's bytes must pass, a new one for each download, or null for none. It judges the bytes as
+/// they are saved, and a file that fails it does not take the place of the one that is there.
+/// </summary>
+public delegate IBodyCheck? OnDownloadValidCheck();

@@ -39,8 +39,8 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>
             return false;
 
         (m_Job, m_FileSize, m_LogError) = (job, fileSize, logError);
-        // A file is public and may be served by another host; it is checked on the worker that received it, before it
-        // takes the place of the file that is there now.
+        // A file is public and may be served by another host; it is checked as it arrives, on the worker that receives it,
+        // before it takes the place of the file that is there now.
         m_WWW = new WebRequest("GET", uri)
         {
             Redirects = RedirectPolicy.AnyServer,
@@ -48,7 +48,7 @@ public sealed class WWWDownloader : TMonoSingleton<WWWDownloader>
             MaxBytes = isSizeExact ? fileSize : MAX_FILE_SIZE,
         };
         if (validCheck != null)
-            m_WWW.Reader = bytes => validCheck(bytes) ? true : throw new InvalidDataException("Raw Data Invalid.");
+            m_WWW.Check = () => validCheck();
         m_WWW.Send();
         return true;
     }

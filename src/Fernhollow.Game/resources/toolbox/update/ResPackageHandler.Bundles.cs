@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Kavrin;
 
 public sealed partial class ResPackageHandler
@@ -22,9 +20,6 @@ public sealed partial class ResPackageHandler
         }
     }
 
-    private static bool HasMd5(byte[] file, string md5) =>
-        Convert.ToHexString(MD5.HashData(file)).Equals(md5, StringComparison.OrdinalIgnoreCase);
-
     /// <summary>One round: tries every bundle that is still missing once.</summary>
     private void InnerStartUpdate(Action<ResPackageHandler>? callback)
     {
@@ -32,7 +27,7 @@ public sealed partial class ResPackageHandler
         {
             var path = FilePath.persistentDataPath4Res + package.GetABLocalRelativePath(unit.abName);
             // The installed index names the bundle that is there now: it stays until its replacement has arrived whole.
-            var bundle = Queue(unit.abName, path, package.GetAssetUrl(unit.abName), unit.fileSize, file => HasMd5(file, unit.md5));
+            var bundle = Queue(unit.abName, path, package.GetAssetUrl(unit.abName), unit.fileSize, () => DownloadChecks.Md5(unit.md5));
             bundle.KeepInstalledUntilReplaced();
             bundle.ExpectExactSize();
             bundle.RegisteResListener((result, res) => OnResUpdateFinish(result, res, unit));

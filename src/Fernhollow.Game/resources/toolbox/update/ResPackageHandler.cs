@@ -89,7 +89,7 @@ public sealed partial class ResPackageHandler(ResPackage package)
         return m_Loader != null;
     }
 
-    private HotUpdateRes Queue(string assetName, string localPath, string url, int size, Func<byte[], bool>? checker = null)
+    private HotUpdateRes Queue(string assetName, string localPath, string url, int size, Func<IBodyCheck>? checker = null)
     {
         var name = AssetName2ResName(assetName);
         (m_Loader ??= ResLoader.Allocate("ResPackageHolder")).Add2Load(name);
