@@ -13,7 +13,11 @@ public static partial class AtomicFile
     /// journal is deleted. <see cref="Recover"/> finishes the renames that a crash cut short. Every file must lie in the
     /// journal's folder or below it. Throws on failure, with every old file untouched and no temporary left.
     /// </summary>
-    public static void WriteTogether(string journal, IReadOnlyList<(string Path, byte[] Bytes)> files)
+    /// <param name="isJournaled">
+    /// Whether a name, relative to the journal's folder, may be named in the journal: the same rule that <see cref="Recover"/>
+    /// is given. A file of another name is written on its own.
+    /// </param>
+    public static void WriteTogether(string journal, IReadOnlyList<(string Path, byte[] Bytes)> files, Func<string, bool> isJournaled)
     {
         if (files.Count == 1)
         {
@@ -26,16 +30,17 @@ public static partial class AtomicFile
         if (relatives.Find(relative => !LiesIn(root, Path.Combine(root, relative), orIsIt: false)) is { } outside)
             throw new ArgumentException($"{outside} lies outside {root}.", nameof(files));
 
-        // A file in a folder that a link leads out of the folder to can't be named in a journal, which the next start would
-        // rightly set aside; it is written on its own, whole, once the others are saved.
+        // A file of a name that the rule leaves out, or in a folder that a link leads out of the folder to, can't be named in
+        // a journal, which the next start would rightly set aside; it is written on its own, whole, once the others are saved.
         var realRoot = RealPath(root);
-        var alone = files.Where(file => !LiesIn(realRoot, RealPath(Path.GetDirectoryName(Path.GetFullPath(file.Path))!), orIsIt: true))
+        var alone = files.Where((file, i) => !isJournaled(relatives[i]) ||
+                !LiesIn(realRoot, RealPath(Path.GetDirectoryName(Path.GetFullPath(file.Path))!), orIsIt: true))
             .ToList();
         if (alone.Count > 0)
         {
             var journaled = files.Except(alone).ToList();
             if (journaled.Count > 0)
-                WriteTogether(journal, journaled);
+                WriteTogether(journal, journaled, isJournaled);
             alone.ForEach(file => WriteAllBytes(file.Path, file.Bytes));
             return;
         }
@@ -72,18 +77,23 @@ public static partial class AtomicFile
     /// <summary>
     /// Finishes a set of files that was saved but not yet put in place when the game last ended, and drops the temporaries
     /// that the journal names but that never reached it. Call it before anything reads the files. Nothing that the journal
-    /// holds stops it: a journal that is not whole, or that names anything outside its folder or that the file system
-    /// refuses, is set aside and the files stay as they were. Other temporaries are each dropped as their file is first read
-    /// (<see cref="Read"/>, <see cref="Saving.Add"/>), since only the game's own stores know which names are theirs.
+    /// holds stops it: a journal that is not whole, or that names anything outside its folder, anything that the file
+    /// system refuses, or any name that no save writes through a journal, is set aside, and nothing that it names is
+    /// touched. Other temporaries are each dropped as their file is first read (<see cref="Read"/>,
+    /// <see cref="Saving.Add"/>), since only the game's own stores know which names are theirs.
     /// </summary>
-    /// <param name="notSaved">Names in the folder that no save is, such as a lock or a log, besides the journal's own.</param>
-    public static void Recover(string journal, IReadOnlyCollection<string>? notSaved = null)
+    /// <param name="isJournaled">
+    /// Whether a name, relative to the journal's folder, is one that a save writes through the journal. The journal's own
+    /// name and temporaries never are.
+    /// </param>
+    public static void Recover(string journal, Func<string, bool> isJournaled)
     {
         var root = Path.GetDirectoryName(Path.GetFullPath(journal))!;
-        HashSet<string> reserved = [Path.GetFileName(journal), .. notSaved ?? []];
+        var own = Path.GetFileName(journal);
+        bool IsSaved(string relative) => relative != own && isJournaled(relative);
         switch (FileKinds.Of(journal))
         {
-            case FileKind.File when ReadJournal(journal, root, reserved) is { } entries:
+            case FileKind.File when ReadJournal(journal, root, IsSaved) is { } entries:
                 FinishJournal(journal, root, entries);
                 break;
             case FileKind.File:
@@ -130,7 +140,7 @@ public static partial class AtomicFile
     /// read from disk, so whatever wrote it is not to be trusted with a rename or a deletion anywhere else, nor with a name
     /// that the path functions or the file system refuse.
     /// </summary>
-    private static List<(string Digest, string Path)>? ReadJournal(string journal, string root, HashSet<string> reserved)
+    private static List<(string Digest, string Path)>? ReadJournal(string journal, string root, Func<string, bool> isJournaled)
     {
         if (new FileInfo(journal).Length > MostJournalBytes)
             return null;
@@ -143,7 +153,7 @@ public static partial class AtomicFile
         var realRoot = RealPath(root);
         foreach (var line in text[..end].Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (line.Split(' ', 2) is not [var digest, var relative] || reserved.Contains(relative) ||
+            if (line.Split(' ', 2) is not [var digest, var relative] || !isJournaled(relative) ||
                 relative.EndsWith(TemporarySuffix, StringComparison.Ordinal) || !IsSavedName(realRoot, root, relative))
                 return null;
             entries.Add((digest, relative));

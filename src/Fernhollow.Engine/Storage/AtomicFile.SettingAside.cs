@@ -42,21 +42,31 @@ public static partial class AtomicFile
     }
 
     /// <summary>
-    /// A temporary is written only as a file of the game's own: a link in its place, which would lead the write into a file
-    /// elsewhere, is moved aside, as is a folder or a pipe.
+    /// Clears the name of a temporary that is to be made anew. A plain file there, what an unfinished write left or another
+    /// name of a person's file, loses that name alone, which leaves the file's contents to its other names. A link, whatever
+    /// it leads to (a device too), a folder, a pipe or a device is moved aside, so that nothing of anyone's is lost.
     /// </summary>
-    private static void SetAsideIfNotOurs(string temporary)
+    private static void ClearTemporary(string temporary)
     {
-        if (LinkTargetOf(temporary) is not null && FileKinds.Of(temporary) != FileKind.Special)
-            EngineLog.Warning($"A link stood in the place of a temporary file, and is kept as {SetAside(temporary)}.");
-        else
-            SetAsideIfInTheWay(temporary, "a temporary file");
+        switch (FileKinds.OfName(temporary).Kind)
+        {
+            case FileKind.File:
+                File.Delete(temporary);
+                break;
+            case FileKind.Link:
+                EngineLog.Warning($"A link stood in the place of a temporary file, and is kept as {SetAside(temporary)}.");
+                break;
+            case var kind when kind.IsInTheWay():
+                EngineLog.Warning($"Something that is not a file stood in the place of a temporary file, and is kept as {SetAside(temporary)}.");
+                break;
+        }
     }
 
     private static string FreeAsideName(string path)
     {
         var aside = path + ".damaged";
-        for (var number = 2; Path.Exists(aside); number++)
+        // A name holding a link that leads nowhere is taken too.
+        for (var number = 2; FileKinds.OfName(aside).Kind != FileKind.Missing; number++)
             aside = $"{path}.damaged{number}";
         return aside;
     }

@@ -17,14 +17,16 @@ public static partial class AtomicFile
 
     /// <summary>
     /// Opens the temporary beside a file, "NAME.tmp", to be written and then <see cref="PutInPlace"/>, creating the folder
-    /// if need be. What stands in its place and is not a file of the game's own is set aside first.
+    /// if need be. It is always a new file: whatever stands at its name is cleared first (<see cref="ClearTemporary"/>), so
+    /// that no other name of a file, a person's hard link say, ever receives the game's bytes. Should something stand there
+    /// again by the time it is made, the opening fails, and with it the save, which is tried again later.
     /// </summary>
     internal static FileStream OpenTemporary(string path, FileAccess access)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = TemporaryOf(path);
-        SetAsideIfNotOurs(temporary);
-        return new FileStream(temporary, FileMode.Create, access, FileShare.None);
+        ClearTemporary(temporary);
+        return new FileStream(temporary, FileMode.CreateNew, access, FileShare.None);
     }
 
     /// <summary>
@@ -55,13 +57,16 @@ public static partial class AtomicFile
             throw new IOException($"{temporary} is not a file, so what was written there is not kept.");
     }
 
+    /// <summary>A temporary that could not be made is left alone: what stands at its name is not the game's.</summary>
     private static string WriteTemporary(string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = TemporaryOf(path);
+        var stream = OpenTemporary(path, FileAccess.Write);
         try
         {
-            using (var stream = OpenTemporary(path, FileAccess.Write))
+            using (stream)
             {
+                Writing?.Invoke(temporary);
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }

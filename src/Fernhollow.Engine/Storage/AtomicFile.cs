@@ -20,6 +20,12 @@ public static partial class AtomicFile
     /// <summary>Called with "written", "journaled" and "renamed" as a set of files passes each step; tests end a save there.</summary>
     internal static Action<string>? Crossing;
 
+    /// <summary>
+    /// Called with a temporary's path as its bytes are about to be written; tests fail the write there as the system would,
+    /// with its own error for a full disk, say.
+    /// </summary>
+    internal static Action<string>? Writing;
+
     internal static string TemporaryOf(string path) => path + TemporarySuffix;
 
     internal static void DeleteQuietly(string path)

@@ -275,33 +275,33 @@ public sealed class SavedFilesTests : IDisposable
     }
 
     /// <summary>
-    /// Every temporary leads to the full device, which refuses a write as a full disk does. A failed write removes its
-    /// temporary, so the way there is laid again and again while the disk is to stay full.
+    /// The disk has no room for the preferences and the player record, whose writes fail with the system's own error, and
+    /// then has room again.
     /// </summary>
     [Fact]
     public void AFullDiskIsToldOnceAndTheGamePlaysOnAndSavesOnceThereIsRoom()
     {
-        for (var attempt = 1; attempt <= 2; attempt++)
+        string[] full = [Path.Combine(_game.DataFolder, Preferences.FileName + ".tmp"), PlayerFile + ".tmp"];
+        using (new FullDisk(at: full.Contains))
         {
-            PlayerInfoMgr.data.AddCoinCount(100);
-            for (var step = 0; step < 15; step++)
+            for (var attempt = 1; attempt <= 2; attempt++)
             {
-                FillTheDisk();
-                _game.Wait(0.1);
+                PlayerInfoMgr.data.AddCoinCount(100);
+                _game.Wait(1.5);
+
+                Assert.True(Saving.IsFailing);
+                Assert.Equal(attempt == 1, IsBoxOpen);
+                if (attempt == 1)
+                {
+                    Assert.Equal(TDLanguageTable.Get("SaveFailedFull"), _game.TextOf("MsgBoxPanel/Background/Context"));
+                    _game.Click("MsgBoxPanel/Background/CenterButton");
+                    _game.Wait(1);
+                }
             }
 
-            Assert.True(Saving.IsFailing);
-            Assert.Equal(attempt == 1, IsBoxOpen);
-            if (attempt == 1)
-            {
-                Assert.Equal(TDLanguageTable.Get("SaveFailedFull"), _game.TextOf("MsgBoxPanel/Background/Context"));
-                _game.Click("MsgBoxPanel/Background/CenterButton");
-                _game.Wait(1);
-            }
+            Assert.Empty(Directory.EnumerateFiles(_game.DataFolder, "*.tmp", SearchOption.AllDirectories));
         }
 
-        foreach (var link in Directory.EnumerateFiles(_game.DataFolder, "*.tmp", SearchOption.AllDirectories))
-            File.Delete(link);
         _game.Click("BtnLevel");
         _game.Until("StartGamePopup");
         _game.Wait(1.5);
@@ -310,15 +310,6 @@ public sealed class SavedFilesTests : IDisposable
         _game.Restart(killed: true);
         _game.UntilLobby();
         Assert.Equal(200, PlayerInfoMgr.data.CoinCount);
-    }
-
-    private void FillTheDisk()
-    {
-        foreach (var path in new[] { Path.Combine(_game.DataFolder, Preferences.FileName), PlayerFile })
-        {
-            if (!Path.Exists(path + ".tmp"))
-                File.CreateSymbolicLink(path + ".tmp", "/dev/full");
-        }
     }
 
     /// <summary>Damages one saved file of a closed game, and returns its path.</summary>
