@@ -198,6 +198,59 @@ public sealed class SavedFilesTests : IDisposable
     }
 
     /// <summary>
+    /// A played data folder through whose names a person's files could be reached: a second name of their diary at the
+    /// journal's temporary, a link at the log to a file of theirs elsewhere, a second name of another at an analytics
+    /// journal, a well-formed journal naming their thesis beside a temporary of theirs, and a link at the preferences'
+    /// temporary to the null device. Through a start and a save of several files, every file of theirs stays as it was,
+    /// what stood at the game's names is set aside, and the next start has what was saved.
+    /// </summary>
+    [Fact]
+    public void NoFileOfAPersonsIsWrittenThroughANameOfTheGames()
+    {
+        _game.Wait(1);
+        _game.Quit();
+        using var elsewhere = new TempFolder();
+        var folder = _game.DataFolder;
+        string At(string name) => Path.Combine(folder, name);
+        var (diary, notes, ledger) = (elsewhere["diary.txt"], elsewhere["notes.txt"], elsewhere["ledger.txt"]);
+        foreach (var (file, text) in new[] { (diary, "dear diary"), (notes, "my notes"), (ledger, "my ledger") })
+            File.WriteAllText(file, text);
+        Directory.CreateDirectory(At("Documents"));
+        File.WriteAllText(At("Documents/thesis"), "my thesis");
+        File.WriteAllText(At("Documents/thesis.tmp"), "my draft");
+        SpecialFiles.MakeHardLink(At(Saving.JournalName + ".tmp"), diary);
+        File.Delete(At(EngineLog.FileName));
+        File.CreateSymbolicLink(At(EngineLog.FileName), notes);
+        var analytics = Directory.EnumerateFiles(At("analytics"), "*.jsonl").First();
+        File.Delete(analytics);
+        SpecialFiles.MakeHardLink(analytics, ledger);
+        File.CreateSymbolicLink(At(Preferences.FileName + ".tmp"), "/dev/null");
+        var entries = $"{Convert.ToHexString(SHA256.HashData("my draft"u8))} Documents/thesis\n";
+        File.WriteAllText(At(Saving.JournalName), entries + $"end {Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(entries)))}\n");
+        var theirs = new[] { diary, notes, ledger, At("Documents/thesis"), At("Documents/thesis.tmp") }.ToDictionary(file => file, File.ReadAllBytes);
+
+        _game.Restart();
+        _game.UntilLobby();
+        var coins = PlayerInfoMgr.data.CoinCount + 10;
+        PlayerInfoMgr.data.AddCoinCount(10);
+        Preferences.SetInt("next_level", 2);
+        _game.Wait(1);
+        Assert.False(Saving.IsFailing);
+        _game.Restart(killed: true);
+        _game.UntilLobby();
+        _game.TakeExceptions();
+
+        Assert.Equal((2, coins), (Preferences.GetInt("next_level"), PlayerInfoMgr.data.CoinCount));
+        Assert.All(theirs, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+        Assert.Equal(FileKind.File, FileKinds.Of(At(Saving.JournalName + ".damaged")));
+        Assert.Equal("/dev/null", new FileInfo(At(Preferences.FileName + ".tmp.damaged")).LinkTarget);
+        Assert.Equal(notes, new FileInfo(At(EngineLog.FileName + ".damaged")).LinkTarget);
+        Assert.Equal(2, FileKinds.OfName(analytics + ".damaged").Names);
+        Assert.True(FileKinds.OfName(At(EngineLog.FileName)).IsSoleFile && FileKinds.OfName(analytics).IsSoleFile);
+        Assert.False(Directory.Exists(At("Documents.damaged")));
+    }
+
+    /// <summary>
     /// What no save of the game writes, standing where its saves belong: a start ends by itself in the lobby, with that
     /// name set aside, and the next save lands.
     /// </summary>
