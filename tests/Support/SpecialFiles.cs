@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Fernhollow.Engine;
 
 namespace Fernhollow.Testing;
 
@@ -19,9 +18,6 @@ public static class SpecialFiles
         if (Link(file, path) != 0)
             throw new IOException($"No second name of {file} could be made at {path}: error {Marshal.GetLastPInvokeError()}.");
     }
-
-    /// <summary>How many names a file has, its contents shared by each.</summary>
-    public static long NamesOf(string path) => FileKinds.OfName(path).Names;
 
     /// <summary>Runs something that must not wait on the file system for ever, and says whether it ended in time.</summary>
     public static bool EndsWithin(TimeSpan time, Action action) => Task.Run(action).Wait(time);
