@@ -12,8 +12,18 @@ public static class SpecialFiles
             throw new IOException($"No pipe could be made at {path}: error {Marshal.GetLastPInvokeError()}.");
     }
 
+    /// <summary>A second name of a file, which shares its contents: what is written through one is in the other.</summary>
+    public static void MakeHardLink(string path, string file)
+    {
+        if (Link(file, path) != 0)
+            throw new IOException($"No second name of {file} could be made at {path}: error {Marshal.GetLastPInvokeError()}.");
+    }
+
     /// <summary>Runs something that must not wait on the file system for ever, and says whether it ended in time.</summary>
     public static bool EndsWithin(TimeSpan time, Action action) => Task.Run(action).Wait(time);
+
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    private static extern int Link([MarshalAs(UnmanagedType.LPUTF8Str)] string file, [MarshalAs(UnmanagedType.LPUTF8Str)] string path);
 
     [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
     private static extern int Mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);

@@ -50,9 +50,16 @@ public static class EngineLog
     public static void Write(LogEntry entry)
     {
         entry = Cut(entry);
+        string? told;
         lock (Gate)
+        {
             _file?.Write(entry);
+            told = _file?.TakeTold();
+        }
+
         Logged?.Invoke(entry);
+        if (told is not null)
+            Warning(told);
     }
 
     private static LogEntry Cut(LogEntry entry)

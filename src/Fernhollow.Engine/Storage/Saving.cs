@@ -9,6 +9,9 @@ public static class Saving
 {
     public const string JournalName = "saving.journal";
 
+    /// <summary>The folder, in the data folder, of the records that are saved with the preferences, each a file in it.</summary>
+    public const string RecordsFolder = "cache";
+
     /// <summary>How long after the first change the files are written, so that the changes of one action go together.</summary>
     public const double SaveDelaySeconds = 0.25;
 
@@ -120,7 +123,7 @@ public static class Saving
                 return isWhole;
             try
             {
-                AtomicFile.WriteTogether(_journal, [.. changed.Select(entry => (entry.File.Path, entry.Bytes))]);
+                AtomicFile.WriteTogether(_journal, [.. changed.Select(entry => (entry.File.Path, entry.Bytes))], IsJournaled);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
@@ -164,7 +167,7 @@ public static class Saving
         var journal = Path.Combine(folder, JournalName);
         try
         {
-            AtomicFile.Recover(journal, [DataFolderLock.FileName, DataFolderLock.ProbeName, EngineLog.FileName, EngineLog.FileName + ".old"]);
+            AtomicFile.Recover(journal, IsJournaled);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or
             NotSupportedException)
@@ -176,6 +179,15 @@ public static class Saving
         lock (Files)
             _journal = journal;
     }
+
+    /// <summary>
+    /// The names that the journal may hold, relative to the data folder: the preferences, and the records, each a file in
+    /// <see cref="RecordsFolder"/>. The rule is known before any store has taken part, as a start needs it to finish the
+    /// last save; a journal that names anything else, a person's file or a folder above all, is no journal of the game's.
+    /// </summary>
+    internal static bool IsJournaled(string relative) =>
+        relative == Preferences.FileName ||
+        (Path.GetDirectoryName(relative) == RecordsFolder && Path.GetFileName(relative).Length > 0);
 
     internal static void SaveWhenDue(double elapsedSeconds)
     {

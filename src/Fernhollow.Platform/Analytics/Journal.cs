@@ -9,7 +9,7 @@ public sealed class Journal(string name) : IDisposable
 {
     private const int SizeLimit = 1024 * 1024;
 
-    private readonly RollingFile _file = new(PathOf(name), SizeLimit);
+    private readonly RollingFile _file = new(PathOf(name), SizeLimit, EngineLog.Warning);
 
     public static string PathOf(string name) => Path.Combine(Application.DataFolder, "analytics", name + ".jsonl");
 

@@ -21,16 +21,16 @@ public sealed class AtomicFileTests : IDisposable
     public void ACrashLeavesBothFilesOldOrBothNew(string crashAfter, string seen)
     {
         var (journal, first, second) = (_folder["saving.journal"], _folder["a.json"], _folder["cache/b"]);
-        AtomicFile.WriteTogether(journal, [(first, "old"u8.ToArray()), (second, "old"u8.ToArray())]);
+        AtomicFile.WriteTogether(journal, [(first, "old"u8.ToArray()), (second, "old"u8.ToArray())], AnyName);
 
         AtomicFile.Crossing = step =>
         {
             if (step == crashAfter)
                 throw new Crash();
         };
-        Assert.Throws<Crash>(() => AtomicFile.WriteTogether(journal, [(first, "new"u8.ToArray()), (second, "new"u8.ToArray())]));
+        Assert.Throws<Crash>(() => AtomicFile.WriteTogether(journal, [(first, "new"u8.ToArray()), (second, "new"u8.ToArray())], AnyName));
         AtomicFile.Crossing = null;
-        AtomicFile.Recover(journal);
+        AtomicFile.Recover(journal, AnyName);
 
         // Each store drops what its own unfinished write left as it reads its file.
         Assert.Equal((seen, seen), (Text(AtomicFile.Read(first)), Text(AtomicFile.Read(second))));
@@ -46,14 +46,14 @@ public sealed class AtomicFileTests : IDisposable
             if (step == "journaled")
                 File.Copy(journal, _folder["kept"]);
         };
-        AtomicFile.WriteTogether(journal, [(first, "1"u8.ToArray()), (second, "1"u8.ToArray())]);
+        AtomicFile.WriteTogether(journal, [(first, "1"u8.ToArray()), (second, "1"u8.ToArray())], AnyName);
         AtomicFile.Crossing = null;
 
         // The journal's removal was lost, and a later save was cut short after writing its temporaries.
         File.Move(_folder["kept"], journal);
         File.WriteAllText(first + ".tmp", "2");
         File.WriteAllText(second + ".tmp", "2");
-        AtomicFile.Recover(journal);
+        AtomicFile.Recover(journal, AnyName);
 
         Assert.Equal(("1", "1"), (File.ReadAllText(first), File.ReadAllText(second)));
         Assert.False(File.Exists(first + ".tmp") || File.Exists(journal));
@@ -66,7 +66,7 @@ public sealed class AtomicFileTests : IDisposable
         File.WriteAllText(_folder["a.json"], "old");
         File.WriteAllText(_folder["a.json.tmp"], "new");
         File.WriteAllText(journal, "0123 a.json\nend 4567\n");
-        AtomicFile.Recover(journal);
+        AtomicFile.Recover(journal, AnyName);
 
         Assert.Equal("old", File.ReadAllText(_folder["a.json"]));
         Assert.True(File.Exists(journal + ".damaged"));
@@ -92,7 +92,7 @@ public sealed class AtomicFileTests : IDisposable
         var entries = $"{Sha256("new")} a.json\n{Sha256(digested)} {(name == "absolute" ? victim : "cache/../../victim")}\n";
         File.WriteAllText(journal, entries + $"end {Sha256(entries)}\n");
 
-        AtomicFile.Recover(journal);
+        AtomicFile.Recover(journal, AnyName);
 
         Assert.Equal(("kept", "EVIL"), (File.ReadAllText(victim), File.ReadAllText(victim + ".tmp")));
         Assert.Equal("old", File.ReadAllText(inside));
@@ -123,7 +123,7 @@ public sealed class AtomicFileTests : IDisposable
         File.WriteAllText(journal, entries + $"end {Sha256(entries)}\n");
         File.WriteAllText(Path.Combine(data, ".lock"), "held");
 
-        AtomicFile.Recover(journal, notSaved: [".lock"]);
+        AtomicFile.Recover(journal, name => name != ".lock");
 
         Assert.Equal("held", File.ReadAllText(Path.Combine(data, ".lock")));
         Assert.Equal(("kept", "EVIL"), (File.ReadAllText(Path.Combine(outside, "victim")), File.ReadAllText(Path.Combine(outside, "victim.tmp"))));
@@ -170,16 +170,16 @@ public sealed class AtomicFileTests : IDisposable
         if (when == "at the start")
         {
             putInTheWay();
-            Assert.True(SpecialFiles.EndsWithin(TimeSpan.FromSeconds(10), () => AtomicFile.Recover(journal)));
+            Assert.True(SpecialFiles.EndsWithin(TimeSpan.FromSeconds(10), () => AtomicFile.Recover(journal, AnyName)));
         }
         else
         {
-            AtomicFile.Recover(journal);
+            AtomicFile.Recover(journal, AnyName);
             putInTheWay();
         }
 
         Assert.True(SpecialFiles.EndsWithin(TimeSpan.FromSeconds(10),
-            () => AtomicFile.WriteTogether(journal, [(first, "new"u8.ToArray()), (second, "new"u8.ToArray())])));
+            () => AtomicFile.WriteTogether(journal, [(first, "new"u8.ToArray()), (second, "new"u8.ToArray())], AnyName)));
 
         Assert.Equal(("new", "new"), (File.ReadAllText(first), File.ReadAllText(second)));
         Assert.Equal(what == "folder" ? FileKind.Folder : FileKind.Pipe, FileKinds.Of(journal + ".damaged"));
@@ -218,7 +218,7 @@ public sealed class AtomicFileTests : IDisposable
         var entries = $"{Sha256("new")} a.json\n{Sha256("new")} b.json\n";
         File.WriteAllText(journal, entries + $"end {Sha256(entries)}\n");
 
-        Assert.True(SpecialFiles.EndsWithin(TimeSpan.FromSeconds(20), () => AtomicFile.Recover(journal)));
+        Assert.True(SpecialFiles.EndsWithin(TimeSpan.FromSeconds(20), () => AtomicFile.Recover(journal, AnyName)));
 
         Assert.Equal("new", File.ReadAllText(_folder["a.json"]));
         Assert.False(Path.Exists(journal) || Path.Exists(journal + ".damaged"));
@@ -237,28 +237,103 @@ public sealed class AtomicFileTests : IDisposable
         using (var stream = File.Create(journal))
             stream.SetLength(3L << 30); // sparse, so it takes no room on the disk
 
-        AtomicFile.Recover(journal);
+        AtomicFile.Recover(journal, AnyName);
 
         Assert.True(File.Exists(journal + ".damaged") && !File.Exists(journal));
     }
 
     /// <summary>
-    /// A device through a link where a temporary belongs takes the bytes and keeps none: the save fails and is tried again,
-    /// rather than putting the link in place of the file.
+    /// What a person may have left at the name of a temporary, a saved file's, the journal's or a damaged copy's: another
+    /// name of their file, a link to it, a link to a device, a link that leads nowhere. The temporary is always a new file,
+    /// so their file is never written and the save lands; a link is kept aside.
     /// </summary>
-    [Fact]
-    public void AWriteIntoADeviceKeepsTheOldFile()
+    [Theory]
+    [MemberData(nameof(WhatStandsAtTemporaries))]
+    public void WhatStandsAtATemporaryNeverReceivesTheSave(string what, string temporary)
     {
-        var (journal, first, second) = (_folder["saving.journal"], _folder["a.json"], _folder["b.json"]);
-        AtomicFile.WriteTogether(journal, [(first, "old"u8.ToArray()), (second, "old"u8.ToArray())]);
-        File.CreateSymbolicLink(first + ".tmp", "/dev/null");
+        var (journal, first, second) = (_folder["data/saving.journal"], _folder["data/a.json"], _folder["data/b.json"]);
+        Directory.CreateDirectory(_folder["data"]);
+        var (diary, at) = (_folder["diary.txt"], _folder["data/" + temporary]);
+        File.WriteAllText(diary, "dear diary");
+        AtomicFile.WriteTogether(journal, [(first, "old"u8.ToArray()), (second, "old"u8.ToArray())], AnyName);
+        switch (what)
+        {
+            case "a hard link to their file":
+                SpecialFiles.MakeHardLink(at, diary);
+                break;
+            case "a link to their file":
+                File.CreateSymbolicLink(at, diary);
+                break;
+            case "a link to /dev/null":
+                File.CreateSymbolicLink(at, "/dev/null");
+                break;
+            default:
+                File.CreateSymbolicLink(at, _folder["nowhere"]);
+                break;
+        }
 
-        Assert.ThrowsAny<IOException>(() => AtomicFile.WriteTogether(journal, [(first, "new"u8.ToArray()), (second, "new"u8.ToArray())]));
-        Assert.Equal(("old", "old"), (File.ReadAllText(first), File.ReadAllText(second)));
+        AtomicFile.WriteTogether(journal, [(first, "new"u8.ToArray()), (second, "new"u8.ToArray())], AnyName);
+        AtomicFile.KeepCopy(first, "kept"u8);
+
+        Assert.Equal("dear diary", File.ReadAllText(diary));
+        Assert.False(Path.Exists(_folder["nowhere"]));
+        Assert.Equal(("new", "new", "kept"), (File.ReadAllText(first), File.ReadAllText(second), File.ReadAllText(first + ".damaged")));
         Assert.Null(new FileInfo(first).LinkTarget);
+        if (what != "a hard link to their file")
+            Assert.NotNull(new FileInfo(at + ".damaged").LinkTarget);
+        Assert.False(Path.Exists(at));
+    }
 
-        AtomicFile.WriteTogether(journal, [(first, "new"u8.ToArray()), (second, "new"u8.ToArray())]);
-        Assert.Equal(("new", "new"), (File.ReadAllText(first), File.ReadAllText(second)));
+    public static TheoryData<string, string> WhatStandsAtTemporaries()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var what in new[] { "a hard link to their file", "a link to their file", "a link to /dev/null", "a link that leads nowhere" })
+        {
+            foreach (var temporary in new[] { "a.json.tmp", "saving.journal.tmp", "a.json.damaged.tmp" })
+                cases.Add(what, temporary);
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// A journal that is whole, its digests right, naming a person's file or folder that no save of the game writes through
+    /// a journal, beside a temporary of theirs: it is set aside, and nothing it names, the game's files among them, is
+    /// touched. The names that the game's saves do journal are carried out.
+    /// </summary>
+    [Theory]
+    [InlineData("Documents/thesis", false)]
+    [InlineData("Documents", false)]
+    [InlineData("device_id", false)]
+    [InlineData("cache/1234", true)]
+    [InlineData(Preferences.FileName, true)]
+    public void AJournalNamingWhatTheGamesSavesDoNotJournalIsSetAsideAndTouchesNothing(string name, bool isCarriedOut)
+    {
+        var data = _folder["data"];
+        string[] files = ["Documents/thesis", "Documents/thesis.tmp", "Documents.tmp", "device_id", "device_id.tmp", "cache/1234",
+            "cache/1234.tmp", "preferences.json", "preferences.json.tmp"];
+        foreach (var file in files)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(data, file))!);
+            File.WriteAllText(Path.Combine(data, file), file.EndsWith(".tmp", StringComparison.Ordinal) ? "new " + file : "old " + file);
+        }
+
+        var journal = Path.Combine(data, Saving.JournalName);
+        var entries = $"{Sha256("new preferences.json.tmp")} preferences.json\n";
+        if (name != Preferences.FileName)
+            entries += $"{Sha256($"new {name}.tmp")} {name}\n";
+        File.WriteAllText(journal, entries + $"end {Sha256(entries)}\n");
+
+        AtomicFile.Recover(journal, Saving.IsJournaled);
+
+        Assert.Equal(!isCarriedOut, File.Exists(journal + ".damaged"));
+        Assert.False(File.Exists(journal));
+        string[] carriedOut = isCarriedOut ? [name, name + ".tmp", Preferences.FileName, Preferences.FileName + ".tmp"] : [];
+        foreach (var file in files.Except(carriedOut))
+            Assert.Equal(file.EndsWith(".tmp", StringComparison.Ordinal) ? "new " + file : "old " + file, File.ReadAllText(Path.Combine(data, file)));
+        Assert.False(Directory.Exists(Path.Combine(data, "Documents.damaged")));
+        if (isCarriedOut)
+            Assert.Equal(($"new {name}.tmp", "new preferences.json.tmp"), (File.ReadAllText(Path.Combine(data, name)), File.ReadAllText(Path.Combine(data, Preferences.FileName))));
     }
 
     /// <summary>
@@ -276,21 +351,21 @@ public sealed class AtomicFileTests : IDisposable
         string[] paths = [Path.Combine(data, "a.json"), Path.Combine(data, "b.json"), Path.Combine(data, "records", "c")];
         (string, byte[])[] Files(string text) => [.. paths.Select(path => (path, Encoding.UTF8.GetBytes(text)))];
         string Texts() => string.Join(" ", paths.Select(File.ReadAllText));
-        AtomicFile.WriteTogether(journal, Files("old"));
+        AtomicFile.WriteTogether(journal, Files("old"), AnyName);
 
         AtomicFile.Crossing = step =>
         {
             if (step == "journaled")
                 throw new Crash();
         };
-        Assert.Throws<Crash>(() => AtomicFile.WriteTogether(journal, Files("new")));
+        Assert.Throws<Crash>(() => AtomicFile.WriteTogether(journal, Files("new"), AnyName));
         AtomicFile.Crossing = null;
-        AtomicFile.Recover(journal);
+        AtomicFile.Recover(journal, AnyName);
 
         // What the journal named was saved, as before; the one behind the link had yet to be written on its own.
         Assert.Equal("new new old", Texts());
         Assert.False(File.Exists(journal + ".damaged"));
-        AtomicFile.WriteTogether(journal, Files("later"));
+        AtomicFile.WriteTogether(journal, Files("later"), AnyName);
         Assert.Equal("later later later", Texts());
     }
 
@@ -318,18 +393,20 @@ public sealed class AtomicFileTests : IDisposable
         Assert.NotNull(new FileInfo(_folder["data/c.json.tmp"]).LinkTarget);
     }
 
-    /// <summary>Writing to the full device fails as a full disk does, in the middle of the write.</summary>
+    /// <summary>A full disk fails the second file's write with the system's own error, after the first was written.</summary>
     [Fact]
     public void AFullDiskKeepsTheOldFilesAndLeavesNoTemporary()
     {
         var (journal, first, second) = (_folder["saving.journal"], _folder["a.json"], _folder["b.json"]);
-        AtomicFile.WriteTogether(journal, [(first, "old"u8.ToArray()), (second, "old"u8.ToArray())]);
-        File.CreateSymbolicLink(second + ".tmp", "/dev/full");
+        AtomicFile.WriteTogether(journal, [(first, "old"u8.ToArray()), (second, "old"u8.ToArray())], AnyName);
 
-        var error = Assert.ThrowsAny<IOException>(
-            () => AtomicFile.WriteTogether(journal, [(first, new byte[70_000]), (second, new byte[70_000])]));
+        using (new FullDisk(at: temporary => temporary == second + ".tmp"))
+        {
+            var error = Assert.ThrowsAny<IOException>(
+                () => AtomicFile.WriteTogether(journal, [(first, new byte[70_000]), (second, new byte[70_000])], AnyName));
+            Assert.Equal(SaveFailureCause.DiskFull, SaveFailure.Of(error).Cause);
+        }
 
-        Assert.Contains("space", error.Message, StringComparison.OrdinalIgnoreCase);
         Assert.Equal(("old", "old"), (File.ReadAllText(first), File.ReadAllText(second)));
         Assert.DoesNotContain(Directory.EnumerateFiles(_folder.Path), IsLeftOver);
     }
@@ -343,6 +420,9 @@ public sealed class AtomicFileTests : IDisposable
         Assert.Equal(_folder["preferences.json.damaged2"], AtomicFile.SetAside(_folder["preferences.json"]));
         Assert.True(Directory.Exists(_folder["preferences.json.damaged2"]));
     }
+
+    /// <summary>The rule of a store that journals every name: what the journal's own checks refuse is all that is refused.</summary>
+    private static bool AnyName(string name) => true;
 
     private static string Text(byte[]? bytes) => bytes is null ? "(none)" : Encoding.UTF8.GetString(bytes);
 

@@ -208,19 +208,21 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(Directory.Exists(_engine.Folder[Preferences.FileName + ".damaged"]));
     }
 
-    /// <summary>The temporary leads to the full device, which refuses the write as a full disk does.</summary>
+    /// <summary>The disk is full for two tries, each failing with the system's own error, and has room again for the third.</summary>
     [Fact]
     public void AFailedWriteIsToldOnceAndTriedAgain()
     {
         var temporary = _engine.Folder[Preferences.FileName + ".tmp"];
-        for (var attempt = 1; attempt <= 2; attempt++)
+        using (new FullDisk())
         {
-            File.CreateSymbolicLink(temporary, "/dev/full");
-            Preferences.SetInt("lives", attempt);
-            _engine.RunSeconds(1.1);
-            Assert.True(Saving.IsFailing);
-            Assert.Equal(attempt == 1 ? [SaveNotice.CannotSave] : [], Saving.TakeNotices());
-            Assert.False(Path.Exists(temporary));
+            for (var attempt = 1; attempt <= 2; attempt++)
+            {
+                Preferences.SetInt("lives", attempt);
+                _engine.RunSeconds(1.1);
+                Assert.True(Saving.IsFailing);
+                Assert.Equal(attempt == 1 ? [SaveNotice.CannotSave] : [], Saving.TakeNotices());
+                Assert.False(Path.Exists(temporary));
+            }
         }
 
         _engine.RunSeconds(1.1);
@@ -234,10 +236,12 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void AFailureMendedBeforeItIsToldIsTakenBack()
     {
-        File.CreateSymbolicLink(_engine.Folder[Preferences.FileName + ".tmp"], "/dev/full");
-        Preferences.SetInt("lives", 1);
-        _engine.RunSeconds(0.5);
-        Assert.Equal(SaveFailureCause.DiskFull, Saving.LastFailure?.Cause);
+        using (new FullDisk())
+        {
+            Preferences.SetInt("lives", 1);
+            _engine.RunSeconds(0.5);
+            Assert.Equal(SaveFailureCause.DiskFull, Saving.LastFailure?.Cause);
+        }
 
         _engine.RunSeconds(1.1);
 

@@ -33,7 +33,7 @@ public partial class DataClassHandler<T> where T : IDataClass, new()
 
     public static bool isLoaded => m_Data != null;
 
-    public static string persistentDataPath4Recorder => FilePath.GetPersistentPath("cache/");
+    public static string persistentDataPath4Recorder => FilePath.GetPersistentPath(Saving.RecordsFolder + "/");
 
     protected static string dataFilePath => m_FileName ??= GetDataFilePathByType(typeof(T)) + m_FileNameKey;
 

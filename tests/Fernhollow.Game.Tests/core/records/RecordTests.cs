@@ -119,14 +119,14 @@ public sealed class RecordTests : CoreTests
         Start().AddCoinCount(1);
         PlayerInfoMgr.Save();
         var saved = File.ReadAllText(RecordFile);
-        var obstacle = File.CreateSymbolicLink(RecordFile + ".tmp", "/dev/full"); // which refuses a write as a full disk does
+        using (new FullDisk(at: temporary => temporary == RecordFile + ".tmp"))
+        {
+            PlayerInfoMgr.data.AddCoinCount(1);
+            Game.Wait(1);
+            Assert.Equal(1, TimesLogged("The game could not be saved"));
+            Assert.Equal(saved, File.ReadAllText(RecordFile));
+        }
 
-        PlayerInfoMgr.data.AddCoinCount(1);
-        Game.Wait(1);
-        Assert.Equal(1, TimesLogged("The game could not be saved"));
-        Assert.Equal(saved, File.ReadAllText(RecordFile));
-
-        obstacle.Delete();
         Game.Wait(1);
         Game.Restart(killed: true);
         Assert.Equal(2, Start().CoinCount);

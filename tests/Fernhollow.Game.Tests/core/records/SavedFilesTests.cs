@@ -198,6 +198,59 @@ public sealed class SavedFilesTests : IDisposable
     }
 
     /// <summary>
+    /// A played data folder through whose names a person's files could be reached: a second name of their diary at the
+    /// journal's temporary, a link at the log to a file of theirs elsewhere, a second name of another at an analytics
+    /// journal, a well-formed journal naming their thesis beside a temporary of theirs, and a link at the preferences'
+    /// temporary to the null device. Through a start and a save of several files, every file of theirs stays as it was,
+    /// what stood at the game's names is set aside, and the next start has what was saved.
+    /// </summary>
+    [Fact]
+    public void NoFileOfAPersonsIsWrittenThroughANameOfTheGames()
+    {
+        _game.Wait(1);
+        _game.Quit();
+        using var elsewhere = new TempFolder();
+        var folder = _game.DataFolder;
+        string At(string name) => Path.Combine(folder, name);
+        var (diary, notes, ledger) = (elsewhere["diary.txt"], elsewhere["notes.txt"], elsewhere["ledger.txt"]);
+        foreach (var (file, text) in new[] { (diary, "dear diary"), (notes, "my notes"), (ledger, "my ledger") })
+            File.WriteAllText(file, text);
+        Directory.CreateDirectory(At("Documents"));
+        File.WriteAllText(At("Documents/thesis"), "my thesis");
+        File.WriteAllText(At("Documents/thesis.tmp"), "my draft");
+        SpecialFiles.MakeHardLink(At(Saving.JournalName + ".tmp"), diary);
+        File.Delete(At(EngineLog.FileName));
+        File.CreateSymbolicLink(At(EngineLog.FileName), notes);
+        var analytics = Directory.EnumerateFiles(At("analytics"), "*.jsonl").First();
+        File.Delete(analytics);
+        SpecialFiles.MakeHardLink(analytics, ledger);
+        File.CreateSymbolicLink(At(Preferences.FileName + ".tmp"), "/dev/null");
+        var entries = $"{Convert.ToHexString(SHA256.HashData("my draft"u8))} Documents/thesis\n";
+        File.WriteAllText(At(Saving.JournalName), entries + $"end {Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(entries)))}\n");
+        var theirs = new[] { diary, notes, ledger, At("Documents/thesis"), At("Documents/thesis.tmp") }.ToDictionary(file => file, File.ReadAllBytes);
+
+        _game.Restart();
+        _game.UntilLobby();
+        var coins = PlayerInfoMgr.data.CoinCount + 10;
+        PlayerInfoMgr.data.AddCoinCount(10);
+        Preferences.SetInt("next_level", 2);
+        _game.Wait(1);
+        Assert.False(Saving.IsFailing);
+        _game.Restart(killed: true);
+        _game.UntilLobby();
+        _game.TakeExceptions();
+
+        Assert.Equal((2, coins), (Preferences.GetInt("next_level"), PlayerInfoMgr.data.CoinCount));
+        Assert.All(theirs, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+        Assert.Equal(FileKind.File, FileKinds.Of(At(Saving.JournalName + ".damaged")));
+        Assert.Equal("/dev/null", new FileInfo(At(Preferences.FileName + ".tmp.damaged")).LinkTarget);
+        Assert.Equal(notes, new FileInfo(At(EngineLog.FileName + ".damaged")).LinkTarget);
+        Assert.Equal(2, FileKinds.OfName(analytics + ".damaged").Names);
+        Assert.True(FileKinds.OfName(At(EngineLog.FileName)).IsSoleFile && FileKinds.OfName(analytics).IsSoleFile);
+        Assert.False(Directory.Exists(At("Documents.damaged")));
+    }
+
+    /// <summary>
     /// What no save of the game writes, standing where its saves belong: a start ends by itself in the lobby, with that
     /// name set aside, and the next save lands.
     /// </summary>
@@ -275,33 +328,33 @@ public sealed class SavedFilesTests : IDisposable
     }
 
     /// <summary>
-    /// Every temporary leads to the full device, which refuses a write as a full disk does. A failed write removes its
-    /// temporary, so the way there is laid again and again while the disk is to stay full.
+    /// The disk has no room for the preferences and the player record, whose writes fail with the system's own error, and
+    /// then has room again.
     /// </summary>
     [Fact]
     public void AFullDiskIsToldOnceAndTheGamePlaysOnAndSavesOnceThereIsRoom()
     {
-        for (var attempt = 1; attempt <= 2; attempt++)
+        string[] full = [Path.Combine(_game.DataFolder, Preferences.FileName + ".tmp"), PlayerFile + ".tmp"];
+        using (new FullDisk(at: full.Contains))
         {
-            PlayerInfoMgr.data.AddCoinCount(100);
-            for (var step = 0; step < 15; step++)
+            for (var attempt = 1; attempt <= 2; attempt++)
             {
-                FillTheDisk();
-                _game.Wait(0.1);
+                PlayerInfoMgr.data.AddCoinCount(100);
+                _game.Wait(1.5);
+
+                Assert.True(Saving.IsFailing);
+                Assert.Equal(attempt == 1, IsBoxOpen);
+                if (attempt == 1)
+                {
+                    Assert.Equal(TDLanguageTable.Get("SaveFailedFull"), _game.TextOf("MsgBoxPanel/Background/Context"));
+                    _game.Click("MsgBoxPanel/Background/CenterButton");
+                    _game.Wait(1);
+                }
             }
 
-            Assert.True(Saving.IsFailing);
-            Assert.Equal(attempt == 1, IsBoxOpen);
-            if (attempt == 1)
-            {
-                Assert.Equal(TDLanguageTable.Get("SaveFailedFull"), _game.TextOf("MsgBoxPanel/Background/Context"));
-                _game.Click("MsgBoxPanel/Background/CenterButton");
-                _game.Wait(1);
-            }
+            Assert.Empty(Directory.EnumerateFiles(_game.DataFolder, "*.tmp", SearchOption.AllDirectories));
         }
 
-        foreach (var link in Directory.EnumerateFiles(_game.DataFolder, "*.tmp", SearchOption.AllDirectories))
-            File.Delete(link);
         _game.Click("BtnLevel");
         _game.Until("StartGamePopup");
         _game.Wait(1.5);
@@ -310,15 +363,6 @@ public sealed class SavedFilesTests : IDisposable
         _game.Restart(killed: true);
         _game.UntilLobby();
         Assert.Equal(200, PlayerInfoMgr.data.CoinCount);
-    }
-
-    private void FillTheDisk()
-    {
-        foreach (var path in new[] { Path.Combine(_game.DataFolder, Preferences.FileName), PlayerFile })
-        {
-            if (!Path.Exists(path + ".tmp"))
-                File.CreateSymbolicLink(path + ".tmp", "/dev/full");
-        }
     }
 
     /// <summary>Damages one saved file of a closed game, and returns its path.</summary>

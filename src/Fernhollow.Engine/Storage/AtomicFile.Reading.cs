@@ -1,0 +1,44 @@
+namespace Fernhollow.Engine;
+
+// Reading a saved file, and dropping what its own unfinished write left beside it.
+public static partial class AtomicFile
+{
+    /// <summary>
+    /// Reads a saved file, or returns null when there is none or its name can't be looked up. The temporary that an
+    /// unfinished write of it left is dropped first. Throws <see cref="IOException"/>, without opening it, when the name
+    /// holds a folder, a pipe or a device, so that the caller sets it aside as it would any unreadable file.
+    /// </summary>
+    public static byte[]? Read(string path)
+    {
+        DropLeftover(path, Application.IsRunning ? Application.DataFolder : Path.GetDirectoryName(Path.GetFullPath(path))!);
+        return FileKinds.Of(path) switch
+        {
+            FileKind.Missing or FileKind.Refused => null,
+            FileKind.File when new FileInfo(path).Length > MostSavedBytes => throw new IOException($"{path} is too long for a save."),
+            FileKind.File => File.ReadAllBytes(path),
+            _ => throw new IOException($"{path} is not a file."),
+        };
+    }
+
+    /// <summary>
+    /// Removes the temporary that an unfinished write of <paramref name="path"/> left beside it: only a plain file, not a
+    /// link, and only in a folder that truly lies in <paramref name="root"/> once links are followed.
+    /// </summary>
+    public static void DropLeftover(string path, string root)
+    {
+        var temporary = TemporaryOf(path);
+        try
+        {
+            var info = new FileInfo(temporary);
+            if (!info.Exists || info.LinkTarget is not null || FileKinds.Of(temporary) != FileKind.File ||
+                !LiesIn(RealPath(root), RealPath(info.DirectoryName!), orIsIt: true))
+                return;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return;
+        }
+
+        DeleteQuietly(temporary);
+    }
+}
