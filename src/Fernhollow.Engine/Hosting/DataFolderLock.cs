@@ -31,6 +31,7 @@ public static class DataFolderLock
         var held = OpenExclusively(path);
         try
         {
+            held = SetAsideIfShared(path, held);
             // The lock file may be left from an earlier run, so opening it would not prove that the folder takes new files.
             // Under the lock, no other copy makes the test at the same moment.
             Probe(Path.Combine(folder, ProbeName));
@@ -74,6 +75,37 @@ public static class DataFolderLock
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"Fernhollow cannot lock its data folder, because {path} is not a file. Move it away to play.");
+        }
+    }
+
+    /// <summary>
+    /// The game's own lock file has one name. One with more is a second name of someone's file, which the lock would hold
+    /// for the whole run: it is let go at once and set aside, and a new lock file is made. It is opened before it is judged,
+    /// so that a second name of the lock of a copy that is running still refuses this one; the opening writes nothing.
+    /// </summary>
+    private static FileStream SetAsideIfShared(string path, FileStream held)
+    {
+        if (!HasOtherNames(held))
+            return held;
+        held.Dispose();
+        EngineLog.Warning($"A second name of another file stood in the place of the lock file, and is kept as {AtomicFile.SetAside(path)}.");
+        held = OpenExclusively(path);
+        if (!HasOtherNames(held))
+            return held;
+        held.Dispose();
+        throw new IOException($"{path} keeps turning into a second name of another file.");
+    }
+
+    /// <summary>A system that can't tell the names of an open file is taken to have given the one.</summary>
+    private static bool HasOtherNames(FileStream file)
+    {
+        try
+        {
+            return FileKinds.OfOpen(file.SafeFileHandle).Names > 1;
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
 

@@ -16,7 +16,7 @@ public static partial class AtomicFile
     }
 
     /// <summary>
-    /// Opens the temporary beside a file, "NAME.tmp", to be written and then <see cref="PutInPlace"/>, creating the folder
+    /// Opens the temporary beside a file, "NAME.tmp", to be written and then <see cref="PutInPlace(string)"/>, creating the folder
     /// if need be. It is always a new file: whatever stands at its name is cleared first (<see cref="ClearTemporary"/>), so
     /// that no other name of a file, a person's hard link say, ever receives the game's bytes. Should something stand there
     /// again by the time it is made, the opening fails, and with it the save, which is tried again later.
@@ -24,9 +24,18 @@ public static partial class AtomicFile
     internal static FileStream OpenTemporary(string path, FileAccess access)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = TemporaryOf(path);
-        ClearTemporary(temporary);
-        return new FileStream(temporary, FileMode.CreateNew, access, FileShare.None);
+        return CreateScratch(TemporaryOf(path), access);
+    }
+
+    /// <summary>
+    /// Makes a scratch file of the game's own under a name of the caller's, a staged copy say, to be written, flushed and
+    /// then put in place (<see cref="PutInPlace(string, string)"/>), as a temporary is: whatever stands at the name is
+    /// cleared first and the file is made exclusively, so that no other name of a file ever receives the game's bytes.
+    /// </summary>
+    public static FileStream CreateScratch(string scratch, FileAccess access)
+    {
+        ClearTemporary(scratch);
+        return new FileStream(scratch, FileMode.CreateNew, access, FileShare.None);
     }
 
     /// <summary>
@@ -34,17 +43,22 @@ public static partial class AtomicFile
     /// so it does when the temporary turns out to be no plain file, as a device written through a link in its place, which
     /// took the bytes and holds none of them.
     /// </summary>
-    internal static void PutInPlace(string path)
+    internal static void PutInPlace(string path) => PutInPlace(TemporaryOf(path), path);
+
+    /// <summary>
+    /// Renames a written and flushed scratch file over a file, lastingly, as <see cref="PutInPlace(string)"/> does with a
+    /// temporary: on failure, or when the scratch turns out to be no plain file, the scratch goes and the file stays.
+    /// </summary>
+    public static void PutInPlace(string scratch, string path)
     {
-        var temporary = TemporaryOf(path);
         try
         {
-            EnsurePlainFile(temporary);
-            File.Move(temporary, path, overwrite: true);
+            EnsurePlainFile(scratch);
+            File.Move(scratch, path, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            DeleteQuietly(temporary);
+            DeleteQuietly(scratch);
             throw;
         }
 

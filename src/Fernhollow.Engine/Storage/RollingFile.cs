@@ -1,6 +1,4 @@
-using System.Runtime.InteropServices;
 using System.Text;
-using Microsoft.Win32.SafeHandles;
 
 namespace Fernhollow.Engine;
 
@@ -49,24 +47,17 @@ public sealed class RollingFile(string path, int sizeLimit, Action<string>? told
         _stream = null;
     }
 
-    /// <summary>
-    /// Opens the file at its end. What stands at the name and is not a plain file of that one name is set aside first;
-    /// the opening follows no link where the system allows it, and what it opened is looked at again, since something
-    /// else may have come to stand at the name in between. A name that can't be set aside writes nothing for the run.
-    /// </summary>
+    /// <summary>Opens the file at its end; a name that can't be set aside writes nothing for the run.</summary>
     private FileStream Open(ref string? setAside)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        for (var attempt = 0; ; attempt++)
+        string? aside = null;
+        try
         {
-            if (FileKinds.OfName(path) is { Kind: not FileKind.Missing, IsSoleFile: false } found)
-                setAside = SetAside(found.Kind);
-            var stream = OpenAtEnd(path);
-            if (FileKinds.OfOpen(stream.SafeFileHandle).IsSoleFile)
-                return stream;
-            stream.Dispose();
-            if (attempt > 0)
-                throw new IOException($"{path} keeps turning into something that is not the game's own file.");
+            return OwnFile.OpenAtEnd(path, kind => aside = SetAside(kind));
+        }
+        finally
+        {
+            setAside = aside ?? setAside;
         }
     }
 
@@ -74,48 +65,12 @@ public sealed class RollingFile(string path, int sizeLimit, Action<string>? told
     {
         try
         {
-            var aside = AtomicFile.SetAside(path);
-            var what = kind switch
-            {
-                FileKind.Link => "A link",
-                FileKind.File => "A second name of another file",
-                _ => "Something that is not a file",
-            };
-            return $"{what} stood in the place of {Path.GetFileName(path)}, and is kept as {aside}; a new file starts.";
+            return OwnFile.SetAside(path, kind);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             _isRefused = true;
             throw;
         }
-    }
-
-    private static FileStream OpenAtEnd(string path)
-    {
-        if (NoFollowFlag() is not { } noFollow)
-            return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
-
-        // Written only, made if missing, never through a link, never waiting on a pipe, and not passed to child processes.
-        const int writeOnly = 0x1, create = 0x40, noWait = 0x800, closeOnRun = 0x80000;
-        var descriptor = Linux.Open(path, writeOnly | create | noWait | closeOnRun | noFollow, Convert.ToInt32("644", 8));
-        if (descriptor < 0)
-            throw new IOException($"{path} could not be opened: error {Marshal.GetLastPInvokeError()}.");
-        var stream = new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Write, bufferSize: 0);
-        stream.Seek(0, SeekOrigin.End);
-        return stream;
-    }
-
-    /// <summary>The flag that keeps an opening from following a link, where its value is known: it differs by processor.</summary>
-    private static int? NoFollowFlag() => !OperatingSystem.IsLinux() ? null : RuntimeInformation.ProcessArchitecture switch
-    {
-        Architecture.X64 or Architecture.X86 => 0x20000,
-        Architecture.Arm64 or Architecture.Arm => 0x8000,
-        _ => null,
-    };
-
-    private static class Linux
-    {
-        [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-        public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
     }
 }

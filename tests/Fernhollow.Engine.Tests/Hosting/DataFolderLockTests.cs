@@ -51,6 +51,42 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Equal("theirs", File.ReadAllText(elsewhere["notes"]));
     }
 
+    /// <summary>
+    /// A second name of a person's file at the lock's name is let go and set aside: the lock would otherwise hold their file
+    /// for the whole run. A second name of the lock of a copy that is running still refuses the next copy.
+    /// </summary>
+    [Theory]
+    [InlineData("a second name of their file")]
+    [InlineData("a second name of a running copy's lock")]
+    public void ALockFileWithASecondNameIsTheGamesOwnOnlyWhileItsCopyRuns(string what)
+    {
+        using var elsewhere = new TempFolder();
+        var (data, theirs) = (_folder["data"], elsewhere["notes"]);
+        Directory.CreateDirectory(data);
+        var path = Path.Combine(data, ".lock");
+        if (what == "a second name of their file")
+        {
+            File.WriteAllText(theirs, "theirs");
+            SpecialFiles.MakeHardLink(path, theirs);
+            using (DataFolderLock.Acquire(data))
+            {
+                new FileStream(theirs, FileMode.Open, FileAccess.Read, FileShare.None).Dispose(); // not held
+                Assert.Contains("already running", RefusalOf(data));
+            }
+
+            Assert.Equal("theirs", File.ReadAllText(theirs));
+            Assert.True(FileKinds.OfName(path).IsSoleFile);
+            Assert.Equal(2, FileKinds.OfName(path + ".damaged").Names);
+        }
+        else
+        {
+            using var running = DataFolderLock.Acquire(data);
+            SpecialFiles.MakeHardLink(theirs, path);
+            Assert.Contains("already running", RefusalOf(data));
+            Assert.Equal(2, FileKinds.OfName(path).Names);
+        }
+    }
+
     /// <summary>A kill in the moment between the write test's making and its removal leaves it; the next start removes it.</summary>
     [Fact]
     public void AWriteTestLeftByAKillIsTheGamesOwnAndGoesAtTheNextStart()
