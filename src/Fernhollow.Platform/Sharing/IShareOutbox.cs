@@ -24,8 +24,10 @@ internal sealed class ShareOutboxFolder : IShareOutbox
     public void SharePicture(string title, string path)
     {
         var name = Write(new Dictionary<string, string?> { ["title"] = title, ["picture"] = Path.GetFileName(path) });
+        // Written whole beside itself, as a save is: a copy through a link or a second name at the copy's name would land
+        // in someone else's file.
         if (File.Exists(path))
-            File.Copy(path, Path.ChangeExtension(name, Path.GetExtension(path)), overwrite: true);
+            AtomicFile.WriteAllBytes(Path.ChangeExtension(name, Path.GetExtension(path)), File.ReadAllBytes(path));
         else
             EngineLog.Warning("The picture to share is missing: " + path);
     }

@@ -147,6 +147,26 @@ public sealed class SceneToolTests : CoreTests
         Assert.Equal((21, true, false), (Game.FindAll("DebugText/Line").Count, Game.Shows("last"), Game.Shows("quiet")));
     }
 
+    /// <summary>The capture file is only ever the game's own: what a person put at its name is set aside, never written into.</summary>
+    [Theory]
+    [InlineData("a link to their file")]
+    [InlineData("a second name of their file")]
+    public void TheDebugLoggerWritesIntoNoFileButItsOwn(string what)
+    {
+        var (path, theirs) = (Path.Combine(Game.DataFolder, "outLog.txt"), Path.Combine(Game.DataFolder, "diary.txt"));
+        DebugLogger.S.InitDebuggerLog(null, dump2File: true, dump2Screen: false);
+        File.WriteAllText(theirs, "dear diary");
+        MakeTheirs(what, path, theirs);
+
+        Log.i("captured");
+        Game.Step();
+
+        Assert.Equal("dear diary", File.ReadAllText(theirs));
+        Assert.True(FileKinds.OfName(path).IsSoleFile);
+        Assert.Contains("captured", File.ReadAllLines(path));
+        Assert.True(Path.Exists(path + ".damaged"));
+    }
+
     [Fact]
     public void TheDebugLoggerShowsEachWarningOrErrorWithItsStackBelowIt()
     {
@@ -191,5 +211,35 @@ public sealed class SceneToolTests : CoreTests
 
         GFileOperation.DelectDir(root);
         Assert.Empty(Directory.GetFileSystemEntries(root));
+    }
+
+    /// <summary>
+    /// Written whole or added to, a text file is the game's own: a link or a second name of a person's file at its name is
+    /// never written into, and the text starts a file of its own, with its byte-order mark.
+    /// </summary>
+    [Theory]
+    [InlineData(FileMode.Create, "a link to their file")]
+    [InlineData(FileMode.Create, "a second name of their file")]
+    [InlineData(FileMode.Append, "a link to their file")]
+    [InlineData(FileMode.Append, "a second name of their file")]
+    public void TextIsWrittenIntoNoFileButItsOwn(FileMode mode, string what)
+    {
+        var (path, theirs) = (Path.Combine(Game.DataFolder, "notes.txt"), Path.Combine(Game.DataFolder, "diary.txt"));
+        File.WriteAllText(theirs, "dear diary");
+        MakeTheirs(what, path, theirs);
+
+        GFileOperation.WriteText(path, "12", mode);
+
+        Assert.Equal("dear diary", File.ReadAllText(theirs));
+        Assert.True(FileKinds.OfName(path).IsSoleFile);
+        Assert.Equal([0xEF, 0xBB, 0xBF, (byte)'1', (byte)'2'], File.ReadAllBytes(path));
+    }
+
+    private static void MakeTheirs(string what, string path, string theirs)
+    {
+        if (what == "a link to their file")
+            File.CreateSymbolicLink(path, theirs);
+        else
+            SpecialFiles.MakeHardLink(path, theirs);
     }
 }

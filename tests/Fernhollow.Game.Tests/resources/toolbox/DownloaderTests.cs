@@ -29,6 +29,36 @@ public sealed class DownloaderTests : ServedFilesTests
         Assert.True(File.ReadAllBytes(Target).SequenceEqual(Large));
     }
 
+    /// <summary>
+    /// Only a plain file of one name is a cut download of the game's own: a link, a second name of a person's file or a
+    /// folder at the ".temp" name is set aside, the person's file is never written into, and the download starts again.
+    /// </summary>
+    [Theory]
+    [InlineData("a link to their file")]
+    [InlineData("a second name of their file")]
+    [InlineData("a folder")]
+    public void WhatIsNotACutDownloadOfTheGamesIsSetAsideAndTheDownloadStartsAgain(string what)
+    {
+        var (partial, theirs) = (Target + ".temp", Path.Combine(Game.DataFolder, "diary.txt"));
+        Directory.CreateDirectory(Path.GetDirectoryName(Target)!);
+        File.WriteAllText(theirs, "dear diary");
+        if (what == "a link to their file")
+            File.CreateSymbolicLink(partial, theirs);
+        else if (what == "a second name of their file")
+            SpecialFiles.MakeHardLink(partial, theirs);
+        else
+            Directory.CreateDirectory(partial);
+        Server.Reply("/large", Large);
+
+        Assert.Equal("finished", Download());
+        Assert.Equal("dear diary", File.ReadAllText(theirs));
+        Assert.False(Server.Requests[0].Headers.ContainsKey("Range"));
+        Assert.True(FileKinds.OfName(Target).IsSoleFile);
+        Assert.True(File.ReadAllBytes(Target).SequenceEqual(Large));
+        Assert.True(Path.Exists(partial + ".damaged"));
+        Assert.False(Path.Exists(partial));
+    }
+
     [Fact]
     public void ALargeFileIsNotFetchedOverMobileData()
     {

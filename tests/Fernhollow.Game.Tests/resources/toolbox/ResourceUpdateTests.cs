@@ -99,6 +99,28 @@ public sealed class ResourceUpdateTests : ServedFilesTests
         Assert.Equal(filler, File.ReadAllBytes(Installed + "extra/filler"));
     }
 
+    /// <summary>An entry is staged beside its file in a file made anew, never through what stands at the staged name.</summary>
+    [Theory]
+    [InlineData("a link to their file")]
+    [InlineData("a second name of their file")]
+    public void AnEntryIsStagedInAFileOfItsOwnWhateverStandsAtTheStagedName(string what)
+    {
+        var (staged, theirs) = (Installed + "extra/first.unpacking", Path.Combine(Game.DataFolder, "diary.txt"));
+        Directory.CreateDirectory(Installed + "extra");
+        File.WriteAllText(theirs, "dear diary");
+        if (what == "a link to their file")
+            File.CreateSymbolicLink(staged, theirs);
+        else
+            SpecialFiles.MakeHardLink(staged, theirs);
+
+        Assert.True(Unpack(Zip(("extra/first", Bytes("unpacked")))));
+
+        Assert.Equal("dear diary", File.ReadAllText(theirs));
+        Assert.Equal("unpacked", File.ReadAllText(Installed + "extra/first"));
+        Assert.True(FileKinds.OfName(Installed + "extra/first").IsSoleFile);
+        Assert.False(Path.Exists(staged));
+    }
+
     [Theory]
     [InlineData("../escaped")]
     [InlineData("extra/../../Assets2/escaped")]

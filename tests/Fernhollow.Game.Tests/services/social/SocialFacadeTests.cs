@@ -48,6 +48,29 @@ public sealed class SocialFacadeTests : IDisposable
         Assert.Single(Directory.GetFiles(Outbox, "*.png"));
     }
 
+    /// <summary>The copy of a shared picture is a file of its own, whatever a person put at its name.</summary>
+    [Theory]
+    [InlineData("a link to their file")]
+    [InlineData("a second name of their file")]
+    public void ASharedPictureIsCopiedIntoNoFileButItsOwn(string what)
+    {
+        var (picture, theirs) = (Path.Combine(Application.DataFolder, "shot.png"), Path.Combine(Application.DataFolder, "diary.txt"));
+        File.WriteAllBytes(picture, new Texture(4, 4).EncodePng());
+        File.WriteAllText(theirs, "dear diary");
+        Directory.CreateDirectory(Outbox);
+        var copy = Path.Combine(Outbox, $"{Clock.UtcNow:yyyyMMdd-HHmmss}-1.png");
+        if (what == "a link to their file")
+            File.CreateSymbolicLink(copy, theirs);
+        else
+            SpecialFiles.MakeHardLink(copy, theirs);
+
+        SocialMgr.S.ShareImage("T", picture);
+
+        Assert.Equal("dear diary", File.ReadAllText(theirs));
+        Assert.True(FileKinds.OfName(copy).IsSoleFile);
+        Assert.Equal(File.ReadAllBytes(picture), File.ReadAllBytes(copy));
+    }
+
     [Fact]
     public void StorePagesOpenOnlyAsStorePages()
     {

@@ -97,9 +97,13 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
         m_Lines.Enqueue(line);
     }
 
+    /// <summary>
+    /// Adds what was captured to the file, which is only ever the game's own, as the log is: a link or a second name of
+    /// someone's file at its name is set aside, and a new file starts.
+    /// </summary>
     private void WriteCaptured()
     {
-        using var file = File.AppendText(m_Outpath);
+        using var file = new StreamWriter(OwnFile.OpenAtEnd(m_Outpath, kind => Log.w(OwnFile.SetAside(m_Outpath, kind))));
         while (m_WriteTxt.TryDequeue(out var line))
             file.WriteLine(line);
     }

@@ -23,12 +23,33 @@ public static class GFileOperation
 
     public static void WriteBytes(string filePath, byte[] data) => AtomicFile.WriteAllBytes(filePath, data);
 
-    /// <summary>Writes UTF-8, with a byte-order mark when it starts at the beginning of the file.</summary>
+    /// <summary>
+    /// Writes UTF-8, with a byte-order mark when it starts at the beginning of the file. A file written from nothing
+    /// (<see cref="FileMode.Create"/>, <see cref="FileMode.Truncate"/>, <see cref="FileMode.CreateNew"/>) is replaced whole,
+    /// as a save is. One written where it stands (<see cref="FileMode.Append"/> at its end, <see cref="FileMode.Open"/> and
+    /// <see cref="FileMode.OpenOrCreate"/> from its start) is only ever the game's own: a link or a second name of someone's
+    /// file at its name is set aside, and a new file starts.
+    /// </summary>
     public static void WriteText(string filePath, string data, FileMode fileMode = FileMode.Create)
     {
         CreateDirctory(filePath);
-        using var writer = new StreamWriter(new FileStream(filePath, fileMode, FileAccess.Write), Encoding.UTF8);
-        writer.Write(data);
+        var text = Encoding.UTF8.GetBytes(data);
+        if ((fileMode is FileMode.Open or FileMode.Truncate) && !File.Exists(filePath))
+            throw new FileNotFoundException("There is no file to write over.", filePath);
+        if (fileMode == FileMode.CreateNew && Path.Exists(filePath))
+            throw new IOException($"{filePath} already exists.");
+        if (fileMode is FileMode.Create or FileMode.Truncate or FileMode.CreateNew)
+        {
+            AtomicFile.WriteAllBytes(filePath, [.. Encoding.UTF8.Preamble, .. text]);
+            return;
+        }
+
+        using var file = OwnFile.OpenAtEnd(filePath, kind => Log.w(OwnFile.SetAside(filePath, kind)));
+        if (fileMode != FileMode.Append)
+            file.Seek(0, SeekOrigin.Begin);
+        if (file.Position == 0)
+            file.Write(Encoding.UTF8.Preamble);
+        file.Write(text);
     }
 
     public static byte[] ReadBytes(string filePath) => File.ReadAllBytes(filePath);

@@ -53,8 +53,7 @@ internal sealed class ResumableTransfer
         var tmpFile = saveFile + ".temp";
         try
         {
-            GFileOperation.CreateDirctory(tmpFile);
-            await using (var file = new FileStream(tmpFile, FileMode.OpenOrCreate, FileAccess.Write))
+            await using (var file = OpenPartial(tmpFile))
             {
                 m_Stage = "#StartHttpWebRequest:";
                 using var response = await Resume(request, file);
@@ -74,7 +73,7 @@ internal sealed class ResumableTransfer
             }
 
             m_Stage = "#OnReadCallback:";
-            File.Move(tmpFile, saveFile, overwrite: true);
+            AtomicFile.PutInPlace(tmpFile, saveFile);
             return null;
         }
         catch (Exception failure)
@@ -82,6 +81,14 @@ internal sealed class ResumableTransfer
             return $"{m_Stage} {failure.Message}";
         }
     }
+
+    /// <summary>
+    /// The file of an earlier attempt, to be resumed from its end, or a new one, its folder made if need be. Only a plain
+    /// file of that one name is the game's own to resume: whatever else stands there, a link, a second name of someone's
+    /// file, a folder, a pipe or a device, is set aside, and the transfer starts from nothing in a file made anew.
+    /// </summary>
+    private static FileStream OpenPartial(string tmpFile) =>
+        OwnFile.OpenAtEnd(tmpFile, kind => Log.w(OwnFile.SetAside(tmpFile, kind)));
 
     /// <summary>Asks for the rest of a file, and empties the file unless exactly that is what the reply brings.</summary>
     private async Task<HttpResponseMessage> Resume(RangedRequest request, FileStream file)

@@ -32,7 +32,7 @@ internal sealed class ZipExtractor(string outDirPath)
 
             if (files.Find(Directory.Exists) is { } folder)
                 throw new InvalidDataException("The archive would replace a folder by a file: " + folder);
-            files.ForEach(path => File.Move(path + STAGED_SUFFIX, path, overwrite: true));
+            files.ForEach(path => AtomicFile.PutInPlace(path + STAGED_SUFFIX, path));
         }
         finally
         {
@@ -47,7 +47,8 @@ internal sealed class ZipExtractor(string outDirPath)
     private void Stage(ZipArchiveEntry entry, string path, bool isOnlyEntry)
     {
         using var content = entry.Open();
-        using var staged = File.Create(path + STAGED_SUFFIX);
+        // Always a new file: a link or a second name of someone's file at the staged name never receives the entry.
+        using var staged = AtomicFile.CreateScratch(path + STAGED_SUFFIX, FileAccess.Write);
         var buffer = new byte[BUFFER_SIZE];
         while (content.Read(buffer) is > 0 and var count)
         {
