@@ -28,15 +28,16 @@ public static class FilePath
         try
         {
             string name = Path.TrimEndingDirectorySeparator(path);
-            if (File.Exists(name))
+            if (takesNoLink && new FileInfo(name).LinkTarget is { } target)
+            {
+                // Only downloads, which come again, are lost with it, whatever it leads to: nothing of the saved game is, so
+                // the player is not told.
+                Log.w("A link to {0} stood where the folder {1} belongs, and is kept as {2}", target, path, AtomicFile.SetAside(path));
+            }
+            else if (File.Exists(name))
             {
                 Log.w("A file stood where the folder {0} belongs, and is kept as {1}", path, AtomicFile.SetAside(path));
                 Saving.NoteSetAside();
-            }
-            else if (takesNoLink && new FileInfo(name).LinkTarget is { } target)
-            {
-                // Only downloads, which come again, are lost with it: nothing of the saved game is, so the player is not told.
-                Log.w("A link to {0} stood where the folder {1} belongs, and is kept as {2}", target, path, AtomicFile.SetAside(path));
             }
 
             Directory.CreateDirectory(path);

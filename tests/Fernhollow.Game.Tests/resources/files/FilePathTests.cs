@@ -49,6 +49,7 @@ public sealed class FilePathTests : IDisposable
     [InlineData("/usr")]
     [InlineData("ELSEWHERE")]
     [InlineData(".")] // the data folder itself
+    [InlineData("/dev/null")] // no folder at all
     public void AResourceFolderThatIsALinkIsSetAsideAndNothingBehindItIsUsed(string target)
     {
         Write(m_Elsewhere["downloads/" + ProjectPathConfig.abConfigfileName]);
