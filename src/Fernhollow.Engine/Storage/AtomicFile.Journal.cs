@@ -113,7 +113,7 @@ public static partial class AtomicFile
         {
             var path = Path.Combine(root, relative);
             var temporary = TemporaryOf(path);
-            if (!IsPlainFile(temporary))
+            if (!FileKinds.IsPlainFile(temporary))
                 continue; // put in place before the game ended
             if (DigestOf(temporary) == digest)
             {

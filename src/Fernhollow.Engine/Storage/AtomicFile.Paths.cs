@@ -52,7 +52,4 @@ public static partial class AtomicFile
             return null; // nothing there, or no link
         }
     }
-
-    /// <summary>A plain file itself, not a link to one: what the game's own writes leave.</summary>
-    private static bool IsPlainFile(string path) => LinkTargetOf(path) is null && FileKinds.Of(path) == FileKind.File;
 }

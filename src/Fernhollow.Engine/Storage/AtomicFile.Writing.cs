@@ -67,7 +67,7 @@ public static partial class AtomicFile
 
     private static void EnsurePlainFile(string temporary)
     {
-        if (!IsPlainFile(temporary))
+        if (!FileKinds.IsPlainFile(temporary))
             throw new IOException($"{temporary} is not a file, so what was written there is not kept.");
     }
 

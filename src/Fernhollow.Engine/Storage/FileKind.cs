@@ -112,6 +112,9 @@ public static class FileKinds
         return MacStatus(path, null, noFollow: false, status) ? MacMode(status) : null;
     }
 
+    /// <summary>Whether the name itself holds a plain file, not a link to one: what the game's own writes leave.</summary>
+    public static bool IsPlainFile(string path) => OfName(path).Kind == FileKind.File;
+
     /// <summary>What a name itself holds: a link is told as one, never followed.</summary>
     public static NameStatus OfName(string path)
     {

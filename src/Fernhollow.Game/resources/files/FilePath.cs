@@ -178,7 +178,7 @@ public static class FilePath
     /// <summary>A file itself, not a link, a pipe or a device, which could lead a read out of the folder or hold it up.</summary>
     private static bool IsPlainFile(FileInfo file)
     {
-        if (file.LinkTarget == null && FileKinds.Of(file.FullName) == FileKind.File)
+        if (FileKinds.IsPlainFile(file.FullName))
         {
             return true;
         }
