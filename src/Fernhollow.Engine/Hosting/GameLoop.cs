@@ -92,7 +92,7 @@ public sealed class GameLoop : IDisposable
         PlayOutNow("quits");
         Application.AnnounceQuit();
         Scenes.DestroyAll();
-        Saving.SaveAll(evenIfHeld: true);
+        Saving.Finish();
         Abandon();
     }
 

@@ -10,6 +10,9 @@ public interface ISavedFile
     /// <summary>The contents to write now, or null if they cannot be made, which the file has logged; it then stays changed.</summary>
     byte[]? Contents();
 
-    /// <summary>The contents last given are on disk; changes made since then stay.</summary>
-    void Saved();
+    /// <summary>
+    /// The contents last given are taken to be written: from here on the saver sees them to the disk, trying again for as
+    /// long as the disk refuses them. Changes made since they were given stay.
+    /// </summary>
+    void Taken();
 }

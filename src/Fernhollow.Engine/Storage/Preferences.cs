@@ -29,6 +29,12 @@ public static class Preferences
 
     public static void SetString(string key, string? value) => Set(_values.Strings, key, value ?? "");
 
+    /// <summary>
+    /// Stores a text that is worth no save of its own, such as a moment that is refreshed every second by less than
+    /// anyone would miss: it is kept at once, and it reaches the disk with the next save of a change, at pause and at quit.
+    /// </summary>
+    public static void SetStringQuietly(string key, string? value) => Set(_values.Strings, key, value ?? "", isQuiet: true);
+
     public static bool HasKey(string key) => GetAny(key) is not null;
 
     /// <summary>The value under the key whatever its type, or null.</summary>
@@ -54,7 +60,7 @@ public static class Preferences
         NoteChange();
     }
 
-    /// <summary>Writes pending changes now, with every other saved file that changed. A failed write is tried again later.</summary>
+    /// <summary>Has pending changes written now, with every other saved file that changed. A failed write is tried again later.</summary>
     public static void Save() => Saving.SaveAll();
 
     internal static void Open(string folder)
@@ -149,7 +155,7 @@ public static class Preferences
             return values.TryGetValue(key, out var value) && value is not null ? value : fallback;
     }
 
-    private static void Set<T>(Dictionary<string, T> values, string key, T value)
+    private static void Set<T>(Dictionary<string, T> values, string key, T value, bool isQuiet = false)
     {
         lock (Gate)
         {
@@ -157,6 +163,11 @@ public static class Preferences
                 return;
             _values.Remove(key);
             values[key] = value;
+            if (isQuiet)
+            {
+                _changes++;
+                return;
+            }
         }
 
         NoteChange();
@@ -195,7 +206,7 @@ public static class Preferences
             }
         }
 
-        public void Saved()
+        public void Taken()
         {
             lock (Gate)
                 _savedChanges = _changesWritten;

@@ -3,7 +3,10 @@ namespace Fernhollow.Engine;
 /// <summary>
 /// Writes every changed saved file in one go, a moment after the first change, whenever someone asks, and at pause and
 /// quit, so that the files that one action changes land together: a later start sees all of them old or all of them new.
-/// It tells of trouble through <see cref="TakeNotices"/>, each kind once a run.
+/// What a save writes is taken at once, on the thread that asks; it is written on a worker, so that no frame waits on the
+/// disk. One save is written at a time, in the order taken, and one that the disk refused goes out with the next, so that
+/// no later save lands before an earlier one. The quit waits for the save under way and then writes what is left. It
+/// tells of trouble through <see cref="TakeNotices"/>, each kind once a run.
 /// </summary>
 public static class Saving
 {
@@ -18,6 +21,10 @@ public static class Saving
     private static readonly List<ISavedFile> Files = [];
     private static readonly List<SaveNotice> Notices = [];
     private static readonly HashSet<SaveNotice> Told = [];
+
+    /// <summary>What each file was last taken with, so that contents which are already on their way are not written again.</summary>
+    private static readonly Dictionary<ISavedFile, byte[]> LastTaken = [];
+
     /// <summary>The longest that <see cref="Hold"/> keeps changes back, in case its release never comes.</summary>
     private const double LongestHoldSeconds = 30;
 
@@ -29,17 +36,25 @@ public static class Saving
     private static double? _dueInSeconds;
     private static double _heldSeconds = -1;
 
+    /// <summary>Taken and not yet handed to the worker, because a save is under way or the last one failed.</summary>
+    private static SaveBatch? _taken;
+
+    private static Write? _writing;
+
+    /// <summary>The disk refused the last save, which waits in <see cref="_taken"/> for the next due moment.</summary>
+    private static bool _waitsToRetry;
+
     static Saving() => Statics.OnReset(Close);
 
-    /// <summary>Whether the last attempt to write failed; the files then stay changed and are tried again.</summary>
+    /// <summary>Whether the last attempt to write failed; what it held is then tried again.</summary>
     public static bool IsFailing => LastFailure is not null;
 
     /// <summary>Why the last attempt to write failed, for the player to be told the true cause; null once a save succeeds.</summary>
     public static SaveFailure? LastFailure { get; private set; }
 
     /// <summary>
-    /// Raised as a save begins, on the thread that saves and before anything is written: what a handler changes is saved
-    /// with the rest. A save can follow a change within the same frame, before the next frame's updates see it.
+    /// Raised as a save begins, on the thread that saves and before anything is taken: what a handler changes is saved with
+    /// the rest. A save can follow a change within the same frame, before the next frame's updates see it.
     /// </summary>
     public static event Action? BeforeSave;
 
@@ -88,12 +103,13 @@ public static class Saving
         }
     }
 
-    /// <summary>Writes every changed file now, all together, unless a <see cref="Hold"/> keeps them back till later.</summary>
-    /// <returns>Whether everything that had changed is on disk.</returns>
-    public static bool SaveAll() => SaveAll(evenIfHeld: false);
+    /// <summary>
+    /// Takes every changed file now, all together, and has it written, unless a <see cref="Hold"/> keeps them back till
+    /// later. It returns before the disk is written: a failure is logged, told once, and tried again a second later.
+    /// </summary>
+    public static void SaveAll() => SaveAll(evenIfHeld: false);
 
-    /// <summary>A failure is logged, told once, and tried again later.</summary>
-    internal static bool SaveAll(bool evenIfHeld)
+    internal static void SaveAll(bool evenIfHeld)
     {
         // Outside the lock, so that a handler that reads or sets a preference waits for nothing that waits for it.
         BeforeSave?.Invoke();
@@ -102,43 +118,31 @@ public static class Saving
             if (_heldSeconds >= 0 && !evenIfHeld)
             {
                 NoteChange();
-                return false;
+                return;
             }
 
-            _dueInSeconds = null;
-            if (_journal is null)
-                return false;
+            LandWritten();
+            Take();
+            WriteNext();
+        }
+    }
 
-            List<(ISavedFile File, byte[] Bytes)> changed = [];
-            var isWhole = true;
-            foreach (var file in Files.Where(file => file.HasChanges))
-            {
-                if (file.Contents() is { } bytes)
-                    changed.Add((file, bytes));
-                else
-                    isWhole = false;
-            }
-
-            if (changed.Count == 0)
-                return isWhole;
-            try
-            {
-                AtomicFile.WriteTogether(_journal, [.. changed.Select(entry => (entry.File.Path, entry.Bytes))], IsJournaled);
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                EngineLog.Error($"The game could not be saved: {exception.Message}");
-                LastFailure = SaveFailure.Of(exception);
-                _dueInSeconds = RetrySeconds;
-                Tell(SaveNotice.CannotSave);
-                return false;
-            }
-
-            if (LastFailure is not null)
-                Withdraw(SaveNotice.CannotSave); // mended before the player was told, so not worth a word
-            LastFailure = null;
-            changed.ForEach(entry => entry.File.Saved());
-            return isWhole;
+    /// <summary>
+    /// Saves everything at the quit: waits for the save under way, then takes every changed file and writes it on this
+    /// thread, whatever holds it back.
+    /// </summary>
+    internal static void Finish()
+    {
+        BeforeSave?.Invoke();
+        WaitForWrite();
+        lock (Files)
+        {
+            LandWritten();
+            Take();
+            if (_taken is not { } batch || _journal is not { } journal)
+                return;
+            _taken = null;
+            Land(batch, batch.Write(journal, IsJournaled));
         }
     }
 
@@ -194,24 +198,32 @@ public static class Saving
         bool isDue;
         lock (Files)
         {
+            LandWritten();
             if (_heldSeconds >= 0 && (_heldSeconds += elapsedSeconds) >= LongestHoldSeconds)
                 _heldSeconds = -1;
             isDue = _heldSeconds < 0 && _dueInSeconds is not null && (_dueInSeconds -= elapsedSeconds) <= 0;
+            if (!isDue)
+                WriteNext();
         }
 
         if (isDue)
             SaveAll();
     }
 
-    /// <summary>Forgets the files of the run, unsaved, as a kill would.</summary>
+    /// <summary>Forgets the files of the run, unsaved, as a kill would; a save under way is let finish first.</summary>
     internal static void Close()
     {
+        WaitForWrite();
         lock (Files)
         {
             Files.Clear();
+            LastTaken.Clear();
             _journal = null;
             _dueInSeconds = null;
             _heldSeconds = -1;
+            _taken = null;
+            _writing = null;
+            _waitsToRetry = false;
             LastFailure = null;
         }
 
@@ -221,6 +233,74 @@ public static class Saving
             Told.Clear();
             _noticeCount = 0;
         }
+    }
+
+    /// <summary>Takes the contents of every changed file into the next save. Contents that are on their way already are left out.</summary>
+    private static void Take()
+    {
+        _dueInSeconds = null;
+        _waitsToRetry = false;
+        if (_journal is null)
+            return;
+        foreach (var file in Files)
+        {
+            if (!file.HasChanges || file.Contents() is not { } bytes)
+                continue;
+            file.Taken();
+            if (LastTaken.TryGetValue(file, out var last) && last.AsSpan().SequenceEqual(bytes))
+                continue;
+            LastTaken[file] = bytes;
+            (_taken ??= new SaveBatch()).Put(file, file.Path, bytes);
+        }
+    }
+
+    /// <summary>Hands what was taken to the worker, unless a save is under way or a failed one waits to be tried again.</summary>
+    private static void WriteNext()
+    {
+        if (_taken is not { } batch || _writing is not null || _waitsToRetry || _journal is not { } journal)
+            return;
+        _taken = null;
+        _writing = Start(batch, journal);
+    }
+
+    // A method of its own, so that the frames that start no save make no closure.
+    private static Write Start(SaveBatch batch, string journal) =>
+        new(batch, BackgroundWork.Run(() => batch.Write(journal, IsJournaled)));
+
+    /// <summary>Hears how the save under way ended, once it has.</summary>
+    private static void LandWritten()
+    {
+        if (_writing is not { Done.IsCompleted: true } write)
+            return;
+        _writing = null;
+        Land(write.Batch, write.Done.GetAwaiter().GetResult());
+    }
+
+    /// <summary>A save that the disk refused goes out again a second later, under whatever was taken since.</summary>
+    private static void Land(SaveBatch batch, Exception? failure)
+    {
+        if (failure is null)
+        {
+            if (LastFailure is not null)
+                Withdraw(SaveNotice.CannotSave); // mended before the player was told, so not worth a word
+            LastFailure = null;
+            return;
+        }
+
+        EngineLog.Error($"The game could not be saved: {failure.Message}");
+        LastFailure = SaveFailure.Of(failure);
+        _taken = batch.With(_taken);
+        _dueInSeconds = RetrySeconds;
+        _waitsToRetry = true;
+        Tell(SaveNotice.CannotSave);
+    }
+
+    private static void WaitForWrite()
+    {
+        Task? writing;
+        lock (Files)
+            writing = _writing?.Done;
+        writing?.Wait();
     }
 
     /// <summary>Takes back a notice that the player has not been shown yet; it can then be told again.</summary>
@@ -245,4 +325,7 @@ public static class Saving
             _noticeCount = Notices.Count;
         }
     }
+
+    /// <summary>A save under way: what it writes, and its end, with the failure if the disk refused it.</summary>
+    private sealed record Write(SaveBatch Batch, Task<Exception?> Done);
 }

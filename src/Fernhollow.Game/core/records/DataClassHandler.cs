@@ -101,7 +101,7 @@ public partial class DataClassHandler<T> where T : IDataClass, new()
 
         public byte[]? Contents() => SerializeHelper.ToJsonBytes(m_Data, ENCRY);
 
-        public void Saved()
+        public void Taken()
         {
             m_IsForced = false;
             m_Data?.ResetDataDirty();

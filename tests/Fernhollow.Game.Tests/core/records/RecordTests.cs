@@ -19,6 +19,7 @@ public sealed class RecordTests : CoreTests
     {
         Start().AddCoinCount(12);
         PlayerInfoMgr.Save();
+        Game.Step(); // the save is written off the frame
 
         var file = Path.Combine(Game.DataFolder, "cache", $"{FileNameHash.Of("Torvane.Game.PlayerInfoData")}");
         using var aes = Aes.Create();
@@ -118,6 +119,7 @@ public sealed class RecordTests : CoreTests
     {
         Start().AddCoinCount(1);
         PlayerInfoMgr.Save();
+        Game.Step();
         var saved = File.ReadAllText(RecordFile);
         using (new FullDisk(at: temporary => temporary == RecordFile + ".tmp"))
         {
@@ -154,6 +156,7 @@ public sealed class RecordTests : CoreTests
     {
         Start().AddStar(5);
         PlayerInfoMgr.Save();
+        Game.Step();
         var sound = File.ReadAllBytes(RecordFile);
         var damaged = damage switch
         {

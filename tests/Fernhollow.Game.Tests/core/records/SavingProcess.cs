@@ -21,6 +21,7 @@ public static class SavingProcess
             PlayerInfoMgr.data.AddStar(1);
             Preferences.SetInt(PreferenceKey, PlayerInfoMgr.data.CoinCount);
             PlayerInfoMgr.Save();
+            BackgroundWork.WaitUntilIdle(TimeSpan.FromSeconds(20)); // the save is written off the thread that takes it
             Console.WriteLine(PlayerInfoMgr.data.CoinCount);
         }
     }

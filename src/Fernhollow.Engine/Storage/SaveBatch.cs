@@ -1,0 +1,40 @@
+namespace Fernhollow.Engine;
+
+/// <summary>
+/// The contents of saved files as they were taken, to be written together: a later start finds all of them or none.
+/// A file taken again keeps its place and takes its newest contents.
+/// </summary>
+internal sealed class SaveBatch
+{
+    private readonly List<(ISavedFile File, string Path, byte[] Bytes)> _entries = [];
+
+    public void Put(ISavedFile file, string path, byte[] bytes)
+    {
+        var index = _entries.FindIndex(entry => entry.File == file);
+        if (index < 0)
+            _entries.Add((file, path, bytes));
+        else
+            _entries[index] = (file, path, bytes);
+    }
+
+    /// <summary>This batch with a later one laid over it, so that the two land as one.</summary>
+    public SaveBatch With(SaveBatch? later)
+    {
+        later?._entries.ForEach(entry => Put(entry.File, entry.Path, entry.Bytes));
+        return this;
+    }
+
+    /// <summary>Writes every file together, on any thread: null once they are on disk, else why not, with every old file whole.</summary>
+    public Exception? Write(string journal, Func<string, bool> isJournaled)
+    {
+        try
+        {
+            AtomicFile.WriteTogether(journal, [.. _entries.Select(entry => (entry.Path, entry.Bytes))], isJournaled);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return exception;
+        }
+    }
+}

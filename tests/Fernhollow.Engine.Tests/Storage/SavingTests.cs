@@ -1,0 +1,285 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace Fernhollow.Engine.Tests;
+
+/// <summary>
+/// Saves as frames meet them: the preferences and a record are written together, off the frame. Frames here are ticked
+/// on the loop itself, since the headless host would wait for the disk between frames, as a player's window does not.
+/// </summary>
+public sealed class SavingTests : IDisposable
+{
+    private const double Frame = 1.0 / 60;
+
+    private readonly TestEngine _engine = new();
+    private readonly Note _note;
+
+    public SavingTests() => _note = Note.Open(_engine.Folder.Path);
+
+    public void Dispose()
+    {
+        AtomicFile.Writing = null;
+        AtomicFile.Crossing = null;
+        _engine.Dispose();
+    }
+
+    /// <summary>A kill while the disk holds a save, at each step of its way, and a start after it has landed.</summary>
+    [Theory]
+    [InlineData("the first temporary", "old")]
+    [InlineData("the journal", "new")]
+    public void NoFrameWaitsForTheDiskAndAKillFindsTheOldFilesOrTheNew(string heldAt, string seen)
+    {
+        Preferences.SetString("state", "old");
+        _note.Write("old");
+        _engine.RunSeconds(0.5);
+
+        using var disk = new HeldDisk(heldAt == "the journal" ? "journaled" : null);
+        Preferences.SetString("state", "new");
+        _note.Write("new");
+        Tick(30);
+        disk.WaitUntilHolding();
+        Tick(60);
+        Assert.True(disk.IsHolding, "the frames waited for the disk");
+        using var killed = new TempFolder();
+        CopyFolder(_engine.Folder.Path, killed.Path);
+        disk.Release();
+        _engine.Restart(killed: true);
+        Assert.Equal(("new", "new"), (Preferences.GetString("state"), Note.Open(_engine.Folder.Path).Read()));
+
+        using var afterKill = new TestEngine(settings => settings with { DataFolder = killed.Path });
+        Assert.Equal((seen, seen), (Preferences.GetString("state"), Note.Open(killed.Path).Read()));
+    }
+
+    /// <summary>A save taken while another is on the disk waits for it, so that the later never lands before the earlier.</summary>
+    [Fact]
+    public void SavesLandOneAtATimeInTheOrderTheyWereTaken()
+    {
+        using var disk = new HeldDisk();
+        Preferences.SetInt("count", 1);
+        _note.Write("1");
+        Tick(30);
+        disk.WaitUntilHolding();
+        Preferences.SetInt("count", 2);
+        Tick(30);
+
+        Assert.Equal([Preferences.FileName], disk.Written);
+        disk.Release();
+        _engine.RunSeconds(0.1);
+        _engine.Restart(killed: true);
+
+        Assert.Equal([Preferences.FileName, "cache/note", Saving.JournalName, Preferences.FileName], disk.Written);
+        Assert.Equal((2, "1"), (Preferences.GetInt("count"), Note.Open(_engine.Folder.Path).Read()));
+    }
+
+    /// <summary>What the disk refused goes out again with what was taken since, never after it nor half of it.</summary>
+    [Fact]
+    public void ASaveTheDiskRefusedGoesOutWholeWithTheNext()
+    {
+        using (new FullDisk(at: temporary => temporary.EndsWith("note.tmp", StringComparison.Ordinal)))
+        {
+            Preferences.SetInt("count", 1);
+            _note.Write("1");
+            _engine.RunSeconds(0.5);
+            Assert.True(Saving.IsFailing);
+        }
+
+        Preferences.SetInt("count", 2);
+        _engine.RunSeconds(1.5);
+        Assert.False(Saving.IsFailing);
+        _engine.Restart(killed: true);
+
+        Assert.Equal((2, "1"), (Preferences.GetInt("count"), Note.Open(_engine.Folder.Path).Read()));
+    }
+
+    /// <summary>The quit waits for the save on the disk, then writes what was taken behind it.</summary>
+    [Fact]
+    public void TheQuitWaitsForTheSaveUnderWayAndSavesTheRest()
+    {
+        using var disk = new HeldDisk("journaled");
+        Preferences.SetInt("count", 1);
+        _note.Write("1");
+        Tick(30);
+        disk.WaitUntilHolding();
+        Preferences.SetInt("count", 2);
+        Tick(30);
+
+        var release = new Thread(() =>
+        {
+            Thread.Sleep(100);
+            disk.Release();
+        });
+        release.Start();
+        _engine.Restart();
+        release.Join();
+
+        Assert.Empty(disk.Overtaking);
+        Assert.Equal((2, "1"), (Preferences.GetInt("count"), Note.Open(_engine.Folder.Path).Read()));
+    }
+
+    /// <summary>A refresh that no player would miss waits for the next save of a change, or the quit.</summary>
+    [Fact]
+    public void AQuietChangeGoesOutWithTheNextSave()
+    {
+        var writes = 0;
+        AtomicFile.Writing = _ => Interlocked.Increment(ref writes);
+        Preferences.SetStringQuietly("moment", "1");
+        Tick(120);
+        Assert.Equal(0, writes);
+        _engine.Restart(killed: true);
+        Assert.Equal("", Preferences.GetString("moment"));
+
+        Preferences.SetStringQuietly("moment", "2");
+        Preferences.SetInt("count", 1);
+        Tick(30);
+        Preferences.SetStringQuietly("moment", "3");
+        _engine.Restart(killed: true);
+        Assert.Equal(("2", 1), (Preferences.GetString("moment"), Preferences.GetInt("count")));
+
+        Preferences.SetStringQuietly("moment", "4");
+        _engine.Restart();
+        Assert.Equal("4", Preferences.GetString("moment"));
+    }
+
+    /// <summary>A file marked changed whose contents are what it was last saved with is not written again.</summary>
+    [Fact]
+    public void ContentsAlreadySavedAreNotWrittenAgain()
+    {
+        _note.Write("same");
+        _engine.RunSeconds(0.5);
+        using var disk = new HeldDisk();
+        disk.Release();
+        _note.Write("same");
+        _engine.RunSeconds(0.5);
+        _note.Write("other");
+        _engine.RunSeconds(0.5);
+
+        Assert.Equal(["cache/note"], disk.Written);
+    }
+
+    private void Tick(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            _engine.Host.Loop.Tick(Frame);
+    }
+
+    private static void CopyFolder(string from, string to, bool replace = false)
+    {
+        if (replace)
+        {
+            Directory.Delete(to, recursive: true);
+            Directory.CreateDirectory(to);
+        }
+
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            try
+            {
+                File.Copy(file, copy, overwrite: true);
+            }
+            catch (IOException) when (file.EndsWith(".tmp", StringComparison.Ordinal))
+            {
+                File.WriteAllBytes(copy, []); // held open before its first byte, as a kill would find it
+            }
+        }
+    }
+
+    /// <summary>
+    /// A disk that holds the first save that reaches it until the test lets it go, and no other: as its first temporary is
+    /// about to be written, or at a step of its way. It notes each file whose temporary is written, relative to the data
+    /// folder.
+    /// </summary>
+    private sealed class HeldDisk : IDisposable
+    {
+        private readonly ManualResetEventSlim _gate = new();
+        private readonly ManualResetEventSlim _reached = new();
+        private readonly ConcurrentQueue<string> _written = new();
+        private readonly ConcurrentQueue<string> _overtaking = new();
+        private int _holding;
+
+        public HeldDisk(string? step = null)
+        {
+            AtomicFile.Writing = temporary =>
+            {
+                var name = Path.GetRelativePath(Application.DataFolder, temporary[..^".tmp".Length]);
+                _written.Enqueue(name);
+                if (IsHolding)
+                    _overtaking.Enqueue(name);
+                if (step is null)
+                    Hold();
+            };
+            if (step is not null)
+            {
+                AtomicFile.Crossing = crossed =>
+                {
+                    if (crossed == step)
+                        Hold();
+                };
+            }
+        }
+
+        public bool IsHolding => Volatile.Read(ref _holding) == 1;
+
+        public List<string> Written => [.. _written];
+
+        /// <summary>What was written while the held save waited: a later save overtaking it.</summary>
+        public List<string> Overtaking => [.. _overtaking];
+
+        public void Release() => _gate.Set();
+
+        public void WaitUntilHolding() => Assert.True(_reached.Wait(TimeSpan.FromSeconds(10)), "no save reached the disk");
+
+        public void Dispose()
+        {
+            Release();
+            AtomicFile.Writing = null;
+            AtomicFile.Crossing = null;
+        }
+
+        // Bounded, so that a save made on the frame's own thread fails the test rather than hanging it.
+        private void Hold()
+        {
+            if (_reached.IsSet)
+                return;
+            Volatile.Write(ref _holding, 1);
+            _reached.Set();
+            _gate.Wait(TimeSpan.FromSeconds(10));
+            Volatile.Write(ref _holding, 0);
+        }
+    }
+
+    /// <summary>A record of one text in the records folder, saved with the preferences.</summary>
+    private sealed class Note : ISavedFile
+    {
+        private string? _text;
+        private bool _hasChanges;
+
+        private Note(string path) => Path = path;
+
+        public string Path { get; }
+
+        public bool HasChanges => _hasChanges;
+
+        public static Note Open(string folder)
+        {
+            var note = new Note(System.IO.Path.Combine(folder, Saving.RecordsFolder, "note"));
+            note._text = AtomicFile.Read(note.Path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+            Saving.Add(note);
+            return note;
+        }
+
+        public string? Read() => _text;
+
+        public void Write(string text)
+        {
+            _text = text;
+            _hasChanges = true;
+            Saving.NoteChange();
+        }
+
+        public byte[] Contents() => Encoding.UTF8.GetBytes(_text ?? "");
+
+        public void Taken() => _hasChanges = false;
+    }
+}
