@@ -9,6 +9,8 @@ public sealed class LivesSystem : Behaviour
     static readonly TimeSpan s_Tick = TimeSpan.FromSeconds(1);
 
     bool runningCountdown;
+    /// <summary>The moment of the next life as it was last stored as a change: what a kill leaves on disk, or later.</summary>
+    DateTime? m_NotedMoment;
     TimeSpan timeSpan;
     float accTime;
     Action<TimeSpan, int>? onCountdownUpdated;
@@ -64,7 +66,8 @@ public sealed class LivesSystem : Behaviour
             return;
 
         int period = Config.timeToNextLife;
-        if (StoredMoment() is not { } due)
+        m_NotedMoment = StoredMoment();
+        if (m_NotedMoment is not { } due)
         {
             StartCountdown(period);
             return;
@@ -105,8 +108,25 @@ public sealed class LivesSystem : Behaviour
         onCountdownFinished?.Invoke(Lives);
     }
 
-    public void SetTimeToNextLife(int seconds) =>
-        Preferences.SetString(GameDefine.SAVEKEY_NEXT_LIFE_TIME, (Clock.UtcNow.AddSeconds(seconds).Ticks | LocalMark).ToString());
+    /// <summary>
+    /// A moment within a second of the one last stored as a change is stored without a save of its own: the countdown
+    /// refreshes the moment every second, and moves it each time only by the part of a frame that it drops, which would
+    /// otherwise write the preferences every second for as long as a life counts down. It goes with the next save, and a
+    /// kill leaves it within a second of what the screen showed.
+    /// </summary>
+    public void SetTimeToNextLife(int seconds)
+    {
+        var moment = Clock.UtcNow.AddSeconds(seconds);
+        var text = (moment.Ticks | LocalMark).ToString();
+        if (m_NotedMoment is { } noted && (moment - noted).Duration() <= s_Tick)
+        {
+            Preferences.SetStringQuietly(GameDefine.SAVEKEY_NEXT_LIFE_TIME, text);
+            return;
+        }
+
+        Preferences.SetString(GameDefine.SAVEKEY_NEXT_LIFE_TIME, text);
+        m_NotedMoment = moment;
+    }
 
     /// <summary>Adds both callbacks and reports the present state at once, so that a new view can show it.</summary>
     public void Subscribe(Action<TimeSpan, int> onUpdated, Action<int> onFinished)

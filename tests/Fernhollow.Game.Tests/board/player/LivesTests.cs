@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Fernhollow.Game.Tests;
 
 public sealed class LivesTests : IDisposable
@@ -8,7 +10,11 @@ public sealed class LivesTests : IDisposable
 
     private static LivesSystem Lives => PuzzleGameManager.instance.livesSystem;
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        AtomicFile.Writing = null;
+        _game.Dispose();
+    }
 
     /// <summary>What the bar shows a second after the return, once the countdown has ticked.</summary>
     [Theory]
@@ -74,6 +80,49 @@ public sealed class LivesTests : IDisposable
         Assert.Matches("^(20:00|19:59)$", _game.TextOf("LivesBar/Time"));
     }
 
+    /// <summary>
+    /// The countdown refreshes its stored moment every second, which moves by the part of a frame that each second drops:
+    /// no more than that is worth no save, so an idle lobby writes nothing, and what a kill leaves on disk stays within a
+    /// second of the countdown shown, also where long frames drop more of each second.
+    /// </summary>
+    [Theory]
+    [InlineData(1.0 / 60, 0)]
+    [InlineData(0.09, 2)]
+    public void ACountdownSavesNothingOfItsOwnAndAKillKeepsItWhereItWas(double frame, int mostSaves)
+    {
+        _game.SpendLivesDownTo(4);
+        _game.Wait(1);
+        var saves = 0;
+        AtomicFile.Writing = temporary =>
+        {
+            if (Path.GetFileName(temporary) == Preferences.FileName + ".tmp")
+                Interlocked.Increment(ref saves);
+        };
+        Play(20);
+        Assert.InRange(saves, 0, mostSaves);
+
+        var file = Path.Combine(_game.DataFolder, Preferences.FileName);
+        for (var second = 0; second < 120; second++)
+        {
+            Play(1);
+            var onDisk = (string)JsonNode.Parse(File.ReadAllBytes(file))!["strings"]!["next_life_time"]!;
+            var apart = TimeSpan.FromTicks(long.Parse(Preferences.GetString("next_life_time")) - long.Parse(onDisk));
+            Assert.InRange(apart.Duration(), TimeSpan.Zero, TimeSpan.FromSeconds(1 + 2 * frame));
+        }
+
+        var (shown, killedAt) = (ShownTime(), Clock.UtcNow);
+        _game.Restart(killed: true);
+        _game.UntilLobby();
+        var sinceKill = Clock.UtcNow - killedAt;
+        Assert.InRange((ShownTime() + sinceKill - shown).Duration(), TimeSpan.Zero, TimeSpan.FromSeconds(2));
+
+        void Play(double seconds)
+        {
+            for (var played = 0.0; played < seconds; played += frame)
+                _game.Host.Step(frame);
+        }
+    }
+
     [Fact]
     public void PuttingAFastClockRightLeavesAtMostOnePeriodToWait()
     {
@@ -84,13 +133,15 @@ public sealed class LivesTests : IDisposable
         _game.Restart(closedFor: -tenYears);
         _game.UntilLobby();
 
-        var shown = TimeSpan.ParseExact(_game.TextOf("LivesBar/Time"), @"mm\:ss", null);
+        var shown = ShownTime();
         Assert.Equal("4/5", _game.TextOf("LivesBar/Heart/Lives"));
         Assert.InRange(shown, TimeSpan.FromSeconds(Period - 10), TimeSpan.FromSeconds(Period));
 
         _game.Minimize(TimeSpan.FromHours(1));
         Assert.Equal(("5/5", "Selesai"), (_game.TextOf("LivesBar/Heart/Lives"), _game.TextOf("LivesBar/Time")));
     }
+
+    TimeSpan ShownTime() => TimeSpan.ParseExact(_game.TextOf("LivesBar/Time"), @"mm\:ss", null);
 
     public static TheoryData<TimeSpan, string> MomentsAhead => new()
     {
