@@ -53,7 +53,7 @@ public static class DataFolderLock
     /// </summary>
     private static void Probe(string probe)
     {
-        if (!SetAsideIfNotOurs(probe, "the folder's write test") && FileKinds.Of(probe) == FileKind.File)
+        if (!SetAsideIfNotOurs(probe, "the folder's write test") && FileKinds.IsPlainFile(probe))
             File.Delete(probe);
         new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
     }
@@ -65,7 +65,8 @@ public static class DataFolderLock
     /// </summary>
     private static bool SetAsideIfNotOurs(string path, string what)
     {
-        if (AtomicFile.LinkTargetOf(path) is null && !FileKinds.Of(path).IsInTheWay())
+        var kind = FileKinds.OfName(path).Kind;
+        if (kind != FileKind.Link && !kind.IsInTheWay())
             return false;
         try
         {
