@@ -70,7 +70,7 @@ public static class DataFolderLock
             return false;
         try
         {
-            EngineLog.Warning($"Something that is not a file of the game's stood in the place of {what}, and is kept as {AtomicFile.SetAside(path)}.");
+            EngineLog.Warning($"Something that is not a file of the game's stood in the place of {what}, and is kept as {AtomicFile.SetAsideReturningPath(path)}.");
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -89,7 +89,7 @@ public static class DataFolderLock
         if (!HasOtherNames(held))
             return held;
         held.Dispose();
-        EngineLog.Warning($"A second name of another file stood in the place of the lock file, and is kept as {AtomicFile.SetAside(path)}.");
+        EngineLog.Warning($"A second name of another file stood in the place of the lock file, and is kept as {AtomicFile.SetAsideReturningPath(path)}.");
         held = OpenExclusively(path);
         if (!HasOtherNames(held))
             return held;
