@@ -53,7 +53,7 @@ public static class DataFolderLock
     /// </summary>
     private static void Probe(string probe)
     {
-        if (!SetAsideIfNotOurs(probe, "the folder's write test") && FileKinds.Of(probe) == FileKind.File)
+        if (!SetAsideIfNotOurs(probe, "the folder's write test") && FileKinds.IsPlainFile(probe))
             File.Delete(probe);
         new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
     }
@@ -65,11 +65,12 @@ public static class DataFolderLock
     /// </summary>
     private static bool SetAsideIfNotOurs(string path, string what)
     {
-        if (AtomicFile.LinkTargetOf(path) is null && !FileKinds.Of(path).IsInTheWay())
+        var kind = FileKinds.OfName(path).Kind;
+        if (kind != FileKind.Link && !kind.IsInTheWay())
             return false;
         try
         {
-            EngineLog.Warning($"Something that is not a file of the game's stood in the place of {what}, and is kept as {AtomicFile.SetAside(path)}.");
+            EngineLog.Warning($"Something that is not a file of the game's stood in the place of {what}, and is kept as {AtomicFile.SetAsideReturningPath(path)}.");
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -88,7 +89,7 @@ public static class DataFolderLock
         if (!HasOtherNames(held))
             return held;
         held.Dispose();
-        EngineLog.Warning($"A second name of another file stood in the place of the lock file, and is kept as {AtomicFile.SetAside(path)}.");
+        EngineLog.Warning($"A second name of another file stood in the place of the lock file, and is kept as {AtomicFile.SetAsideReturningPath(path)}.");
         held = OpenExclusively(path);
         if (!HasOtherNames(held))
             return held;

@@ -98,10 +98,10 @@ public static partial class AtomicFile
                 break;
             case FileKind.File:
                 EngineLog.Warning("A save journal that is not whole, or that names what no save of the game writes, is kept as " +
-                    $"{SetAside(journal)}; the files stay as they were.");
+                    $"{SetAsideReturningPath(journal)}; the files stay as they were.");
                 break;
             case var kind when kind.IsInTheWay():
-                EngineLog.Warning($"Something that is not a file stood in the place of the save journal, and is kept as {SetAside(journal)}.");
+                EngineLog.Warning($"Something that is not a file stood in the place of the save journal, and is kept as {SetAsideReturningPath(journal)}.");
                 break;
         }
     }
@@ -118,7 +118,7 @@ public static partial class AtomicFile
             if (DigestOf(temporary) == digest)
             {
                 if (FileKinds.Of(path).IsInTheWay())
-                    EngineLog.Warning($"Something that is not a file stood in the place of a saved file, and is kept as {SetAside(path)}.");
+                    EngineLog.Warning($"Something that is not a file stood in the place of a saved file, and is kept as {SetAsideReturningPath(path)}.");
                 File.Move(temporary, path, overwrite: true);
                 folders.Add(Path.GetDirectoryName(path)!);
                 Crossing?.Invoke("renamed");

@@ -41,7 +41,7 @@ public static partial class AtomicFile
         return real;
     }
 
-    internal static string? LinkTargetOf(string path)
+    private static string? LinkTargetOf(string path)
     {
         try
         {

@@ -29,9 +29,8 @@ public static partial class AtomicFile
         var temporary = TemporaryOf(path);
         try
         {
-            var info = new FileInfo(temporary);
-            if (!info.Exists || info.LinkTarget is not null || FileKinds.Of(temporary) != FileKind.File ||
-                !LiesIn(RealPath(root), RealPath(info.DirectoryName!), orIsIt: true))
+            if (!FileKinds.IsPlainFile(temporary) ||
+                !LiesIn(RealPath(root), RealPath(Path.GetDirectoryName(Path.GetFullPath(temporary))!), orIsIt: true))
                 return;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)

@@ -8,7 +8,7 @@ public static partial class AtomicFile
     /// the first free "NAME.damaged", "NAME.damaged2"... and returns that path. A link is renamed itself, never what it
     /// leads to.
     /// </summary>
-    public static string SetAside(string path)
+    public static string SetAsideReturningPath(string path)
     {
         path = Path.TrimEndingDirectorySeparator(path);
         var aside = FreeAsideName(path);
@@ -38,7 +38,7 @@ public static partial class AtomicFile
     private static void SetAsideIfInTheWay(string path, string what)
     {
         if (FileKinds.Of(path) is FileKind.Folder or FileKind.Pipe)
-            EngineLog.Warning($"Something that is not a file stood in the place of {what}, and is kept as {SetAside(path)}.");
+            EngineLog.Warning($"Something that is not a file stood in the place of {what}, and is kept as {SetAsideReturningPath(path)}.");
     }
 
     /// <summary>
@@ -54,10 +54,10 @@ public static partial class AtomicFile
                 File.Delete(temporary);
                 break;
             case FileKind.Link:
-                EngineLog.Warning($"A link stood in the place of a temporary file, and is kept as {SetAside(temporary)}.");
+                EngineLog.Warning($"A link stood in the place of a temporary file, and is kept as {SetAsideReturningPath(temporary)}.");
                 break;
             case var kind when kind.IsInTheWay():
-                EngineLog.Warning($"Something that is not a file stood in the place of a temporary file, and is kept as {SetAside(temporary)}.");
+                EngineLog.Warning($"Something that is not a file stood in the place of a temporary file, and is kept as {SetAsideReturningPath(temporary)}.");
                 break;
         }
     }

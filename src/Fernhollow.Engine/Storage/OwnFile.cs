@@ -13,9 +13,10 @@ public static class OwnFile
 {
     /// <summary>
     /// Opens the file at its end to be written, creating its folder if need be. A plain file of that one name is kept; what
-    /// else stands at the name is handed to <paramref name="setAside"/>, which moves it away (<see cref="SetAside"/>) or
-    /// throws, and the new file is then made exclusively. The opening follows no link where the system allows it, and what
-    /// it opened is looked at again, since something else may have come to stand at the name in between.
+    /// else stands at the name is handed to <paramref name="setAside"/>, which moves it away
+    /// (<see cref="SetAsideReturningLogLine"/>) or throws, and the new file is then made exclusively. The opening follows no
+    /// link where the system allows it, and what it opened is looked at again, since something else may have come to stand
+    /// at the name in between.
     /// </summary>
     public static FileStream OpenAtEnd(string path, Action<FileKind> setAside)
     {
@@ -48,9 +49,9 @@ public static class OwnFile
     }
 
     /// <summary>Moves aside what stood at a file's name, and says what it was and where it is kept, to be logged.</summary>
-    public static string SetAside(string path, FileKind kind)
+    public static string SetAsideReturningLogLine(string path, FileKind kind)
     {
-        var aside = AtomicFile.SetAside(path);
+        var aside = AtomicFile.SetAsideReturningPath(path);
         var what = kind switch
         {
             FileKind.Link => "A link",

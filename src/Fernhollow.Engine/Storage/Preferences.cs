@@ -138,7 +138,7 @@ public static class Preferences
     {
         try
         {
-            EngineLog.Warning($"The old preferences are kept as {AtomicFile.SetAside(path)}.");
+            EngineLog.Warning($"The old preferences are kept as {AtomicFile.SetAsideReturningPath(path)}.");
             Saving.NoteSetAside();
             return true;
         }

@@ -53,7 +53,7 @@ public sealed class RollingFile(string path, int sizeLimit, Action<string>? told
         string? aside = null;
         try
         {
-            return OwnFile.OpenAtEnd(path, kind => aside = SetAside(kind));
+            return OwnFile.OpenAtEnd(path, kind => aside = SetAsideReturningLogLine(kind));
         }
         finally
         {
@@ -61,11 +61,11 @@ public sealed class RollingFile(string path, int sizeLimit, Action<string>? told
         }
     }
 
-    private string SetAside(FileKind kind)
+    private string SetAsideReturningLogLine(FileKind kind)
     {
         try
         {
-            return OwnFile.SetAside(path, kind);
+            return OwnFile.SetAsideReturningLogLine(path, kind);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -2,9 +2,10 @@ namespace Fernhollow.Engine;
 
 /// <summary>
 /// Runs a request's <see cref="IBodyCheck"/> over a body as it streams, and keeps what the check throws as its refusal, so
-/// that a faulty check refuses the body rather than ending the transfer as a network error.
+/// that a faulty check refuses the body rather than ending the transfer as a network error. Disposing it disposes a check
+/// that holds anything, however the body ended.
 /// </summary>
-internal sealed class CheckedBody
+internal sealed class CheckedBody : IDisposable
 {
     private readonly IBodyCheck? _check;
     private Exception? _refusal;
@@ -49,4 +50,6 @@ internal sealed class CheckedBody
             return error;
         }
     }
+
+    public void Dispose() => (_check as IDisposable)?.Dispose();
 }

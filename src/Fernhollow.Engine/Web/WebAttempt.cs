@@ -196,7 +196,7 @@ internal sealed class WebAttempt
     {
         Volatile.Write(ref _expected, announced);
         await using var file = new StreamedFile(request.DownloadTo!);
-        var check = new CheckedBody(request.Check);
+        using var check = new CheckedBody(request.Check);
         if (!await Copy(source, request.MaxBytes, async (bytes, cancellation) =>
             {
                 await file.WriteAsync(bytes, cancellation);

@@ -37,7 +37,7 @@ public class DesktopFacts : IDeviceFacts
                 return stored.ToString(IdFormat);
             if (Path.Exists(path))
             {
-                EngineLog.Warning($"The unreadable device identifier is kept as {AtomicFile.SetAside(path)}.");
+                EngineLog.Warning($"The unreadable device identifier is kept as {AtomicFile.SetAsideReturningPath(path)}.");
                 Saving.NoteSetAside();
             }
 

@@ -48,7 +48,7 @@ public sealed class NotificationSchedule : INotificationService
     {
         try
         {
-            EngineLog.Warning($"The unreadable notification schedule ({exception.Message}) is kept as {AtomicFile.SetAside(_path)}.");
+            EngineLog.Warning($"The unreadable notification schedule ({exception.Message}) is kept as {AtomicFile.SetAsideReturningPath(_path)}.");
             Saving.NoteSetAside();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

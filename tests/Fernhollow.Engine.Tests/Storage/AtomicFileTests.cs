@@ -417,7 +417,7 @@ public sealed class AtomicFileTests : IDisposable
         Directory.CreateDirectory(_folder["preferences.json"]);
         File.WriteAllText(_folder["preferences.json.damaged"], "older");
 
-        Assert.Equal(_folder["preferences.json.damaged2"], AtomicFile.SetAside(_folder["preferences.json"]));
+        Assert.Equal(_folder["preferences.json.damaged2"], AtomicFile.SetAsideReturningPath(_folder["preferences.json"]));
         Assert.True(Directory.Exists(_folder["preferences.json.damaged2"]));
     }
 

@@ -120,6 +120,7 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal(contents, File.ReadAllText(_engine.Folder["a.txt"]));
     }
 
+    /// <summary>The check is disposed with the attempt, be it passed, refused or cut short at the limit.</summary>
     [Theory]
     [InlineData("/good", true, "new")]
     [InlineData("/error", false, "old")] // an error page is no download
@@ -132,15 +133,25 @@ public sealed class WebRequestTests : IDisposable
             .Reply("/long", new string('x', 1001));
         var file = _engine.Folder["a.txt"];
         File.WriteAllText(file, "old");
+        List<LengthCheck> checks = [];
 
         var request = Complete(new WebRequest("GET", _server.Url + path)
         {
             DownloadTo = file,
             MaxBytes = 1000,
-            Check = () => path == "/throwing" ? throw new InvalidDataException() : new LengthCheck(3),
+            Check = () =>
+            {
+                if (path == "/throwing")
+                    throw new InvalidDataException();
+                checks.Add(new LengthCheck(3));
+                return checks[^1];
+            },
         });
 
         Assert.Equal((succeeded, contents), (request.Succeeded, File.ReadAllText(file)));
+        // Made only for a good reply, and disposed with the attempt however it ended.
+        Assert.Equal(path is "/error" or "/throwing" ? 0 : 1, checks.Count);
+        Assert.All(checks, check => Assert.True(check.IsDisposed));
         Assert.False(File.Exists(file + ".tmp"));
         Assert.Equal(path is "/refused" or "/throwing", request.ContentError is InvalidDataException);
         if (path == "/good")
@@ -239,12 +250,16 @@ public sealed class WebRequestTests : IDisposable
     }
 
     /// <summary>Passes a body of one length, counted chunk by chunk.</summary>
-    private sealed class LengthCheck(long length) : IBodyCheck
+    private sealed class LengthCheck(long length) : IBodyCheck, IDisposable
     {
         private long _seen;
+
+        public bool IsDisposed { get; private set; }
 
         public void Append(ReadOnlySpan<byte> chunk) => _seen += chunk.Length;
 
         public bool Passes() => _seen == length;
+
+        public void Dispose() => IsDisposed = true;
     }
 }

@@ -161,7 +161,7 @@ public sealed class ResLoaderTests : IDisposable
         }
 
         // No frames stop it where it stands.
-        anim.spriteNames = null!;
+        anim.spriteNames = null;
         m_Game.Wait(2.2);
         Assert.Equal("owl_sad", renderer.Sprite!.Name);
     }

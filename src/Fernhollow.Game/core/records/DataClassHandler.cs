@@ -88,7 +88,7 @@ public partial class DataClassHandler<T> where T : IDataClass, new()
 
     private static void SetFileAside()
     {
-        Log.w("The damaged {0} record was moved to {1}", typeof(T).Name, AtomicFile.SetAside(dataFilePath));
+        Log.w("The damaged {0} record was moved to {1}", typeof(T).Name, AtomicFile.SetAsideReturningPath(dataFilePath));
         Saving.NoteSetAside();
     }
 

@@ -15,7 +15,7 @@ public static class SavedDay
 
     /// <summary>
     /// Whether the record's day is today. A record without a readable date has only its day of the year to go by:
-    /// counting that as a new day would let yesterday's claims be claimed again on the day the game is updated.
+    /// counting that as a new day would let today's claims be claimed again on the day the game is updated.
     /// </summary>
     public static bool IsToday(string date, int dayInYear) =>
         DateTime.TryParseExact(date, FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)

@@ -32,11 +32,11 @@ public static class FilePath
             {
                 // Only downloads, which come again, are lost with it, whatever it leads to: nothing of the saved game is, so
                 // the player is not told.
-                Log.w("A link to {0} stood where the folder {1} belongs, and is kept as {2}", target, path, AtomicFile.SetAside(path));
+                Log.w("A link to {0} stood where the folder {1} belongs, and is kept as {2}", target, path, AtomicFile.SetAsideReturningPath(path));
             }
             else if (File.Exists(name))
             {
-                Log.w("A file stood where the folder {0} belongs, and is kept as {1}", path, AtomicFile.SetAside(path));
+                Log.w("A file stood where the folder {0} belongs, and is kept as {1}", path, AtomicFile.SetAsideReturningPath(path));
                 Saving.NoteSetAside();
             }
 

@@ -6,7 +6,7 @@ public class SpriteAnim : Behaviour
     /// <summary>Seconds that each frame shows.</summary>
     public float m_Duration = 1;
 
-    [Wired] private string[] m_SpritesNames = [];
+    [Wired] private string[]? m_SpritesNames = [];
     private SpriteRenderer? m_TargetImage;
     private Sprite?[] m_SpritesArray = [];
     private ResLoader? m_ResLoader;
@@ -14,7 +14,7 @@ public class SpriteAnim : Behaviour
     private int m_CurrentIndex;
 
     /// <summary>The frames; setting them restarts a running animation, and setting none (or null) stops it.</summary>
-    public string[] spriteNames
+    public string[]? spriteNames
     {
         get => m_SpritesNames;
         set

@@ -120,6 +120,29 @@ public sealed class DownloaderTests : ServedFilesTests
         Assert.False(File.Exists(Target + ".tmp"));
     }
 
+    /// <summary>A download cut short frees its digest's hash as it ends, rather than leaving it to the collector.</summary>
+    [Theory]
+    [InlineData(true, 0, "The response ended prematurely")] // the server hangs up halfway
+    [InlineData(false, -1, "The reply is longer than")] // the reply, of no announced length, runs past the file's size
+    public void TheDigestOfADownloadCutShortIsFreedAsItEnds(bool hangsUp, int sizeOff, string outcome)
+    {
+        Server.Handle("/large", (_, context) =>
+            hangsUp ? SendHalf(context, Large) : context.Response.Body.WriteAsync(Large).AsTask());
+        List<IBodyCheck> checks = [];
+
+        var error = Await<string>(end => WWWDownloader.S.AddDownloadTask(
+            Server.Url + "/large", Target, Large.Length + sizeOff, null, end.Invoke, (_, _, _) => end("finished"),
+            validCheck: () =>
+            {
+                checks.Add(DownloadChecks.Md5(Convert.ToHexString(MD5.HashData(Large))));
+                return checks[^1];
+            }, isSizeExact: true));
+
+        Assert.StartsWith(outcome, error);
+        var check = Assert.Single(checks);
+        Assert.Throws<ObjectDisposedException>(() => check.Append([0]));
+    }
+
     [Fact]
     public void AFileOfUnknownSizeEndsAtTheBoundOfAPackage()
     {

@@ -103,7 +103,8 @@ public sealed class DebugLogger : TMonoSingleton<DebugLogger>
     /// </summary>
     private void WriteCaptured()
     {
-        using var file = new StreamWriter(OwnFile.OpenAtEnd(m_Outpath, kind => Log.w(OwnFile.SetAside(m_Outpath, kind))));
+        using var file = new StreamWriter(
+            OwnFile.OpenAtEnd(m_Outpath, kind => Log.w(OwnFile.SetAsideReturningLogLine(m_Outpath, kind))));
         while (m_WriteTxt.TryDequeue(out var line))
             file.WriteLine(line);
     }

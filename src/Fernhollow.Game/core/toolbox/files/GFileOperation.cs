@@ -44,7 +44,7 @@ public static class GFileOperation
             return;
         }
 
-        using var file = OwnFile.OpenAtEnd(filePath, kind => Log.w(OwnFile.SetAside(filePath, kind)));
+        using var file = OwnFile.OpenAtEnd(filePath, kind => Log.w(OwnFile.SetAsideReturningLogLine(filePath, kind)));
         if (fileMode != FileMode.Append)
             file.Seek(0, SeekOrigin.Begin);
         if (file.Position == 0)

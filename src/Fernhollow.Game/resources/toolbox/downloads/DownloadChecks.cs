@@ -11,17 +11,17 @@ public static class DownloadChecks
     /// <summary>Passes a file that begins with <paramref name="prefix"/>.</summary>
     public static IBodyCheck StartsWith(ReadOnlySpan<byte> prefix) => new PrefixCheck(prefix.ToArray());
 
-    private sealed class DigestCheck(HashAlgorithmName algorithm, string expected) : IBodyCheck
+    /// <summary>Holds its hash until the download that made it is over, however it ended.</summary>
+    private sealed class DigestCheck(HashAlgorithmName algorithm, string expected) : IBodyCheck, IDisposable
     {
         private readonly IncrementalHash m_Hash = IncrementalHash.CreateHash(algorithm);
 
         public void Append(ReadOnlySpan<byte> chunk) => m_Hash.AppendData(chunk);
 
-        public bool Passes()
-        {
-            using (m_Hash)
-                return Convert.ToHexString(m_Hash.GetHashAndReset()).Equals(expected, StringComparison.OrdinalIgnoreCase);
-        }
+        public bool Passes() =>
+            Convert.ToHexString(m_Hash.GetHashAndReset()).Equals(expected, StringComparison.OrdinalIgnoreCase);
+
+        public void Dispose() => m_Hash.Dispose();
     }
 
     private sealed class PrefixCheck(byte[] prefix) : IBodyCheck

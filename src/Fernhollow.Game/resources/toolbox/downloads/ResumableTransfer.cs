@@ -88,7 +88,7 @@ internal sealed class ResumableTransfer
     /// file, a folder, a pipe or a device, is set aside, and the transfer starts from nothing in a file made anew.
     /// </summary>
     private static FileStream OpenPartial(string tmpFile) =>
-        OwnFile.OpenAtEnd(tmpFile, kind => Log.w(OwnFile.SetAside(tmpFile, kind)));
+        OwnFile.OpenAtEnd(tmpFile, kind => Log.w(OwnFile.SetAsideReturningLogLine(tmpFile, kind)));
 
     /// <summary>Asks for the rest of a file, and empties the file unless exactly that is what the reply brings.</summary>
     private async Task<HttpResponseMessage> Resume(RangedRequest request, FileStream file)
