@@ -134,15 +134,21 @@ public static class Saving
     internal static void Finish()
     {
         BeforeSave?.Invoke();
-        WaitForWrite();
-        lock (Files)
+        while (true)
         {
-            LandWritten();
-            Take();
-            if (_taken is not { } batch || _journal is not { } journal)
+            WaitForWrite();
+            lock (Files)
+            {
+                if (_writing is { Done.IsCompleted: false })
+                    continue; // begun on another thread meanwhile
+                LandWritten();
+                Take();
+                if (_taken is not { } batch || _journal is not { } journal)
+                    return;
+                _taken = null;
+                Land(batch, batch.Write(journal, IsJournaled));
                 return;
-            _taken = null;
-            Land(batch, batch.Write(journal, IsJournaled));
+            }
         }
     }
 
@@ -295,12 +301,13 @@ public static class Saving
         Tell(SaveNotice.CannotSave);
     }
 
+    /// <summary>Waits for the save under way to end; how it ended is heard by <see cref="LandWritten"/>, or not at all at a kill.</summary>
     private static void WaitForWrite()
     {
         Task? writing;
         lock (Files)
             writing = _writing?.Done;
-        writing?.Wait();
+        ((IAsyncResult?)writing)?.AsyncWaitHandle.WaitOne();
     }
 
     /// <summary>Takes back a notice that the player has not been shown yet; it can then be told again.</summary>
