@@ -55,12 +55,7 @@ public sealed class SavingTests : IDisposable
     public void SavesLandOneAtATimeInTheOrderTheyWereTaken()
     {
         using var disk = new HeldDisk();
-        Preferences.SetInt("count", 1);
-        _note.Write("1");
-        Tick(30);
-        disk.WaitUntilHolding();
-        Preferences.SetInt("count", 2);
-        Tick(30);
+        TakeASecondSaveWhileTheFirstIsHeld(disk);
 
         Assert.Equal([Preferences.FileName], disk.Written);
         disk.Release();
@@ -96,12 +91,7 @@ public sealed class SavingTests : IDisposable
     public void TheQuitWaitsForTheSaveUnderWayAndSavesTheRest()
     {
         using var disk = new HeldDisk("journaled");
-        Preferences.SetInt("count", 1);
-        _note.Write("1");
-        Tick(30);
-        disk.WaitUntilHolding();
-        Preferences.SetInt("count", 2);
-        Tick(30);
+        TakeASecondSaveWhileTheFirstIsHeld(disk);
 
         var release = new Thread(() =>
         {
@@ -154,6 +144,17 @@ public sealed class SavingTests : IDisposable
         _engine.RunSeconds(0.5);
 
         Assert.Equal(["cache/note"], disk.Written);
+    }
+
+    /// <summary>The first save holds the count and the note at 1, the second only the count, at 2.</summary>
+    private void TakeASecondSaveWhileTheFirstIsHeld(HeldDisk disk)
+    {
+        Preferences.SetInt("count", 1);
+        _note.Write("1");
+        Tick(30);
+        disk.WaitUntilHolding();
+        Preferences.SetInt("count", 2);
+        Tick(30);
     }
 
     private void Tick(int frames)
