@@ -10,6 +10,16 @@ public static class BackgroundWork
 
     static BackgroundWork() => Statics.OnReset(StopWaiting);
 
+    /// <summary>How many pieces of work are running off the main thread now.</summary>
+    internal static int Running
+    {
+        get
+        {
+            lock (Awaited)
+                return Awaited.Count;
+        }
+    }
+
     /// <summary>Notes that a piece of work has been handed to another thread. Dispose the result there when it is done.</summary>
     public static IDisposable Begin()
     {
@@ -30,6 +40,13 @@ public static class BackgroundWork
 
     /// <inheritdoc cref="Run{T}(Func{Task{T}})"/>
     public static Task<T> Run<T>(Func<T> work) => Run(() => Task.FromResult(work()));
+
+    /// <inheritdoc cref="Run{T}(Func{Task{T}})"/>
+    public static Task Run(Action work) => Run(() =>
+    {
+        work();
+        return true;
+    });
 
     /// <summary>Blocks until all work is done. Work that outlasts the patience runs on, but is not waited for again.</summary>
     public static void WaitUntilIdle(TimeSpan patience)

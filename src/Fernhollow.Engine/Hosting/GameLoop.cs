@@ -44,6 +44,7 @@ public sealed class GameLoop : IDisposable
         if (Application.IsPausedByHost)
         {
             Time.PassRealTime(elapsedSeconds);
+            Saving.RetryWhenDue(elapsedSeconds);
             return;
         }
 

@@ -7,7 +7,11 @@ public interface ISavedFile
 
     bool HasChanges { get; }
 
-    /// <summary>The contents to write now, or null if they cannot be made, which the file has logged; it then stays changed.</summary>
+    /// <summary>
+    /// The contents to write now, or null if they cannot be made, which the file has logged; it then stays changed. Each
+    /// call gives a new array, which nobody changes afterwards: the saver writes it on another thread, later, and compares
+    /// it with the next contents to tell whether they are already on their way.
+    /// </summary>
     byte[]? Contents();
 
     /// <summary>

@@ -24,7 +24,11 @@ internal sealed class SaveBatch
         return this;
     }
 
-    /// <summary>Writes every file together, on any thread: null once they are on disk, else why not, with every old file whole.</summary>
+    /// <summary>
+    /// Writes every file together, on any thread: null once they are on disk, else why not, with every old file whole.
+    /// Every error is the disk's refusal, whatever its kind: the batch is then kept whole to be tried again, and nothing
+    /// of it reaches the frames but through the notice of a failed save.
+    /// </summary>
     public Exception? Write(string journal, Func<string, bool> isJournaled)
     {
         try
@@ -32,7 +36,7 @@ internal sealed class SaveBatch
             AtomicFile.WriteTogether(journal, [.. _entries.Select(entry => (entry.Path, entry.Bytes))], isJournaled);
             return null;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
         {
             return exception;
         }

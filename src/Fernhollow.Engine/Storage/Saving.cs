@@ -3,10 +3,11 @@ namespace Fernhollow.Engine;
 /// <summary>
 /// Writes every changed saved file in one go, a moment after the first change, whenever someone asks, and at pause and
 /// quit, so that the files that one action changes land together: a later start sees all of them old or all of them new.
-/// What a save writes is taken at once, on the thread that asks; it is written on a worker, so that no frame waits on the
-/// disk. One save is written at a time, in the order taken, and one that the disk refused goes out with the next, so that
-/// no later save lands before an earlier one. The quit waits for the save under way and then writes what is left. It
-/// tells of trouble through <see cref="TakeNotices"/>, each kind once a run.
+/// What a save writes is taken at once, on the thread that asks; a writer beside the frames puts it on the disk, so that
+/// no frame waits there. The writer takes one save at a time, in the order taken, and the next as soon as the disk is
+/// free, whatever the frames are doing, paused or not; one that the disk refused goes out with the next, so that no later
+/// save lands before an earlier one. The quit waits for the writer and then writes what is left. It tells of trouble
+/// through <see cref="TakeNotices"/>, each kind once a run.
 /// </summary>
 public static class Saving
 {
@@ -36,13 +37,14 @@ public static class Saving
     private static double? _dueInSeconds;
     private static double _heldSeconds = -1;
 
-    /// <summary>Taken and not yet handed to the worker, because a save is under way or the last one failed.</summary>
+    /// <summary>Taken and not yet handed to the writer, because a save is under way or the last one was refused.</summary>
     private static SaveBatch? _taken;
 
-    private static Write? _writing;
+    /// <summary>The writer while it works through the saves, one after another; null when the disk is free.</summary>
+    private static Task? _writer;
 
-    /// <summary>The disk refused the last save, which waits in <see cref="_taken"/> for the next due moment.</summary>
-    private static bool _waitsToRetry;
+    /// <summary>How long a save that the disk refused waits in <see cref="_taken"/> before it is tried again; null if none does.</summary>
+    private static double? _retryInSeconds;
 
     static Saving() => Statics.OnReset(Close);
 
@@ -121,34 +123,40 @@ public static class Saving
                 return;
             }
 
-            LandWritten();
             Take();
-            WriteNext();
+            // An asked-for save tries a refused one again at once, without its second's wait: it follows something that
+            // the player did, or the pause, after which the game may be killed unseen. Such saves are few; it is the
+            // frames' own saves that the wait keeps from trying a full disk again at every change.
+            _retryInSeconds = null;
+            HandToWriter();
         }
     }
 
     /// <summary>
-    /// Saves everything at the quit: waits for the save under way, then takes every changed file and writes it on this
-    /// thread, whatever holds it back.
+    /// Saves everything at the quit: waits until the writer is done, then takes every changed file, with any save that
+    /// the disk refused, and writes it on this thread, whatever holds it back.
     /// </summary>
     internal static void Finish()
     {
         BeforeSave?.Invoke();
         while (true)
         {
-            WaitForWrite();
+            WaitForWriter();
+            string? told;
             lock (Files)
             {
-                if (_writing is { Done.IsCompleted: false })
+                if (_writer is not null)
                     continue; // begun on another thread meanwhile
-                LandWritten();
                 Take();
+                _retryInSeconds = null;
                 if (_taken is not { } batch || _journal is not { } journal)
                     return;
                 _taken = null;
-                Land(batch, batch.Write(journal, IsJournaled));
-                return;
+                told = Settle(batch, batch.Write(journal, IsJournaled));
             }
+
+            Log(told);
+            return;
         }
     }
 
@@ -199,27 +207,54 @@ public static class Saving
         relative == Preferences.FileName ||
         (Path.GetDirectoryName(relative) == RecordsFolder && Path.GetFileName(relative).Length > 0);
 
+    /// <summary>At the end of each frame that the game runs: takes the changes once their short wait is over.</summary>
     internal static void SaveWhenDue(double elapsedSeconds)
     {
-        bool isDue;
+        RetryWhenDue(elapsedSeconds);
         lock (Files)
         {
-            LandWritten();
             if (_heldSeconds >= 0 && (_heldSeconds += elapsedSeconds) >= LongestHoldSeconds)
                 _heldSeconds = -1;
-            isDue = _heldSeconds < 0 && _dueInSeconds is not null && (_dueInSeconds -= elapsedSeconds) <= 0;
-            if (!isDue)
-                WriteNext();
+            if (_heldSeconds >= 0 || _dueInSeconds is null || (_dueInSeconds -= elapsedSeconds) > 0)
+                return;
         }
 
-        if (isDue)
-            SaveAll();
+        BeforeSave?.Invoke();
+        lock (Files)
+        {
+            Take();
+            HandToWriter();
+        }
     }
 
-    /// <summary>Forgets the files of the run, unsaved, as a kill would; a save under way is let finish first.</summary>
+    /// <summary>
+    /// At each frame, also one of a paused game, which changes nothing but still counts real time: a save that the disk
+    /// refused goes out again once its second is over, so that a minimised game keeps trying to save.
+    /// </summary>
+    internal static void RetryWhenDue(double elapsedSeconds)
+    {
+        lock (Files)
+        {
+            if (_retryInSeconds is null || (_retryInSeconds -= elapsedSeconds) > 0)
+                return;
+            _retryInSeconds = null;
+            HandToWriter();
+        }
+    }
+
+    /// <summary>
+    /// Forgets the files of the run, unsaved, as a kill would: what is not yet on its way to the disk is dropped, and the
+    /// save under way is let finish, so that nothing writes into the folder once the run has ended.
+    /// </summary>
     internal static void Close()
     {
-        WaitForWrite();
+        lock (Files)
+        {
+            _taken = null;
+            _retryInSeconds = null;
+        }
+
+        WaitForWriter();
         lock (Files)
         {
             Files.Clear();
@@ -228,8 +263,7 @@ public static class Saving
             _dueInSeconds = null;
             _heldSeconds = -1;
             _taken = null;
-            _writing = null;
-            _waitsToRetry = false;
+            _retryInSeconds = null;
             LastFailure = null;
         }
 
@@ -241,11 +275,13 @@ public static class Saving
         }
     }
 
-    /// <summary>Takes the contents of every changed file into the next save. Contents that are on their way already are left out.</summary>
+    /// <summary>
+    /// Takes the contents of every changed file into the next save. Contents that equal those last taken are left out:
+    /// they are on the disk or on their way to it, since no save taken is ever dropped but at a kill.
+    /// </summary>
     private static void Take()
     {
         _dueInSeconds = null;
-        _waitsToRetry = false;
         if (_journal is null)
             return;
         foreach (var file in Files)
@@ -260,54 +296,102 @@ public static class Saving
         }
     }
 
-    /// <summary>Hands what was taken to the worker, unless a save is under way or a failed one waits to be tried again.</summary>
-    private static void WriteNext()
+    /// <summary>
+    /// On the thread that saves: starts the writer on what was taken, unless it is at work already, which then takes it
+    /// as soon as the disk is free, or a refused save waits for its second.
+    /// </summary>
+    private static void HandToWriter()
     {
-        if (_taken is not { } batch || _writing is not null || _waitsToRetry || _journal is not { } journal)
+        if (_taken is not { } batch || _writer is not null || _retryInSeconds is not null || _journal is not { } journal)
             return;
         _taken = null;
-        _writing = Start(batch, journal);
+        _writer = StartWriter(batch, journal);
     }
 
     // A method of its own, so that the frames that start no save make no closure.
-    private static Write Start(SaveBatch batch, string journal) =>
-        new(batch, BackgroundWork.Run(() => batch.Write(journal, IsJournaled)));
+    private static Task StartWriter(SaveBatch batch, string journal) => BackgroundWork.Run(() => WriteInTurn(batch, journal));
 
-    /// <summary>Hears how the save under way ended, once it has.</summary>
-    private static void LandWritten()
+    /// <summary>
+    /// On the writer: writes the batch, then whatever was taken while it was on the disk, one after another, paused game
+    /// or not, until nothing waits or the disk refuses one. Nothing of it reaches a frame but through <see cref="Settle"/>.
+    /// </summary>
+    private static void WriteInTurn(SaveBatch batch, string journal)
     {
-        if (_writing is not { Done.IsCompleted: true } write)
-            return;
-        _writing = null;
-        Land(write.Batch, write.Done.GetAwaiter().GetResult());
+        SaveBatch? next = batch;
+        try
+        {
+            while (next is not null)
+            {
+                var failure = next.Write(journal, IsJournaled);
+                string? told;
+                lock (Files)
+                {
+                    told = Settle(next, failure);
+                    next = _retryInSeconds is null && _journal == journal ? _taken : null;
+                    if (next is null)
+                        _writer = null;
+                    else
+                        _taken = null;
+                }
+
+                Log(told);
+            }
+        }
+        finally
+        {
+            // Left by an error outside the disk's writes, a listener's to the log say: what was in hand is tried again.
+            if (next is not null)
+            {
+                lock (Files)
+                {
+                    _taken = next.With(_taken);
+                    _retryInSeconds ??= RetrySeconds;
+                    _writer = null;
+                }
+            }
+        }
     }
 
-    /// <summary>A save that the disk refused goes out again a second later, under whatever was taken since.</summary>
-    private static void Land(SaveBatch batch, Exception? failure)
+    /// <summary>
+    /// Hears how a save ended, on the writer or at the quit, and gives the line to log. One that the disk refused waits a
+    /// second, whole, with whatever was taken since laid over it, so that the later contents win and the two land as one.
+    /// </summary>
+    private static string? Settle(SaveBatch batch, Exception? failure)
     {
         if (failure is null)
         {
             if (LastFailure is not null)
                 Withdraw(SaveNotice.CannotSave); // mended before the player was told, so not worth a word
             LastFailure = null;
-            return;
+            return null;
         }
 
-        EngineLog.Error($"The game could not be saved: {failure.Message}");
         LastFailure = SaveFailure.Of(failure);
         _taken = batch.With(_taken);
-        _dueInSeconds = RetrySeconds;
-        _waitsToRetry = true;
+        _retryInSeconds = RetrySeconds;
         Tell(SaveNotice.CannotSave);
+        return $"The game could not be saved: {failure.Message}";
     }
 
-    /// <summary>Waits for the save under way to end; how it ended is heard by <see cref="LandWritten"/>, or not at all at a kill.</summary>
-    private static void WaitForWrite()
+    // Outside the lock: whoever hears the log may save, or wait for something that does.
+    private static void Log(string? told)
     {
-        Task? writing;
-        lock (Files)
-            writing = _writing?.Done;
-        ((IAsyncResult?)writing)?.AsyncWaitHandle.WaitOne();
+        if (told is not null)
+            EngineLog.Error(told);
+    }
+
+    /// <summary>Waits until the writer has stopped; what it wrote is settled, or dropped at a kill.</summary>
+    private static void WaitForWriter()
+    {
+        while (true)
+        {
+            Task? writer;
+            lock (Files)
+                writer = _writer;
+            if (writer is null)
+                return;
+            ((IAsyncResult)writer).AsyncWaitHandle.WaitOne();
+        }
     }
 
     /// <summary>Takes back a notice that the player has not been shown yet; it can then be told again.</summary>
@@ -332,7 +416,4 @@ public static class Saving
             _noticeCount = Notices.Count;
         }
     }
-
-    /// <summary>A save under way: what it writes, and its end, with the failure if the disk refused it.</summary>
-    private sealed record Write(SaveBatch Batch, Task<Exception?> Done);
 }

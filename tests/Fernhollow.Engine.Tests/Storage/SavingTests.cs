@@ -57,6 +57,8 @@ public sealed class SavingTests : IDisposable
         using var disk = new HeldDisk();
         TakeASecondSaveWhileTheFirstIsHeld(disk);
 
+        // Counted, not looked for on the disk: with one core, a second writer would wait for the pool to give it a thread.
+        Assert.Equal(1, BackgroundWork.Running);
         Assert.Equal([Preferences.FileName], disk.Written);
         disk.Release();
         _engine.RunSeconds(0.1);
@@ -66,24 +68,136 @@ public sealed class SavingTests : IDisposable
         Assert.Equal((2, "1"), (Preferences.GetInt("count"), Note.Open(_engine.Folder.Path).Read()));
     }
 
-    /// <summary>What the disk refused goes out again with what was taken since, never after it nor half of it.</summary>
-    [Fact]
-    public void ASaveTheDiskRefusedGoesOutWholeWithTheNext()
+    /// <summary>
+    /// What the disk refused goes out again with what was taken since, never after it nor half of it, and under it: the
+    /// later count wins, also when it was taken while the refused save was still on the disk.
+    /// </summary>
+    [Theory]
+    [InlineData("after the refusal")]
+    [InlineData("while the refused save was on the disk")]
+    public void ASaveTheDiskRefusedGoesOutWholeUnderTheNext(string taken)
     {
-        using (new FullDisk(at: temporary => temporary.EndsWith("note.tmp", StringComparison.Ordinal)))
+        if (taken == "after the refusal")
         {
-            Preferences.SetInt("count", 1);
-            _note.Write("1");
-            _engine.RunSeconds(0.5);
+            using (new FullDisk(at: temporary => temporary.EndsWith("note.tmp", StringComparison.Ordinal)))
+            {
+                Preferences.SetInt("count", 1);
+                _note.Write("1");
+                _engine.RunSeconds(0.5);
+                Assert.True(Saving.IsFailing);
+            }
+
+            Preferences.SetInt("count", 2);
+        }
+        else
+        {
+            using var disk = new HeldDisk(refuses: true);
+            TakeASecondSaveWhileTheFirstIsHeld(disk);
+            disk.Release();
+            _engine.RunFrames(1);
             Assert.True(Saving.IsFailing);
         }
 
-        Preferences.SetInt("count", 2);
         _engine.RunSeconds(1.5);
         Assert.False(Saving.IsFailing);
         _engine.Restart(killed: true);
 
         Assert.Equal((2, "1"), (Preferences.GetInt("count"), Note.Open(_engine.Folder.Path).Read()));
+    }
+
+    /// <summary>
+    /// A full disk is tried again once a second, counted in frames, paused or not, rather than at every frame or every
+    /// change; an asked-for save tries it again at once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedSaveIsTriedAgainASecondLaterOrWhenOneIsAskedFor(bool isPaused)
+    {
+        var tries = 0;
+        using (new FullDisk(at: _ => Interlocked.Increment(ref tries) > 0))
+        {
+            Preferences.SetInt("count", 1);
+            _engine.RunSeconds(0.5);
+            _engine.Host.Loop.SetPaused(isPaused); // a pause is a save asked for, which tries again at once
+            var first = tries;
+            for (var i = 0; i < 20; i++)
+            {
+                Preferences.SetInt("count", 2 + i); // a change in every tenth of a second, each due for a save of its own
+                _engine.RunSeconds(0.1);
+            }
+
+            Assert.InRange(tries - first, 1, 2);
+            _engine.RunSeconds(1);
+            Assert.InRange(tries - first, 2, 3);
+            var before = tries;
+            Saving.SaveAll();
+            _engine.RunFrames(1);
+            Assert.Equal(before + 1, tries);
+        }
+
+        Saving.SaveAll();
+        _engine.RunFrames(1);
+        Assert.False(Saving.IsFailing);
+        _engine.Restart(killed: true);
+        Assert.Equal(21, Preferences.GetInt("count"));
+    }
+
+    /// <summary>
+    /// An error of the writer that is no refusal of the disk's, a fault in the code say, is still one: told once with its
+    /// cause, never thrown into a frame, and tried again with the save whole, a second later or at the quit.
+    /// </summary>
+    [Theory]
+    [InlineData("a second later")]
+    [InlineData("at the quit")]
+    public void AnErrorOfTheWriterIsARefusalAndLosesNothing(string landed)
+    {
+        var errors = landed == "a second later" ? 2 : 1;
+        AtomicFile.Writing = _ =>
+        {
+            if (Interlocked.Decrement(ref errors) >= 0)
+                throw new InvalidOperationException("A fault of the writer's own");
+        };
+        Preferences.SetInt("count", 1);
+        _note.Write("1");
+        _engine.RunSeconds(0.5);
+        Assert.Equal(SaveFailureCause.Other, Saving.LastFailure?.Cause);
+        Assert.Equal([SaveNotice.CannotSave], Saving.TakeNotices());
+
+        if (landed == "a second later")
+        {
+            _engine.RunSeconds(2.5);
+            Assert.False(Saving.IsFailing);
+            Assert.Empty(Saving.TakeNotices());
+            _engine.Restart(killed: true);
+        }
+        else
+        {
+            _engine.Restart();
+        }
+
+        Assert.Equal((1, "1"), (Preferences.GetInt("count"), Note.Open(_engine.Folder.Path).Read()));
+    }
+
+    /// <summary>
+    /// A save taken while another is on the disk goes out as soon as the disk is free, also when the game is paused in
+    /// between, as a minimised window is, and runs no frame of its own until it comes back.
+    /// </summary>
+    [Fact]
+    public void ASaveThatWaitsBehindAnotherReachesTheDiskWhileTheGameIsPaused()
+    {
+        using var disk = new HeldDisk();
+        TakeASecondSaveWhileTheFirstIsHeld(disk);
+        Preferences.SetString("state", "changed");
+        Preferences.SetStringQuietly("moment", "refreshed");
+        _engine.Host.Loop.SetPaused(true);
+
+        disk.Release();
+        _engine.RunSeconds(10);
+        _engine.Restart(killed: true);
+
+        Assert.Equal((2, "changed", "refreshed"),
+            (Preferences.GetInt("count"), Preferences.GetString("state"), Preferences.GetString("moment")));
     }
 
     /// <summary>The quit waits for the save on the disk, then writes what was taken behind it.</summary>
@@ -163,14 +277,8 @@ public sealed class SavingTests : IDisposable
             _engine.Host.Loop.Tick(Frame);
     }
 
-    private static void CopyFolder(string from, string to, bool replace = false)
+    private static void CopyFolder(string from, string to)
     {
-        if (replace)
-        {
-            Directory.Delete(to, recursive: true);
-            Directory.CreateDirectory(to);
-        }
-
         foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {
             var copy = Path.Combine(to, Path.GetRelativePath(from, file));
@@ -189,7 +297,7 @@ public sealed class SavingTests : IDisposable
     /// <summary>
     /// A disk that holds the first save that reaches it until the test lets it go, and no other: as its first temporary is
     /// about to be written, or at a step of its way. It notes each file whose temporary is written, relative to the data
-    /// folder.
+    /// folder. One that refuses then fails the held save, as a full disk would.
     /// </summary>
     private sealed class HeldDisk : IDisposable
     {
@@ -197,10 +305,12 @@ public sealed class SavingTests : IDisposable
         private readonly ManualResetEventSlim _reached = new();
         private readonly ConcurrentQueue<string> _written = new();
         private readonly ConcurrentQueue<string> _overtaking = new();
+        private readonly bool _refuses;
         private int _holding;
 
-        public HeldDisk(string? step = null)
+        public HeldDisk(string? step = null, bool refuses = false)
         {
+            _refuses = refuses;
             AtomicFile.Writing = temporary =>
             {
                 var name = Path.GetRelativePath(Application.DataFolder, temporary[..^".tmp".Length]);
@@ -247,6 +357,8 @@ public sealed class SavingTests : IDisposable
             _reached.Set();
             _gate.Wait(TimeSpan.FromSeconds(10));
             Volatile.Write(ref _holding, 0);
+            if (_refuses)
+                throw new IOException("The held save is refused");
         }
     }
 
