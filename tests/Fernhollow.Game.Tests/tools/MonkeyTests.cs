@@ -22,4 +22,25 @@ public sealed class MonkeyTests
         Assert.True(game.CanClick("Canvas/BtnLevel"));
         Assert.DoesNotContain(monkey.LastActions, action => action.Contains("after the game quit", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void TheWayHomeTriesWhatClosesBeforeWhatClaimsAndEscapeOnceNoButtonDoesAnything()
+    {
+        // The tasks panel once today's claim is taken, whose claim buttons do nothing; here its X does nothing either.
+        using var game = TestGame.Booted();
+        game.Go("BtnTask");
+        var tasks = (TaskDailyGroup)game.Find<TaskPanel>().Groups[0];
+        game.Click(tasks.Items.Single(item => item.GetTaskState() == TaskState.Claimable).m_BtnMain.Owner);
+        game.Settle();
+        game.Go("RewardCoinPanel/Background/OkButton");
+        game.Find("TaskPanel/Background/CloseButton").Require<Button>().Interactable = false;
+
+        var monkey = new Monkey(game, seed: 1, new LaunchOptions());
+        monkey.GoHome();
+
+        var presses = monkey.LastActions.Select(action => action.Contains("Escape") ? "Escape" : action.Split('/')[^1]).ToList();
+        Assert.True(game.CanClick("Canvas/BtnLevel"));
+        Assert.Equal(("CloseButton", "Escape"), (presses[0], presses[^1]));
+        Assert.All(presses[1..^1], press => Assert.Equal("ClaimButton", press));
+    }
 }

@@ -10,11 +10,15 @@ internal sealed partial class Monkey
     /// <summary>Below this many checkpoints, a trend is noise.</summary>
     private const int CheckpointsForATrend = 6;
 
-    /// <summary>What a player would press to leave whatever is open, best first. Quitting is not a way to the lobby.</summary>
+    /// <summary>
+    /// What a player would press to leave whatever is open, best first. Quitting is not a way to the lobby. A claim closes
+    /// the popup that offers only it, but a panel's list offers one on every row, most of which do nothing.
+    /// </summary>
     private static readonly Regex[] s_WaysOut =
     [
         Way("^(Btn)?(Exit|Leave|Home)"),
-        Way("^(Btn)?(Close|Back|Cancel|No|Later|Skip|Resume|Continue|Ok|Collect|Claim|Get)"),
+        Way("^(Btn)?(Close|Back|Cancel|No|Later|Skip|Resume|Continue|Ok)"),
+        Way("^(Btn)?(Collect|Claim|Get)"),
         Way("^(Btn)?(Settings?|Menu|Pause)"),
     ];
 
@@ -52,6 +56,9 @@ internal sealed partial class Monkey
 
     internal void GoHome()
     {
+        // The ways out pressed since the screen's controls last changed, which it passes over for the others and Escape, so
+        // that a button that does nothing can't be drawn again and again.
+        var (screen, pressed) = ("", new HashSet<string>());
         for (var step = 0; step < MostStepsHome; step++)
         {
             if (IsHome())
@@ -64,9 +71,21 @@ internal sealed partial class Monkey
             }
 
             var targets = ClickableTargets().Where(target => !s_NotAWayOut.IsMatch(target.Name)).ToList();
-            var ways = s_WaysOut.Select(way => targets.Where(target => way.IsMatch(target.Name)).ToList());
+            if (Controls(targets) is var now && now != screen)
+                (screen, pressed) = (now, []);
+            var untried = targets.Where(target => !pressed.Contains(target.Path)).ToList();
+            var ways = s_WaysOut.Select(way => untried.Where(target => way.IsMatch(target.Name)).ToList());
             if (Pick(ways.FirstOrDefault(found => found.Count > 0) ?? []) is { } way)
+            {
+                pressed.Add(way.Path);
                 Act(($"home: click {way.Path}", () => game.Click(way)));
+            }
+            else if (pressed.Count > 0)
+            {
+                // Every way out here was pressed in vain: the back key, and after it the buttons again.
+                pressed.Clear();
+                Act(("home: press Escape, as no way out changed anything", () => game.Press(Key.Escape)));
+            }
             else if (step % 3 != 2 && TutorialPoint() is { } point)
                 Act(($"home: click {Show(point)}, where the tutorial asks", () => game.ClickAt(point)));
             else if (step % 3 == 2)
@@ -95,6 +114,10 @@ internal sealed partial class Monkey
             ? game.CenterOf(lit)
             : null;
     }
+
+    /// <summary>What tells one screen from another on the way home: the controls a click reaches, and which answer.</summary>
+    private static string Controls(List<SceneObject> targets) =>
+        string.Join("\n", targets.Select(target => $"{target.Path} {target.Get<Control>() is { IsUsable: true }}"));
 
     private static Regex Way(string pattern) => new(pattern, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
