@@ -28,16 +28,7 @@ public static class FileKinds
             return OfAttributes(path); // Windows keeps pipes and devices out of its folders
         try
         {
-            if ((OperatingSystem.IsMacOS() ? MacKind(path) : LinuxKind(path)) is { } kind)
-                return kind;
-            return Marshal.GetLastPInvokeError() switch
-            {
-                NoSuchEntry => FileKind.Missing,
-                // A sandbox that forbids the call, or a kernel without it: only the attributes can tell, and a save must
-                // not pass for missing, which its next write would put in place of.
-                var error when error == NotPermitted || error == NotImplemented => OfAttributes(path),
-                _ => FileKind.Refused,
-            };
+            return (OperatingSystem.IsMacOS() ? MacKind(path) : LinuxKind(path)) ?? KindOfFailure() ?? OfAttributes(path);
         }
         catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
         {
@@ -50,6 +41,18 @@ public static class FileKinds
 
     /// <summary>Whether a name holds something that a save can't be read from nor written over: a folder, a pipe or a device.</summary>
     public static bool IsInTheWay(this FileKind kind) => kind is FileKind.Folder or FileKind.Pipe or FileKind.Special;
+
+    /// <summary>
+    /// What the error of the status call that just failed tells: nothing at the name, or a name the system will not look
+    /// up; null where only the attributes can tell, as under a sandbox that forbids the call or a kernel without it, since
+    /// a save must not pass for missing, which its next write would put in place of.
+    /// </summary>
+    private static FileKind? KindOfFailure() => Marshal.GetLastPInvokeError() switch
+    {
+        NoSuchEntry => FileKind.Missing,
+        var error when error == NotPermitted || error == NotImplemented => null,
+        _ => FileKind.Refused,
+    };
 
     private static FileKind OfAttributes(string path) =>
         Directory.Exists(path) ? FileKind.Folder : System.IO.File.Exists(path) ? FileKind.File : FileKind.Missing;
@@ -104,12 +107,7 @@ public static class FileKinds
                 : LinuxStatus(CurrentFolder, path, NoFollow, status);
             return mask switch
             {
-                null => Marshal.GetLastPInvokeError() switch
-                {
-                    NoSuchEntry => new(FileKind.Missing, 0),
-                    var error when error == NotPermitted || error == NotImplemented => AttributesStatus(path),
-                    _ => new(FileKind.Refused, 0),
-                },
+                null => KindOfFailure() is { } kind ? new(kind, 0) : AttributesStatus(path),
                 uint filled when (filled & TypeWanted) == 0 => AttributesStatus(path),
                 uint filled => OfStatus(status, filled),
             };

@@ -52,6 +52,7 @@ public partial class DataClassHandler<T>
 
     private static void OnQuit(int key, params object[] args) => SaveGuarded();
 
-    // A failed write must neither end the repeating timer nor keep the other records from hearing of the pause or quit.
+    // A save that throws, in what runs as it begins, must neither end the repeating timer nor keep the other records from
+    // hearing of the pause or quit.
     private static void SaveGuarded() => ERunner.Run(Save, false);
 }

@@ -61,8 +61,11 @@ public partial class DataClassHandler<T> where T : IDataClass, new()
     }
 
     /// <summary>
-    /// Writes the record now if it changed, or if forced, together with every other saved file that changed. A failure is
-    /// logged and told to the player by the engine; it leaves the record dirty and the old file whole, and is tried again.
+    /// Has the record saved if it changed, or if forced, together with every other saved file that changed: their contents
+    /// are taken at once, on this thread, and a worker writes them off the frame; a hold on the saves keeps them till its
+    /// release. Once taken, the record is no longer changed, and the saver sees its contents to the disk: a write that the
+    /// disk refuses is logged, told to the player by the engine and tried again, with the old file whole meanwhile. A
+    /// record that cannot be serialised is logged and stays changed.
     /// </summary>
     public static void Save(bool force = false)
     {
