@@ -9,8 +9,9 @@ public interface ISavedFile
 
     /// <summary>
     /// The contents to write now, or null if they cannot be made, which the file has logged; it then stays changed. Each
-    /// call gives a new array, which nobody changes afterwards: the saver writes it on another thread, later, and compares
-    /// it with the next contents to tell whether they are already on their way.
+    /// call gives an array that nobody changes afterwards, a new one or one given before and kept as it was: the saver
+    /// writes it on another thread, later, and compares it with the next contents to tell whether they are already on
+    /// their way.
     /// </summary>
     byte[]? Contents();
 
