@@ -14,7 +14,7 @@ public class DesktopFacts : IDeviceFacts
     private const string IdFormat = "N";
 
     /// <summary>Drawn at random once and kept in the data folder.</summary>
-    public virtual string UniqueId => field ??= LoadOrCreateId(Path.Combine(Application.DataFolder, IdFileName));
+    public virtual string UniqueId => field ??= LoadOrCreateId(new KeptFile(Path.Combine(Application.DataFolder, IdFileName)));
 
     public virtual string Model => $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}";
 
@@ -27,35 +27,40 @@ public class DesktopFacts : IDeviceFacts
 
     public virtual bool HasSensor(Sensor sensor) => false;
 
-    /// <summary>An unreadable identifier is set aside rather than overwritten, so that it can still be found.</summary>
-    private static string LoadOrCreateId(string path)
+    /// <summary>
+    /// An unreadable identifier is set aside rather than overwritten, so that it can still be found. A new one is written
+    /// beside the frames, and taken at once, so that a kill soon after the first start keeps it; while the disk refuses it,
+    /// the saver tries again, and the identifier lasts for the run.
+    /// </summary>
+    private static string LoadOrCreateId(KeptFile file)
     {
         var id = Guid.NewGuid().ToString(IdFormat);
         try
         {
-            if (ReadQuietly(path) is { } bytes && Guid.TryParse(Encoding.UTF8.GetString(bytes), out var stored))
+            if (ReadQuietly(file) is { } bytes && Guid.TryParse(Encoding.UTF8.GetString(bytes), out var stored))
                 return stored.ToString(IdFormat);
-            if (Path.Exists(path))
+            if (Path.Exists(file.Path))
             {
-                EngineLog.Warning($"The unreadable device identifier is kept as {AtomicFile.SetAsideReturningPath(path)}.");
+                EngineLog.Warning($"The unreadable device identifier is kept as {AtomicFile.SetAsideReturningPath(file.Path)}.");
                 Saving.NoteSetAside();
             }
 
-            AtomicFile.WriteAllText(path, id);
+            file.WriteAtOnce(Encoding.UTF8.GetBytes(id));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // What stands at the name could not be moved aside, so no save would ever land there.
             EngineLog.Warning("The device identifier will last for this run only: " + error.Message);
         }
         return id;
     }
 
     /// <summary>The file's bytes; none when there is no file or it can't be read, which then is set aside.</summary>
-    private static byte[]? ReadQuietly(string path)
+    private static byte[]? ReadQuietly(KeptFile file)
     {
         try
         {
-            return AtomicFile.Read(path);
+            return file.Read();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -4,7 +4,9 @@ namespace Fernhollow.Platform;
 
 /// <summary>
 /// A social network on this machine: the player logs in as "me" (refused when the stand-in settings say
-/// <c>SocialLogin: "Refuse"</c>), has invented friends, and their scores are kept in "social/scores.json".
+/// <c>SocialLogin: "Refuse"</c>), has invented friends, and their scores are kept in "social/scores.json": read at the
+/// first request and then kept for the run, so that a score sent is in the next reply at once, while the saver writes it
+/// beside the frames.
 /// </summary>
 internal sealed class LocalSocialNetwork : ISocialNetwork
 {
@@ -22,6 +24,7 @@ internal sealed class LocalSocialNetwork : ISocialNetwork
     ];
 
     private readonly List<string> _granted = [];
+    private Dictionary<string, long>? _scores;
 
     public static string ScoresFile => Path.Combine(Application.DataFolder, "social", "scores.json");
 
@@ -30,6 +33,9 @@ internal sealed class LocalSocialNetwork : ISocialNetwork
     public bool IsLoggedIn => _granted.Count > 0;
 
     public SocialToken? Token => IsLoggedIn ? new SocialToken(SelfId, [.. _granted]) : null;
+
+    /// <summary>Made at the first request, since the data folder is the run's.</summary>
+    private KeptFile KeptScores => field ??= new(ScoresFile);
 
     public void Initialize(Action done) => Later(() =>
     {
@@ -83,7 +89,7 @@ internal sealed class LocalSocialNetwork : ISocialNetwork
             return Fail("Not logged in");
 
         var path = query.Split('?')[0].Trim('/').Split('/');
-        var scores = LoadScores();
+        var scores = _scores ??= LoadScores();
         switch (path)
         {
             case ["me", "scores"] when form is not null:
@@ -164,23 +170,35 @@ internal sealed class LocalSocialNetwork : ISocialNetwork
 
     private static GraphResult Fail(string error) => new(error, "", new Dictionary<string, object?>());
 
-    private static Dictionary<string, long> LoadScores()
+    private Dictionary<string, long> LoadScores()
     {
         try
         {
-            if (AtomicFile.Read(ScoresFile) is { } bytes)
+            if (KeptScores.Read() is { } bytes)
                 return JsonSerializer.Deserialize<Dictionary<string, long>>(bytes) ?? [];
         }
-        catch (Exception error) when (error is JsonException or IOException)
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             EngineLog.Warning("The social scores are unreadable, so they start again: " + error.Message);
+            SetAsideIfInTheWay();
         }
         return People.Where(person => person.Score >= 0).ToDictionary(person => person.Id, person => person.Score);
     }
 
-    private static void SaveScores(Dictionary<string, long> scores)
+    /// <summary>A folder, pipe or device at the file's name would make every later save fail, so it is moved away.</summary>
+    private static void SetAsideIfInTheWay()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(ScoresFile)!);
-        AtomicFile.WriteAllText(ScoresFile, JsonSerializer.Serialize(scores));
+        if (!FileKinds.Of(ScoresFile).IsInTheWay())
+            return;
+        try
+        {
+            EngineLog.Warning($"Something that is not a file stood in the place of the social scores, and is kept as {AtomicFile.SetAsideReturningPath(ScoresFile)}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning("What stands in the place of the social scores could not be set aside: " + error.Message);
+        }
     }
+
+    private void SaveScores(Dictionary<string, long> scores) => KeptScores.Write(JsonSerializer.SerializeToUtf8Bytes(scores));
 }
