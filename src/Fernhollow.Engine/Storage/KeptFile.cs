@@ -47,6 +47,24 @@ public sealed class KeptFile(string path) : ISavedFile
         }
     }
 
+    /// <summary>
+    /// After a <see cref="Read"/> that failed: moves a folder, pipe or device at the file's name aside, which would make
+    /// every later save fail, and tells the log, under the name that the owner gives the file.
+    /// </summary>
+    public void SetAsideIfInTheWay(string what)
+    {
+        if (!FileKinds.Of(Path).IsInTheWay())
+            return;
+        try
+        {
+            EngineLog.Warning($"Something that is not a file stood in the place of {what}, and is kept as {AtomicFile.SetAsideReturningPath(Path)}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"What stands in the place of {what} could not be set aside: {error.Message}");
+        }
+    }
+
     /// <summary>Keeps new contents, which a quarter of a second later are written with whatever else changed meanwhile.</summary>
     public void Write(ReadOnlySpan<byte> contents)
     {

@@ -25,14 +25,23 @@ public interface ILocalPlayerService
     double AchievementProgress(string achievementId);
 }
 
-/// <summary>A player of this machine, always signed in, whose best scores and achievements are kept in "player/record.json".</summary>
+/// <summary>
+/// A player of this machine, always signed in, whose best scores and achievements are kept in "player/record.json": read
+/// at the first ask and then kept for the run, so that a score reported is there at once, while the saver writes it
+/// beside the frames.
+/// </summary>
 internal sealed class LocalPlayerService : ILocalPlayerService
 {
+    private PlayerRecord? _record;
+
     public static string RecordFile => Path.Combine(Application.DataFolder, "player", "record.json");
 
     public bool HasLocalPlayer => true;
 
     public bool IsAuthenticated { get; private set; }
+
+    /// <summary>Made at the first ask, since the data folder is the run's.</summary>
+    private KeptFile KeptRecord => field ??= new(RecordFile);
 
     public void Authenticate(Action<bool> done) => MainThread.Post(() => done(IsAuthenticated = true));
 
@@ -60,21 +69,23 @@ internal sealed class LocalPlayerService : ILocalPlayerService
         }
         var record = Load();
         change(record);
-        Directory.CreateDirectory(Path.GetDirectoryName(RecordFile)!);
-        AtomicFile.WriteAllText(RecordFile, JsonSerializer.Serialize(record));
+        KeptRecord.Write(JsonSerializer.SerializeToUtf8Bytes(record));
         done(true);
     });
 
-    private static PlayerRecord Load()
+    private PlayerRecord Load() => _record ??= Read();
+
+    private PlayerRecord Read()
     {
         try
         {
-            if (AtomicFile.Read(RecordFile) is { } bytes)
+            if (KeptRecord.Read() is { } bytes)
                 return JsonSerializer.Deserialize<PlayerRecord>(bytes) ?? new();
         }
-        catch (Exception error) when (error is JsonException or IOException)
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             EngineLog.Warning("The player record is unreadable: " + error.Message);
+            KeptRecord.SetAsideIfInTheWay("the player record");
         }
         return new();
     }

@@ -180,24 +180,9 @@ internal sealed class LocalSocialNetwork : ISocialNetwork
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             EngineLog.Warning("The social scores are unreadable, so they start again: " + error.Message);
-            SetAsideIfInTheWay();
+            KeptScores.SetAsideIfInTheWay("the social scores");
         }
         return People.Where(person => person.Score >= 0).ToDictionary(person => person.Id, person => person.Score);
-    }
-
-    /// <summary>A folder, pipe or device at the file's name would make every later save fail, so it is moved away.</summary>
-    private static void SetAsideIfInTheWay()
-    {
-        if (!FileKinds.Of(ScoresFile).IsInTheWay())
-            return;
-        try
-        {
-            EngineLog.Warning($"Something that is not a file stood in the place of the social scores, and is kept as {AtomicFile.SetAsideReturningPath(ScoresFile)}.");
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.Warning("What stands in the place of the social scores could not be set aside: " + error.Message);
-        }
     }
 
     private void SaveScores(Dictionary<string, long> scores) => KeptScores.Write(JsonSerializer.SerializeToUtf8Bytes(scores));
