@@ -150,7 +150,8 @@ play_level_one() {
   local won=${2:-level_one_saved} board= last= seen cell skip=0 deadline=$((SECONDS + 300)) green='g > 170 && r < 120 && b < 80'
   local red='r > 190 && g < 90 && b < 90'
   until "$won" "$1"; do
-    ((SECONDS < deadline)) || fail "level 1 was not won in time; the board looked like this: ${board//$'\n'//}"
+    ((SECONDS < deadline)) || fail "level 1 was not won in time; the board looked like this: ${board//$'\n'//}; the game last logged:
+$(tail -n 12 "$1/fernhollow.log" 2>/dev/null)"
     kill -0 "$game_pid" 2>/dev/null || fail "the game ended during level 1: $(cat "$scratch/game.log")"
     look
     seen=$(read_board)
