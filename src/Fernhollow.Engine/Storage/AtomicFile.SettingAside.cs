@@ -32,12 +32,13 @@ public static partial class AtomicFile
     }
 
     /// <summary>
-    /// Moves aside a folder or a pipe that stands where the game writes one of its own files: written over, it would fail
-    /// every save or block it for good. A device is left, since it holds no one's file and writing to one ends at once.
+    /// Moves aside a folder, pipe or device that stands where the game writes one of its own files, the one rule for every
+    /// such name: written over, a folder or a pipe would fail every save or block it for good, and a device would lose its
+    /// name to the game's file, though it holds no one's. Throws when it can't be moved, for the write to fail with it.
     /// </summary>
-    private static void SetAsideIfInTheWay(string path, string what)
+    internal static void SetAsideIfInTheWay(string path, string what)
     {
-        if (FileKinds.Of(path) is FileKind.Folder or FileKind.Pipe)
+        if (FileKinds.Of(path).IsInTheWay())
             EngineLog.Warning($"Something that is not a file stood in the place of {what}, and is kept as {SetAsideReturningPath(path)}.");
     }
 

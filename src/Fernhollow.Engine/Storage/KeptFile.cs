@@ -48,16 +48,15 @@ public sealed class KeptFile(string path) : ISavedFile
     }
 
     /// <summary>
-    /// After a <see cref="Read"/> that failed: moves a folder, pipe or device at the file's name aside, which would make
-    /// every later save fail, and tells the log, under the name that the owner gives the file.
+    /// After a <see cref="Read"/> that failed: moves a folder, pipe or device at the file's name aside, as every write of
+    /// the game's own files does (<see cref="AtomicFile.SetAsideIfInTheWay"/>), and tells the log, under the name that the
+    /// owner gives the file.
     /// </summary>
     public void SetAsideIfInTheWay(string what)
     {
-        if (!FileKinds.Of(Path).IsInTheWay())
-            return;
         try
         {
-            EngineLog.Warning($"Something that is not a file stood in the place of {what}, and is kept as {AtomicFile.SetAsideReturningPath(Path)}.");
+            AtomicFile.SetAsideIfInTheWay(Path, what);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -73,17 +72,15 @@ public sealed class KeptFile(string path) : ISavedFile
     }
 
     /// <summary>
-    /// Keeps new contents and has them taken for the disk at once rather than after the usual wait, so that a kill soon after
-    /// finds them there: for what can't be made again the same, such as an identifier drawn at random. Off the main thread
-    /// they are taken at the start of the next frame, since the records are taken on the main thread only.
+    /// Keeps new contents and has them taken for the disk at once, by themselves, rather than after the usual wait, so that
+    /// a kill soon after finds them there: for what can't be made again the same, such as an identifier drawn at random. So
+    /// they are on any thread, during a <see cref="Saving.Hold"/> and while the game is paused, as no other file is taken
+    /// with them.
     /// </summary>
     public void WriteAtOnce(ReadOnlySpan<byte> contents)
     {
         Keep(contents);
-        if (MainThread.IsCurrent)
-            Saving.SaveAll();
-        else
-            MainThread.Post(Saving.SaveAll);
+        Saving.SaveAtOnce(this);
     }
 
     public byte[]? Contents()
@@ -95,6 +92,7 @@ public sealed class KeptFile(string path) : ISavedFile
         }
     }
 
+    // The changes whose contents were given, not the latest: one made since, on another thread, is still to be saved.
     public void Taken()
     {
         lock (_gate)

@@ -19,6 +19,12 @@ public static class Saving
     /// <summary>How long after the first change the files are written, so that the changes of one action go together.</summary>
     public const double SaveDelaySeconds = 0.25;
 
+    /// <summary>
+    /// Guards all of the saver's state: the files of the run, what was taken and is yet to be written, the writer, the
+    /// waits, the last failure. Taken before a file's own lock, never after it; notices keep a lock of their own.
+    /// </summary>
+    private static readonly Lock SaverState = new();
+
     private static readonly List<ISavedFile> Files = [];
     private static readonly List<SaveNotice> Notices = [];
     private static readonly HashSet<SaveNotice> Told = [];
@@ -67,7 +73,7 @@ public static class Saving
     /// </summary>
     public static void Add(ISavedFile file)
     {
-        lock (Files)
+        lock (SaverState)
         {
             if (Files.Contains(file))
                 return;
@@ -80,7 +86,7 @@ public static class Saving
     /// <summary>Starts the short wait after which every changed file is written.</summary>
     public static void NoteChange()
     {
-        lock (Files)
+        lock (SaverState)
             _dueInSeconds ??= SaveDelaySeconds;
     }
 
@@ -90,14 +96,14 @@ public static class Saving
     /// </summary>
     public static void Hold()
     {
-        lock (Files)
+        lock (SaverState)
             _heldSeconds = 0;
     }
 
     /// <summary>Ends a <see cref="Hold"/>: whatever waited is written at the end of this frame.</summary>
     public static void Release()
     {
-        lock (Files)
+        lock (SaverState)
         {
             _heldSeconds = -1;
             if (_dueInSeconds is not null)
@@ -115,7 +121,7 @@ public static class Saving
     {
         // Outside the lock, so that a handler that reads or sets a preference waits for nothing that waits for it.
         BeforeSave?.Invoke();
-        lock (Files)
+        lock (SaverState)
         {
             if (_heldSeconds >= 0 && !evenIfHeld)
             {
@@ -127,8 +133,23 @@ public static class Saving
             // An asked-for save tries a refused one again at once, without its second's wait: it follows something that
             // the player did, or the pause, after which the game may be killed unseen. Such saves are few; it is the
             // frames' own saves that the wait keeps from trying a full disk again at every change.
-            _retryInSeconds = null;
-            HandToWriter();
+            HandToWriter(endingTheWait: true);
+        }
+    }
+
+    /// <summary>
+    /// Takes one file that has just changed, by itself and at once, and has it written, on any thread, during a
+    /// <see cref="Hold"/> or a pause too: for contents that can't be made again the same, which a kill soon after must
+    /// find on the disk. A refused save waiting for its second goes with it.
+    /// </summary>
+    internal static void SaveAtOnce(ISavedFile file)
+    {
+        lock (SaverState)
+        {
+            if (_journal is null || !Files.Contains(file))
+                return;
+            TakeFile(file);
+            HandToWriter(endingTheWait: true);
         }
     }
 
@@ -142,20 +163,20 @@ public static class Saving
         while (true)
         {
             WaitForWriter();
-            string? told;
-            lock (Files)
+            string? logLine;
+            lock (SaverState)
             {
                 if (_writer is not null)
                     continue; // begun on another thread meanwhile
+                // A refused save goes out here with the rest, whatever is left of its wait.
                 Take();
-                _retryInSeconds = null;
                 if (_taken is not { } batch || _journal is not { } journal)
                     return;
                 _taken = null;
-                told = Settle(batch, batch.Write(journal, IsJournaled));
+                logLine = Settle(batch, batch.Write(journal, IsJournaled));
             }
 
-            Log(told);
+            Log(logLine);
             return;
         }
     }
@@ -194,7 +215,7 @@ public static class Saving
             EngineLog.Error($"The last save could not be finished: {exception.Message}");
         }
 
-        lock (Files)
+        lock (SaverState)
             _journal = journal;
     }
 
@@ -211,7 +232,7 @@ public static class Saving
     internal static void SaveWhenDue(double elapsedSeconds)
     {
         RetryWhenDue(elapsedSeconds);
-        lock (Files)
+        lock (SaverState)
         {
             if (_heldSeconds >= 0 && (_heldSeconds += elapsedSeconds) >= LongestHoldSeconds)
                 _heldSeconds = -1;
@@ -220,7 +241,7 @@ public static class Saving
         }
 
         BeforeSave?.Invoke();
-        lock (Files)
+        lock (SaverState)
         {
             Take();
             HandToWriter();
@@ -233,12 +254,11 @@ public static class Saving
     /// </summary>
     internal static void RetryWhenDue(double elapsedSeconds)
     {
-        lock (Files)
+        lock (SaverState)
         {
             if (_retryInSeconds is null || (_retryInSeconds -= elapsedSeconds) > 0)
                 return;
-            _retryInSeconds = null;
-            HandToWriter();
+            HandToWriter(endingTheWait: true);
         }
     }
 
@@ -248,18 +268,17 @@ public static class Saving
     /// </summary>
     internal static void Close()
     {
-        lock (Files)
-        {
-            _taken = null;
-            _retryInSeconds = null;
-        }
+        // The run's folder goes before the wait: the writer then takes nothing more once the save in hand is on the disk,
+        // and no one starts another, so that what was taken behind that save is dropped, as a kill drops it. The rest is
+        // cleared once, after the wait, since a refusal of the save in hand puts it back among what was taken.
+        lock (SaverState)
+            _journal = null;
 
         WaitForWriter();
-        lock (Files)
+        lock (SaverState)
         {
             Files.Clear();
             LastTaken.Clear();
-            _journal = null;
             _dueInSeconds = null;
             _heldSeconds = -1;
             _taken = null;
@@ -285,23 +304,31 @@ public static class Saving
         if (_journal is null)
             return;
         foreach (var file in Files)
-        {
-            if (!file.HasChanges || file.Contents() is not { } bytes)
-                continue;
-            file.Taken();
-            if (LastTaken.TryGetValue(file, out var last) && last.AsSpan().SequenceEqual(bytes))
-                continue;
-            LastTaken[file] = bytes;
-            (_taken ??= new SaveBatch()).Put(file, file.Path, bytes);
-        }
+            TakeFile(file);
+    }
+
+    private static void TakeFile(ISavedFile file)
+    {
+        if (!file.HasChanges || file.Contents() is not { } bytes)
+            return;
+        file.Taken();
+        if (LastTaken.TryGetValue(file, out var last) && last.AsSpan().SequenceEqual(bytes))
+            return;
+        LastTaken[file] = bytes;
+        (_taken ??= new SaveBatch()).Put(file, file.Path, bytes);
     }
 
     /// <summary>
-    /// On the thread that saves: starts the writer on what was taken, unless it is at work already, which then takes it
-    /// as soon as the disk is free, or a refused save waits for its second.
+    /// On the thread that saves, under the lock: starts the writer on what was taken, unless it is at work already, which
+    /// then takes it as soon as the disk is free, or a refused save waits for its second, which <paramref name="endingTheWait"/>
+    /// ends here, the one place that does. While a refused save waits no writer runs: the refusal ended the writer's turn
+    /// (<see cref="WriteInTurn"/>), and none starts before the wait is over, so that what was refused goes out under
+    /// whatever was taken since, never after it.
     /// </summary>
-    private static void HandToWriter()
+    private static void HandToWriter(bool endingTheWait = false)
     {
+        if (endingTheWait)
+            _retryInSeconds = null;
         if (_taken is not { } batch || _writer is not null || _retryInSeconds is not null || _journal is not { } journal)
             return;
         _taken = null;
@@ -313,48 +340,37 @@ public static class Saving
 
     /// <summary>
     /// On the writer: writes the batch, then whatever was taken while it was on the disk, one after another, paused game
-    /// or not, until nothing waits or the disk refuses one. Nothing of it reaches a frame but through <see cref="Settle"/>.
+    /// or not, until nothing waits or the disk refuses one. Nothing of it reaches a frame but through <see cref="Settle"/>,
+    /// and nothing is thrown from it: a batch's write returns its error, and the log is heard safely.
     /// </summary>
     private static void WriteInTurn(SaveBatch batch, string journal)
     {
-        SaveBatch? next = batch;
-        try
+        for (SaveBatch? next = batch; next is not null;)
         {
-            while (next is not null)
+            var failure = next.Write(journal, IsJournaled);
+            string? logLine;
+            lock (SaverState)
             {
-                var failure = next.Write(journal, IsJournaled);
-                string? told;
-                lock (Files)
-                {
-                    told = Settle(next, failure);
-                    next = _retryInSeconds is null && _journal == journal ? _taken : null;
-                    if (next is null)
-                        _writer = null;
-                    else
-                        _taken = null;
-                }
-
-                Log(told);
-            }
-        }
-        finally
-        {
-            // Left by an error outside the disk's writes, a listener's to the log say: what was in hand is tried again.
-            if (next is not null)
-            {
-                lock (Files)
-                {
-                    _taken = next.With(_taken);
-                    _retryInSeconds ??= RetrySeconds;
+                logLine = Settle(next, failure);
+                // The hand-on is one step with the settling, under the lock: the writer stays the writer until it has
+                // taken what waits, or has found nothing and let go, so that a save taken meanwhile is either taken by it
+                // or starts the next writer, never both and never neither. A refusal, or a run that has ended, ends the
+                // turn; no writer runs then until the refused save's wait is over (see HandToWriter).
+                next = _retryInSeconds is null && _journal == journal ? _taken : null;
+                if (next is null)
                     _writer = null;
-                }
+                else
+                    _taken = null;
             }
+
+            LogOnWriter(logLine);
         }
     }
 
     /// <summary>
-    /// Hears how a save ended, on the writer or at the quit, and gives the line to log. One that the disk refused waits a
-    /// second, whole, with whatever was taken since laid over it, so that the later contents win and the two land as one.
+    /// Hears how a save ended, on the writer or at the quit, under the lock, and gives the line for the log, to be written
+    /// once the lock is let go; the player is told through <see cref="Tell"/>. One that the disk refused waits a second,
+    /// whole, with whatever was taken since laid over it, so that the later contents win and the two land as one.
     /// </summary>
     private static string? Settle(SaveBatch batch, Exception? failure)
     {
@@ -374,10 +390,33 @@ public static class Saving
     }
 
     // Outside the lock: whoever hears the log may save, or wait for something that does.
-    private static void Log(string? told)
+    private static void Log(string? line)
     {
-        if (told is not null)
-            EngineLog.Error(told);
+        if (line is not null)
+            EngineLog.Error(line);
+    }
+
+    /// <summary>
+    /// Logs on the writer, which has nobody to throw to. The line is in the log's file before any listener hears it; a
+    /// listener that throws has its error logged as well, and one that throws at that too has it kept in the file alone.
+    /// </summary>
+    private static void LogOnWriter(string? line)
+    {
+        try
+        {
+            Log(line);
+        }
+        catch (Exception error)
+        {
+            try
+            {
+                EngineLog.Exception(error);
+            }
+            catch (Exception)
+            {
+                // The error is in the file, written before the listener threw again.
+            }
+        }
     }
 
     /// <summary>Waits until the writer has stopped; what it wrote is settled, or dropped at a kill.</summary>
@@ -386,7 +425,7 @@ public static class Saving
         while (true)
         {
             Task? writer;
-            lock (Files)
+            lock (SaverState)
                 writer = _writer;
             if (writer is null)
                 return;
@@ -406,6 +445,7 @@ public static class Saving
         }
     }
 
+    /// <summary>Gives the player a notice, once a run; what the log hears is another matter (<see cref="Log"/>).</summary>
     private static void Tell(SaveNotice notice)
     {
         lock (Notices)
