@@ -4,11 +4,16 @@ namespace Fernhollow.Platform;
 
 /// <summary>
 /// Keeps the schedule in "notifications.json" and shows nothing. Entries are told apart by id and time of day, since
-/// the game posts its noon and evening reminders under one id.
+/// the game posts its noon and evening reminders under one id. A change is written at once, on the thread that makes
+/// it; but at the quit, where the game schedules its reminders, the player's game goes to the disk first: the schedule
+/// is kept until the quit's last save, which writes it once, after everything else.
 /// </summary>
 public sealed class NotificationSchedule : INotificationService
 {
     private readonly string _path = Path.Combine(Application.DataFolder, "notifications.json");
+
+    /// <summary>The schedule as the quit has changed it, for the quit's last save to write; null until it does.</summary>
+    private KeptFile? _atQuit;
 
     public Action<string>? ActionHandler { get; set; }
 
@@ -30,6 +35,8 @@ public sealed class NotificationSchedule : INotificationService
     /// <summary>The entries on file; none if it is missing. An unreadable file is set aside, to be started afresh.</summary>
     public List<ScheduledNotification> Read()
     {
+        if (_atQuit?.Read() is { } kept)
+            return JsonSerializer.Deserialize(kept, PlatformJson.Default.ListScheduledNotification)!;
         try
         {
             if (AtomicFile.Read(_path) is not { } bytes)
@@ -62,9 +69,17 @@ public sealed class NotificationSchedule : INotificationService
 
     private void Write(List<ScheduledNotification> entries)
     {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(entries, PlatformJson.Default.ListScheduledNotification);
+        if (Application.IsQuitting)
+        {
+            // A file of no journal's, which the saver writes on its own once the preferences and the records are saved.
+            (_atQuit ??= new KeptFile(_path)).Write(bytes);
+            return;
+        }
+
         try
         {
-            AtomicFile.WriteAllBytes(_path, JsonSerializer.SerializeToUtf8Bytes(entries, PlatformJson.Default.ListScheduledNotification));
+            AtomicFile.WriteAllBytes(_path, bytes);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -34,5 +34,51 @@ public sealed class KeptFileTests : IDisposable
         Assert.Equal((afterKill is null ? 0 : 1, 0), writers.Count);
     }
 
+    /// <summary>
+    /// What is written at once is taken at once, by itself, also where no save of the rest would be: during a hold, and
+    /// from another thread while the game is paused, where no frame runs the work posted to it.
+    /// </summary>
+    [Theory]
+    [InlineData("during a hold")]
+    [InlineData("from another thread while paused")]
+    public void AWriteAtOnceReachesTheDiskWhateverHoldsTheRest(string when)
+    {
+        var file = new KeptFile(FilePath);
+        if (when == "during a hold")
+        {
+            Saving.Hold();
+            file.WriteAtOnce("new"u8);
+        }
+        else
+        {
+            _engine.Host.Loop.SetPaused(true);
+            var other = new Thread(() => file.WriteAtOnce("new"u8));
+            other.Start();
+            other.Join();
+        }
+
+        _engine.RunFrames(1); // which waits for the writer
+        Assert.Equal("new", File.ReadAllText(FilePath));
+    }
+
+    /// <summary>
+    /// A change made, on another thread say, after the contents were given and before they were taken is not taken with
+    /// them: it stays a change, and the next save writes it.
+    /// </summary>
+    [Fact]
+    public void AChangeAfterTheContentsWereGivenIsSavedToo()
+    {
+        var file = new KeptFile(FilePath);
+        file.Write("given"u8);
+        Assert.Equal("given", Text(file.Contents()));
+        file.Write("later"u8);
+        file.Taken();
+
+        Assert.True(file.HasChanges);
+        _engine.RunSeconds(0.5);
+        _engine.Restart(killed: true);
+        Assert.Equal("later", Text(new KeptFile(FilePath).Read()));
+    }
+
     private static string? Text(byte[]? bytes) => bytes is null ? null : Encoding.UTF8.GetString(bytes);
 }

@@ -260,6 +260,99 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(["cache/note"], disk.Written);
     }
 
+    /// <summary>
+    /// Three changes, each taken while the save before it is held on the disk, the second chained behind the first: one
+    /// writer at a time, none overtaking another, and a kill after them finds the last.
+    /// </summary>
+    [Fact]
+    public void OneWriterWritesAChainOfSavesInTurnAndTheLastLands()
+    {
+        using var disk = new HeldDisk(saves: 2);
+        Preferences.SetInt("count", 1);
+        Tick(30);
+        disk.WaitUntilHolding();
+        Preferences.SetInt("count", 2);
+        Tick(30);
+        disk.Release();
+        disk.WaitUntilHolding(); // the second, which the writer took on by itself
+        Preferences.SetInt("count", 3);
+        Tick(30);
+
+        Assert.Equal(1, BackgroundWork.Running);
+        disk.Release();
+        _engine.RunSeconds(0.1);
+        _engine.Restart(killed: true);
+
+        Assert.Empty(disk.Overtaking);
+        Assert.Equal([Preferences.FileName, Preferences.FileName, Preferences.FileName], disk.Written);
+        Assert.Equal(3, Preferences.GetInt("count"));
+    }
+
+    /// <summary>A kill while a save is on the disk lets that save land and drops what was taken behind it, as a kill does.</summary>
+    [Fact]
+    public void AKillLetsTheSaveOnTheDiskLandAndDropsWhatWaitsBehindIt()
+    {
+        using var disk = new HeldDisk();
+        TakeASecondSaveWhileTheFirstIsHeld(disk);
+
+        var release = new Thread(() =>
+        {
+            Thread.Sleep(100);
+            disk.Release();
+        });
+        release.Start();
+        _engine.Restart(killed: true);
+        release.Join();
+
+        Assert.Equal([Preferences.FileName, "cache/note", Saving.JournalName], disk.Written);
+        Assert.Equal((1, "1"), (Preferences.GetInt("count"), Note.Open(_engine.Folder.Path).Read()));
+    }
+
+    /// <summary>
+    /// A listener of the log that throws on the writer, as it hears of a refused save, throws into nothing: its error is
+    /// logged, no task is left with it unobserved, and the save is tried again and lands.
+    /// </summary>
+    [Fact]
+    public void AListenerThatThrowsOnTheWriterLosesNothingAndLeavesNothingUnobserved()
+    {
+        var main = Environment.CurrentManagedThreadId;
+        using var engine = new TestEngine(settings => settings with
+        {
+            LogListener = entry =>
+            {
+                settings.LogListener!(entry);
+                if (Environment.CurrentManagedThreadId != main && entry.Message.StartsWith("The game could not be saved", StringComparison.Ordinal))
+                    throw new InvalidOperationException("A listener's fault");
+            },
+        });
+        var unobserved = new ConcurrentQueue<Exception>();
+        EventHandler<UnobservedTaskExceptionEventArgs> note = (_, args) => unobserved.Enqueue(args.Exception);
+        TaskScheduler.UnobservedTaskException += note;
+        try
+        {
+            using (new FullDisk())
+            {
+                Preferences.SetInt("count", 1);
+                engine.RunSeconds(0.5);
+                Assert.True(Saving.IsFailing);
+            }
+
+            engine.RunSeconds(1.5);
+            Assert.False(Saving.IsFailing);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        finally
+        {
+            TaskScheduler.UnobservedTaskException -= note;
+        }
+
+        Assert.DoesNotContain(unobserved, error => error.ToString().Contains("A listener's fault", StringComparison.Ordinal));
+        Assert.Equal("A listener's fault", engine.TakeException().Message);
+        engine.Restart(killed: true);
+        Assert.Equal(1, Preferences.GetInt("count"));
+    }
+
     /// <summary>The first save holds the count and the note at 1, the second only the count, at 2.</summary>
     private void TakeASecondSaveWhileTheFirstIsHeld(HeldDisk disk)
     {
@@ -295,22 +388,25 @@ public sealed class SavingTests : IDisposable
     }
 
     /// <summary>
-    /// A disk that holds the first save that reaches it until the test lets it go, and no other: as its first temporary is
-    /// about to be written, or at a step of its way. It notes each file whose temporary is written, relative to the data
+    /// A disk that holds the first save that reaches it until the test lets it go, or each of the first saves given, and no
+    /// other: as its first temporary is about to be written, or at a step of its way. With more than one, every save must be
+    /// of one file, as each of its temporaries holds. It notes each file whose temporary is written, relative to the data
     /// folder. One that refuses then fails the held save, as a full disk would.
     /// </summary>
     private sealed class HeldDisk : IDisposable
     {
-        private readonly ManualResetEventSlim _gate = new();
-        private readonly ManualResetEventSlim _reached = new();
+        private readonly SemaphoreSlim _gate = new(0);
+        private readonly SemaphoreSlim _reached = new(0);
         private readonly ConcurrentQueue<string> _written = new();
         private readonly ConcurrentQueue<string> _overtaking = new();
         private readonly bool _refuses;
+        private int _holdsLeft;
         private int _holding;
 
-        public HeldDisk(string? step = null, bool refuses = false)
+        public HeldDisk(string? step = null, bool refuses = false, int saves = 1)
         {
             _refuses = refuses;
+            _holdsLeft = saves;
             AtomicFile.Writing = temporary =>
             {
                 var name = Path.GetRelativePath(Application.DataFolder, temporary[..^".tmp".Length]);
@@ -334,16 +430,17 @@ public sealed class SavingTests : IDisposable
 
         public List<string> Written => [.. _written];
 
-        /// <summary>What was written while the held save waited: a later save overtaking it.</summary>
+        /// <summary>What was written while a held save waited: a later save overtaking it.</summary>
         public List<string> Overtaking => [.. _overtaking];
 
-        public void Release() => _gate.Set();
+        public void Release() => _gate.Release();
 
         public void WaitUntilHolding() => Assert.True(_reached.Wait(TimeSpan.FromSeconds(10)), "no save reached the disk");
 
         public void Dispose()
         {
-            Release();
+            Interlocked.Exchange(ref _holdsLeft, 0);
+            _gate.Release(2);
             AtomicFile.Writing = null;
             AtomicFile.Crossing = null;
         }
@@ -351,10 +448,10 @@ public sealed class SavingTests : IDisposable
         // Bounded, so that a save made on the frame's own thread fails the test rather than hanging it.
         private void Hold()
         {
-            if (_reached.IsSet)
+            if (Interlocked.Decrement(ref _holdsLeft) < 0)
                 return;
             Volatile.Write(ref _holding, 1);
-            _reached.Set();
+            _reached.Release();
             _gate.Wait(TimeSpan.FromSeconds(10));
             Volatile.Write(ref _holding, 0);
             if (_refuses)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Fernhollow.Game.Tests;
 
 /// <summary>The daily reminders, kept by the desktop's schedule file, and the report of a tap on their button.</summary>
@@ -20,6 +22,34 @@ public sealed class NotificationTests
         var entries = new NotificationSchedule().Read();
         Assert.Equal([noonIn, eveningIn], entries.Select(entry => (entry.FirstShowing - Clock.Now).TotalHours));
         Assert.All(entries, entry => Assert.Equal((2, TimeSpan.FromDays(1)), (entry.Notification.Id, entry.RepeatInterval)));
+    }
+
+    /// <summary>
+    /// A change just before the quit goes to the disk first, with the rest of the player's game; the two reminders that
+    /// the quit schedules are written after it, once, in one file.
+    /// </summary>
+    [Fact]
+    public void TheQuitSavesTheGameFirstAndTheRemindersOnceAfterIt()
+    {
+        using var game = TestGame.Booted();
+        game.Wait(1);
+        var written = new ConcurrentQueue<string>();
+        AtomicFile.Writing = temporary => written.Enqueue(Path.GetFileName(temporary)[..^".tmp".Length]);
+        try
+        {
+            SoundSwitches.ToggleSound();
+            game.Quit();
+        }
+        finally
+        {
+            AtomicFile.Writing = null;
+        }
+
+        Assert.Equal("notifications.json", written.Last());
+        Assert.Single(written, name => name == "notifications.json");
+        Assert.Contains(Preferences.FileName, written);
+        game.Restart();
+        Assert.Equal((false, 2), (SoundManager.IsSoundEnabled, new NotificationSchedule().Read().Count));
     }
 
     [Fact]
