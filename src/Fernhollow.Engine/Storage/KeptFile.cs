@@ -73,9 +73,9 @@ public sealed class KeptFile(string path) : ISavedFile
 
     /// <summary>
     /// Keeps new contents and has them taken for the disk at once, by themselves, rather than after the usual wait, so that
-    /// a kill soon after finds them there: for what can't be made again the same, such as an identifier drawn at random. So
-    /// they are on any thread, during a <see cref="Saving.Hold"/> and while the game is paused, as no other file is taken
-    /// with them.
+    /// a kill soon after finds them there: for what can't be made again the same, such as an identifier drawn at random. They
+    /// are taken so on any thread, during a <see cref="Saving.Hold"/> and while the game is paused too, since no other file
+    /// is taken with them.
     /// </summary>
     public void WriteAtOnce(ReadOnlySpan<byte> contents)
     {

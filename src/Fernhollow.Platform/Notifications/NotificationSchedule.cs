@@ -32,7 +32,10 @@ public sealed class NotificationSchedule : INotificationService
             Write(entries);
     }
 
-    /// <summary>The entries on file; none if it is missing. An unreadable file is set aside, to be started afresh.</summary>
+    /// <summary>
+    /// The entries on file, or as the quit has kept them; none if it is missing. An unreadable file is set aside, to be
+    /// started afresh.
+    /// </summary>
     public List<ScheduledNotification> Read()
     {
         if (_atQuit?.Read() is { } kept)
