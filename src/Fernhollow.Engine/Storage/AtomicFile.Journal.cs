@@ -154,6 +154,7 @@ public static partial class AtomicFile
     {
         if (new FileInfo(journal).Length > MostJournalBytes)
             return null;
+        Reading?.Invoke(journal);
         var text = File.ReadAllText(journal);
         var end = text.LastIndexOf("end ", StringComparison.Ordinal);
         if (end < 0 || (end > 0 && text[end - 1] != '\n') || text[(end + 4)..].TrimEnd('\n') != Digest(text[..end]))
