@@ -80,7 +80,7 @@ public static class FileInUse
                 if (waited >= Patience)
                     throw Refuse(path);
                 if (waited == TimeSpan.Zero)
-                    EngineLog.Warning($"{path} is in use by another program; the start waits for it: {exception.Message}");
+                    EngineLog.Warning($"{FullPath(path)} is in use by another program; the start waits for it: {exception.Message}");
                 Sleep(Interval);
                 waited += Interval;
             }
@@ -97,9 +97,22 @@ public static class FileInUse
     /// <summary>What the player is told when a file stays in use; the start ends with it, whoever catches it on the way.</summary>
     public static StartupException Refuse(string path)
     {
-        var refusal = new StartupException($"Fernhollow cannot read the saved game's file {path}, because another program " +
+        var refusal = new StartupException($"Fernhollow cannot read the saved game's file {FullPath(path)}, because another program " +
             "is using it. Close that program, or wait a moment, and start again.");
         Interlocked.CompareExchange(ref _refusal, refusal, null);
         return Refusal!;
+    }
+
+    /// <summary>The name as the system writes it, for the player: one separator throughout.</summary>
+    private static string FullPath(string path)
+    {
+        try
+        {
+            return Path.GetFullPath(path);
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return path;
+        }
     }
 }
