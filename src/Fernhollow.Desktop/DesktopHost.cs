@@ -40,6 +40,7 @@ internal sealed class DesktopHost(GameLoop loop, GameWindow window, QuitSignals 
 
         Services.Provide<ILinkOpener>(new SystemLinkOpener());
         FernhollowGame.Start(options.Launch);
+        loop.EndIfRefused();
         new DesktopHost(loop, window, signals).RunFrames();
         signals.BeginQuit();
         // Here, while the window is still there for whatever the game does as it quits.

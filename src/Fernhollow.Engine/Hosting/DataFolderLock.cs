@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Fernhollow.Engine;
 
 /// <summary>
@@ -26,9 +29,21 @@ public static class DataFolderLock
             throw CannotWrite(folder);
         }
 
+        var copy = HoldCopyMutex(folder);
         var path = Path.Combine(folder, FileName);
-        SetAsideIfNotOurs(path, "the lock file");
-        var held = OpenExclusively(path);
+        FileStream held;
+        try
+        {
+            SetAsideIfNotOurs(path, "the lock file");
+            AtomicFile.LiftReadOnly(path);
+            held = OpenExclusively(path, copy is not null);
+        }
+        catch
+        {
+            copy?.Dispose();
+            throw;
+        }
+
         try
         {
             held = SetAsideIfShared(path, held);
@@ -39,10 +54,43 @@ public static class DataFolderLock
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             held.Dispose();
+            copy?.Dispose();
             throw CannotWrite(folder);
         }
 
-        return held;
+        return copy is null ? held : new Held(held, copy);
+    }
+
+    /// <summary>
+    /// On Windows, a mutex named after the folder, held for the run, tells a second copy from another program that holds the
+    /// lock file for a moment, a scanner say, which Windows refuses as it refuses the second copy. The name is the digest of
+    /// the folder's full path, upper-cased as Windows' names are blind to case; a mutex of that name that exists already is
+    /// another copy's. Elsewhere the lock file alone tells, since no other program locks it.
+    /// </summary>
+    private static Mutex? HoldCopyMutex(string folder)
+    {
+        if (!OperatingSystem.IsWindows())
+            return null;
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)).ToUpperInvariant();
+        var name = @"Local\Fernhollow." + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(full)));
+        var mutex = new Mutex(false, name, out var createdNew);
+        if (createdNew)
+            return mutex;
+        mutex.Dispose();
+        throw AlreadyRunning(folder);
+    }
+
+    private static StartupException AlreadyRunning(string folder) =>
+        new($"Fernhollow is already running on the data folder {folder}.");
+
+    /// <summary>The lock file and the copy's mutex, let go together.</summary>
+    private sealed class Held(FileStream file, Mutex mutex) : IDisposable
+    {
+        public void Dispose()
+        {
+            file.Dispose();
+            mutex.Dispose();
+        }
     }
 
     private static StartupException CannotWrite(string folder) => new($"Fernhollow cannot write to the data folder {folder}.");
@@ -90,7 +138,7 @@ public static class DataFolderLock
             return held;
         held.Dispose();
         EngineLog.Warning($"A second name of another file stood in the place of the lock file, and is kept as {AtomicFile.SetAsideReturningPath(path)}.");
-        held = OpenExclusively(path);
+        held = OpenExclusively(path, OperatingSystem.IsWindows());
         if (!HasOtherNames(held))
             return held;
         held.Dispose();
@@ -110,15 +158,22 @@ public static class DataFolderLock
         }
     }
 
-    private static FileStream OpenExclusively(string path)
+    /// <param name="isCopyKnown">
+    /// Whether the copy's mutex already tells that no other copy runs (<see cref="HoldCopyMutex"/>): a lock file held
+    /// meanwhile is held by another program, which is waited for as any file in use at the start is, and refuses the
+    /// start as one if it stays held.
+    /// </param>
+    private static FileStream OpenExclusively(string path, bool isCopyKnown)
     {
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return isCopyKnown
+                ? FileInUse.ReadAtStart(path, () => new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+                : new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException error) when (IsHeldElsewhere(error))
+        catch (IOException error) when (!isCopyKnown && IsHeldElsewhere(error))
         {
-            throw new StartupException($"Fernhollow is already running on the data folder {Path.GetDirectoryName(path)}.");
+            throw AlreadyRunning(Path.GetDirectoryName(path)!);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -23,20 +23,43 @@ public sealed class GameLoop : IDisposable
         Chance.Start(host.Seed);
         Screen.Resize(host.ScreenWidth, host.ScreenHeight);
         EngineLog.Open(host.DataFolder, host.LogListener);
-        Saving.Open(host.DataFolder);
-        Preferences.Open(host.DataFolder);
+        try
+        {
+            Saving.Open(host.DataFolder);
+            Preferences.Open(host.DataFolder);
+        }
+        catch (StartupException)
+        {
+            Abandon(); // a file in use: nothing of the run is saved
+            throw;
+        }
+
         Builders.Register(host.Assemblies);
     }
 
-    /// <summary>Runs one frame, given the real time since the last.</summary>
+    /// <summary>
+    /// Runs one frame, given the real time since the last. Throws <see cref="StartupException"/>, with the run ended
+    /// unsaved, once a read at the start found a file that another program holds (<see cref="FileInUse.Refusal"/>), however
+    /// the game code that read it went on.
+    /// </summary>
     public void Tick(double elapsedSeconds)
     {
         RunFrame(elapsedSeconds);
+        EndIfRefused();
         if (PlayOut.TakeNext() is { } next)
         {
             PlayOutNow("goes on");
             next();
         }
+    }
+
+    /// <summary>Ends the run as a kill would when its start was refused, and hands the refusal on to the host.</summary>
+    public void EndIfRefused()
+    {
+        if (FileInUse.Refusal is not { } refusal)
+            return;
+        Abandon();
+        throw refusal;
     }
 
     private static void RunFrame(double elapsedSeconds)
@@ -90,6 +113,12 @@ public sealed class GameLoop : IDisposable
     {
         if (_current != this)
             return;
+        if (FileInUse.Refusal is not null)
+        {
+            Abandon();
+            return;
+        }
+
         PlayOutNow("quits");
         Application.AnnounceQuit();
         Scenes.DestroyAll();

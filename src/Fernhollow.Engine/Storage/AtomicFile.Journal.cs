@@ -86,7 +86,15 @@ public static partial class AtomicFile
     /// Whether a name, relative to the journal's folder, is one that a save writes through the journal. The journal's own
     /// name and temporaries never are.
     /// </param>
-    public static void Recover(string journal, Func<string, bool> isJournaled)
+    /// <remarks>
+    /// A journal that another program holds is waited for, and if it stays held the start is refused: read past, it would
+    /// leave the old files to be read and then saved over the set that it committed.
+    /// </remarks>
+    public static void Recover(string journal, Func<string, bool> isJournaled) =>
+        FileInUse.ReadAtStart(journal, () => RecoverOnce(journal, isJournaled));
+
+    /// <summary>Finishing a set again after a failure part-way finds the renames done so far done, and goes on from there.</summary>
+    private static void RecoverOnce(string journal, Func<string, bool> isJournaled)
     {
         var root = Path.GetDirectoryName(Path.GetFullPath(journal))!;
         var own = Path.GetFileName(journal);
@@ -119,6 +127,7 @@ public static partial class AtomicFile
             {
                 if (FileKinds.Of(path).IsInTheWay())
                     EngineLog.Warning($"Something that is not a file stood in the place of a saved file, and is kept as {SetAsideReturningPath(path)}.");
+                LiftReadOnly(path);
                 File.Move(temporary, path, overwrite: true);
                 folders.Add(Path.GetDirectoryName(path)!);
                 Crossing?.Invoke("renamed");
@@ -131,6 +140,7 @@ public static partial class AtomicFile
 
         foreach (var folder in folders)
             FlushFolder(folder);
+        LiftReadOnly(journal);
         File.Delete(journal);
         FlushFolder(root);
     }
@@ -144,6 +154,7 @@ public static partial class AtomicFile
     {
         if (new FileInfo(journal).Length > MostJournalBytes)
             return null;
+        Reading?.Invoke(journal);
         var text = File.ReadAllText(journal);
         var end = text.LastIndexOf("end ", StringComparison.Ordinal);
         if (end < 0 || (end > 0 && text[end - 1] != '\n') || text[(end + 4)..].TrimEnd('\n') != Digest(text[..end]))

@@ -6,11 +6,19 @@ public static partial class AtomicFile
     /// <summary>
     /// Reads a saved file, or returns null when there is none or its name can't be looked up. The temporary that an
     /// unfinished write of it left is dropped first. Throws <see cref="IOException"/>, without opening it, when the name
-    /// holds a folder, a pipe or a device, so that the caller sets it aside as it would any unreadable file.
+    /// holds a folder, a pipe or a device, so that the caller sets it aside as it would any unreadable file. A file that
+    /// another program holds is waited for, and if it stays held the start is refused (<see cref="FileInUse.ReadAtStart{T}"/>):
+    /// it is no damaged file, and the caller must neither set it aside nor start afresh over it.
     /// </summary>
     public static byte[]? Read(string path)
     {
         DropLeftover(path, Application.IsRunning ? Application.DataFolder : Path.GetDirectoryName(Path.GetFullPath(path))!);
+        return FileInUse.ReadAtStart(path, () => ReadOnce(path));
+    }
+
+    private static byte[]? ReadOnce(string path)
+    {
+        Reading?.Invoke(path);
         return FileKinds.Of(path) switch
         {
             FileKind.Missing or FileKind.Refused => null,

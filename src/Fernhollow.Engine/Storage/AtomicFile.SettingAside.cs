@@ -52,6 +52,7 @@ public static partial class AtomicFile
         switch (FileKinds.OfName(temporary).Kind)
         {
             case FileKind.File:
+                LiftReadOnly(temporary);
                 File.Delete(temporary);
                 break;
             case FileKind.Link:

@@ -54,6 +54,7 @@ public static partial class AtomicFile
         try
         {
             EnsurePlainFile(scratch);
+            LiftReadOnly(path);
             File.Move(scratch, path, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -194,16 +194,54 @@ public static class FileKinds
 
     private static int MacMode(ReadOnlySpan<byte> status) => BitConverter.ToUInt16(status[4..]) & TypeMask;
 
+    /// <summary>
+    /// The kind and the link from the attributes, and the count of names from a handle opened for its attributes alone,
+    /// which no sharing refuses: an opening for reading would fail on a file that another program holds unshared, and
+    /// such a file is in use, not in the way. Where even that opening fails, the file has the one name, as where only the
+    /// attributes can tell; nothing here throws.
+    /// </summary>
     private static NameStatus WindowsStatus(string path)
     {
-        var info = new FileInfo(path);
-        if (info.LinkTarget is not null)
-            return new(FileKind.Link, 1);
-        var kind = OfAttributes(path);
+        FileKind kind;
+        try
+        {
+            if (new FileInfo(path).LinkTarget is not null)
+                return new(FileKind.Link, 1);
+            kind = OfAttributes(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            return new(OfAttributes(path), 1);
+        }
+
         if (kind != FileKind.File)
             return new(kind, 0);
-        using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        return new(kind, WindowsNames(file));
+        using var file = Windows.CreateFile(WindowsLongPath(path), ReadAttributes, ShareAll, IntPtr.Zero, OpenExisting,
+            BackupSemantics | OpenReparsePoint, IntPtr.Zero);
+        if (file.IsInvalid)
+            return new(kind, 1);
+        Span<byte> information = stackalloc byte[52];
+        return Windows.GetFileInformationByHandle(file, ref MemoryMarshal.GetReference(information))
+            ? new(kind, BitConverter.ToUInt32(information[40..]))
+            : new(kind, 1);
+    }
+
+    private const uint ReadAttributes = 0x80;
+    private const uint ShareAll = 0x1 | 0x2 | 0x4;
+    private const uint OpenExisting = 3;
+    private const uint BackupSemantics = 0x02000000;
+    private const uint OpenReparsePoint = 0x00200000;
+
+    /// <summary>
+    /// A full path that the system's own calls take at any length: one of 260 characters or more needs the long form,
+    /// which the runtime adds to its own calls but not to ours.
+    /// </summary>
+    private static string WindowsLongPath(string path)
+    {
+        var full = Path.GetFullPath(path);
+        if (full.Length < 260 || full.StartsWith(@"\\?\", StringComparison.Ordinal))
+            return full;
+        return full.StartsWith(@"\\", StringComparison.Ordinal) ? @"\\?\UNC\" + full[2..] : @"\\?\" + full;
     }
 
     /// <summary>The count of names in the file's information, 32 bits at 40.</summary>
@@ -245,6 +283,10 @@ public static class FileKinds
 
     private static class Windows
     {
+        [DllImport("kernel32", EntryPoint = "CreateFileW", CharSet = CharSet.Unicode, SetLastError = true)]
+        public static extern SafeFileHandle CreateFile(
+            string name, uint access, uint share, IntPtr security, uint disposition, uint flags, IntPtr template);
+
         [DllImport("kernel32", SetLastError = true)]
         [return: MarshalAs(UnmanagedType.Bool)]
         public static extern bool GetFileInformationByHandle(SafeFileHandle file, ref byte information);

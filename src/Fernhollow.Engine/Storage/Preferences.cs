@@ -123,7 +123,7 @@ public static class Preferences
             EngineLog.Warning($"A damaged preference takes its default: {value}.");
         try
         {
-            EngineLog.Warning($"The preferences as they were are kept as {AtomicFile.KeepCopy(path, bytes)}.");
+            EngineLog.Warning($"The preferences as they were are kept as {FileInUse.ReadAtStart(path, () => AtomicFile.KeepCopy(path, bytes))}.");
             Saving.NoteSetAside();
             return true;
         }
@@ -138,7 +138,8 @@ public static class Preferences
     {
         try
         {
-            EngineLog.Warning($"The old preferences are kept as {AtomicFile.SetAsideReturningPath(path)}.");
+            // Held by another program since it was read, it is waited for as at its reading: in use is never damaged.
+            EngineLog.Warning($"The old preferences are kept as {FileInUse.ReadAtStart(path, () => AtomicFile.SetAsideReturningPath(path))}.");
             Saving.NoteSetAside();
             return true;
         }

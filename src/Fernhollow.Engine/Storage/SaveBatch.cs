@@ -17,6 +17,9 @@ internal sealed class SaveBatch
             _entries[index] = (file, path, bytes);
     }
 
+    /// <summary>The files that the batch writes.</summary>
+    public IEnumerable<string> Paths => _entries.Select(entry => entry.Path);
+
     /// <summary>This batch with a later one laid over it, so that the two land as one.</summary>
     public SaveBatch With(SaveBatch? later)
     {

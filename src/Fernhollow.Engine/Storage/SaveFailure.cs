@@ -8,6 +8,12 @@ public enum SaveFailureCause
     /// <summary>The folder, or a file in it, may not be written: its rights, or a disk mounted read-only.</summary>
     NotWritable,
 
+    /// <summary>
+    /// Another program holds a file of the save open, a scanner or a sync tool say: the folder itself may well be written,
+    /// and the save lands once it lets go.
+    /// </summary>
+    InUse,
+
     /// <summary>Anything else, which only the system's own message describes.</summary>
     Other,
 }
@@ -15,7 +21,21 @@ public enum SaveFailureCause
 /// <summary>The cause of a failed save and the system's message.</summary>
 public sealed record SaveFailure(SaveFailureCause Cause, string Message)
 {
-    public static SaveFailure Of(Exception exception) => new(CauseOf(exception), exception.Message);
+    public static SaveFailure Of(Exception exception) => Of(exception, []);
+
+    /// <summary>
+    /// The cause, given the files that the save wrote or would have: on Windows a rename over a file that another program
+    /// holds is refused as access denied, which only a look at those files, and at the temporary of each, tells from a
+    /// folder that may not be written.
+    /// </summary>
+    public static SaveFailure Of(Exception exception, IEnumerable<string> files) =>
+        new(IsInUse(exception, files) ? SaveFailureCause.InUse : CauseOf(exception), exception.Message);
+
+    private static bool IsInUse(Exception exception, IEnumerable<string> files) =>
+        FileInUse.Is(exception) || (FileInUse.HasWindowsCodes && (exception.HResult & 0xFFFF) == AccessDenied &&
+            files.Any(file => FileInUse.IsHeld(file) || FileInUse.IsHeld(AtomicFile.TemporaryOf(file))));
+
+    private const int AccessDenied = 5;
 
     private static SaveFailureCause CauseOf(Exception exception)
     {

@@ -301,7 +301,8 @@ public static class Saving
     private static void Take()
     {
         _dueInSeconds = null;
-        if (_journal is null)
+        // A start refused over a file in use saves nothing: whatever the run holds may be defaults in place of that file.
+        if (_journal is null || FileInUse.Refusal is not null)
             return;
         foreach (var file in Files)
             TakeFile(file);
@@ -382,7 +383,7 @@ public static class Saving
             return null;
         }
 
-        LastFailure = SaveFailure.Of(failure);
+        LastFailure = SaveFailure.Of(failure, [.. batch.Paths, _journal!]);
         _taken = batch.With(_taken);
         _retryInSeconds = RetrySeconds;
         Tell(SaveNotice.CannotSave);

@@ -28,6 +28,7 @@ public static class SaveNoticeBox
     {
         SaveFailureCause.DiskFull => TDLanguageTable.Get("SaveFailedFull"),
         SaveFailureCause.NotWritable => TDLanguageTable.Get("SaveFailedDenied"),
+        SaveFailureCause.InUse => TDLanguageTable.Get("SaveFailedInUse"),
         SaveFailureCause.Other => string.Format(
             CultureInfo.InvariantCulture, TDLanguageTable.Get("SaveFailedOther"), Shortened(failure.Message)),
         _ => TDLanguageTable.Get("SaveFailed"),

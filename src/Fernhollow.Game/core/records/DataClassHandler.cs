@@ -91,7 +91,9 @@ public partial class DataClassHandler<T> where T : IDataClass, new()
 
     private static void SetFileAside()
     {
-        Log.w("The damaged {0} record was moved to {1}", typeof(T).Name, AtomicFile.SetAsideReturningPath(dataFilePath));
+        // A file that another program took hold of since its reading is waited for, or the start is refused.
+        var aside = FileInUse.ReadAtStart(dataFilePath, () => AtomicFile.SetAsideReturningPath(dataFilePath));
+        Log.w("The damaged {0} record was moved to {1}", typeof(T).Name, aside);
         Saving.NoteSetAside();
     }
 

@@ -55,7 +55,8 @@ public static partial class SerializeHelper
 
     /// <summary>
     /// Reads a record file, which must hold this record: an object with a member that the type lacks is another record's,
-    /// and gives null. A folder, a pipe or a device in the file's place gives null as well, without being opened.
+    /// and gives null. A folder, a pipe or a device in the file's place gives null as well, without being opened. A file
+    /// that another program holds past the start's patience is no damaged one: the start's refusal goes through.
     /// </summary>
     public static T? DeserializeRecord<T>(string path, bool encry) where T : class => FileKinds.Of(path).IsInTheWay()
         ? Fail<T>(JSON_FAILED)
@@ -89,7 +90,7 @@ public static partial class SerializeHelper
             var text = Encoding.UTF8.GetString(read()).TrimStart('\uFEFF');
             return text.Length == 0 ? null : JsonSerializer.Deserialize<T>(cipher?.Decipher(text) ?? text, options ?? s_Json);
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure is not StartupException)
         {
             Log.e(failure);
             return Fail<T>(JSON_FAILED);
