@@ -49,7 +49,8 @@ prepare_windows() {
   within 30 "the window manager" xdotool get_num_desktops >/dev/null 2>&1
 }
 
-# Runs a Windows program. SDL picks its own video driver there, of which there is one: Windows'.
+# Runs a Windows program on the display, without the video driver that the display names for Linux builds, which a
+# Windows build does not have.
 windows=(env -u SDL_VIDEO_DRIVER wine)
 
 # Repeats a command until it succeeds, for at most the seconds given; the second argument names what is awaited.
@@ -175,7 +176,7 @@ check_picture_and_second_copy() {
   colours=$(import -silent -window "$window" -format %k info:)
   echo "ok: the build draws a picture ($colours colours)"
 
-  timeout 30 "${windows[@]}" "$windows_game" --data-dir "$(windows_path "$folder")" >/dev/null 2>"$scratch/second.log" || code=$?
+  timeout -k 5 30 "${windows[@]}" "$windows_game" --data-dir "$(windows_path "$folder")" >/dev/null 2>"$scratch/second.log" || code=$?
   if ((code == 1)) && grep -q 'already running' "$scratch/second.log"; then
     echo "ok: a second copy is refused with code 1: $(head -1 "$scratch/second.log")"
   else
@@ -212,7 +213,8 @@ progress_sums() { (cd "$1" && sha256sum preferences.json cache/*); }
 
 # A saved file held by another program at the start costs nothing. The holder holds FILE of a played folder, sharing
 # nothing or only its deletion, for so many seconds from before the start; within the game's patience the start waits
-# and shows the progress, and beyond it the start is refused with code 1 and names the cause.
+# and shows the progress, and beyond it the start is refused with code 1, names the file and the cause, and writes
+# nothing. Either way the next start has the progress.
 check_held() {
   local file=$1 share=$2 seconds=$3 played=$4 folder=$scratch/windows-held-$RANDOM lines code=0 progress
   cp -R "$played" "$folder"
@@ -231,8 +233,10 @@ check_held() {
     close_by_keys
     [[ $shown == 'level 2, coins 500, stars 2,'* ]] || flaw "$what: the start showed $shown"
   else
-    timeout 25 "${windows[@]}" "$windows_game" --data-dir "$(windows_path "$folder")" >/dev/null 2>"$scratch/refused.log" || code=$?
-    ((code == 1)) && grep -q 'another program is using it' "$scratch/refused.log" ||
+    timeout -k 5 25 "${windows[@]}" "$windows_game" --data-dir "$(windows_path "$folder")" >/dev/null \
+      2>"$scratch/refused.log" || code=$?
+    ((code == 1)) && grep -q 'another program is using it' "$scratch/refused.log" &&
+      grep -qF -- "${file##*/}" "$scratch/refused.log" ||
       flaw "$what: the start ended with code $code$( ((code != 124)) || echo ' (still running after 25 s)') and said: $(head -1 "$scratch/refused.log")"
     [[ $(progress_sums "$folder") == "$progress" ]] || flaw "$what: the refused start changed the saved progress"
   fi
