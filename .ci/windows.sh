@@ -216,7 +216,7 @@ progress_sums() { (cd "$1" && sha256sum preferences.json cache/*); }
 # and shows the progress, and beyond it the start is refused with code 1, names the file and the cause, and writes
 # nothing. Either way the next start has the progress.
 check_held() {
-  local file=$1 share=$2 seconds=$3 played=$4 folder=$scratch/windows-held-$RANDOM lines code=0 progress
+  local file=$1 share=$2 seconds=$3 played=$4 folder=$scratch/windows-held-$RANDOM lines code=0 progress damaged
   cp -R "$played" "$folder"
   [[ -f $folder/$file ]] || fail "the played folder has no $file"
   progress=$(progress_sums "$folder")
@@ -242,10 +242,12 @@ check_held() {
   fi
   wait "$holder_pid" || fail "the holder failed: $(cat "$scratch/holder.log")"
   holder_pid=
-  ! find "$folder" -name '*.damaged*' | grep . || flaw "$what: a file was set aside as damaged"
+  damaged=$(find "$folder" -name '*.damaged*' -printf '%P ')
+  [[ -z $damaged ]] || flaw "$what: set aside as damaged: $damaged"
   start_and_show "$folder"
   [[ $shown == 'level 2, coins 500, stars 2,'* ]] || fail "$what: the next start showed $shown"
-  [[ -n $flawed ]] || echo "ok: $what costs nothing (the next start showed $shown)"
+  [[ -n $flawed ]] || echo "ok: $what costs nothing$( ((seconds < 10)) || echo ", refused: $(head -1 "$scratch/refused.log")")" \
+    "(the next start showed $shown)"
 }
 
 # Alt+F4 in the lobby and in a level ends the game with 0.
