@@ -53,7 +53,8 @@ start_game() {
 }
 
 find_window() {
-  window=$(xdotool search --onlyvisible --name '^Fernhollow$')
+  # A window may go between being found and being asked whether it shows, which xdotool reports as an X error.
+  window=$(xdotool search --onlyvisible --name '^Fernhollow$' 2>/dev/null)
 }
 
 # A blank or half-cleared window has a handful of colours; any screen of the game has thousands.
@@ -144,11 +145,35 @@ choose_cell() {
 # Whether the data folder has saved stars of level 1.
 level_one_saved() { grep -q '"level_stars_1": [123]' "$1/preferences.json" 2>/dev/null; }
 
+# Gives the screen in the last look, which shows no board, the click that leads on towards a level.
+answer_screen() {
+  local green='g > 170 && r < 120 && b < 80' red='r > 190 && g < 90 && b < 90'
+  # Out of moves: the popup that offers more is closed by its red button, and the one that follows tries again, so that
+  # a level lost by the taps of play_level_one is played anew rather than waited on for good.
+  if seen_at 640 292 "$red"; then
+    click_canvas 663 292
+    sleep 1.5
+  elif seen_at 640 192 "$red"; then
+    click_canvas 505 1035
+    sleep 1.5
+  # The lobby's green play button; else the start popup's, which lies lower and stays lit when the tutorial points at it.
+  elif seen_at 250 990 "$green"; then
+    click_canvas 375 992
+    sleep 1
+  elif seen_at 250 1070 "$green"; then
+    click_canvas 375 1070
+    sleep 1
+  else
+    # Whatever else waits for a click, such as the owl's words, takes one here, where no button lies.
+    click_canvas 375 600
+    sleep 1
+  fi
+}
+
 # Plays level 1 from the lobby by mouse clicks, as a player who seeks its red and blue goals would, until the win's stars
 # are saved, or until a command given the data folder succeeds.
 play_level_one() {
-  local won=${2:-level_one_saved} board= last= seen cell skip=0 deadline=$((SECONDS + 300)) green='g > 170 && r < 120 && b < 80'
-  local red='r > 190 && g < 90 && b < 90'
+  local won=${2:-level_one_saved} board= last= seen cell skip=0 deadline=$((SECONDS + 300))
   until "$won" "$1"; do
     ((SECONDS < deadline)) || fail "level 1 was not won in time; the board looked like this: ${board//$'\n'//}; the game last logged:
 $(tail -n 12 "$1/fernhollow.log" 2>/dev/null)"
@@ -157,26 +182,7 @@ $(tail -n 12 "$1/fernhollow.log" 2>/dev/null)"
     seen=$(read_board)
     if (($(tr -cd '?' <<<"$seen" | wc -c) > 8)); then
       board=
-      # Out of moves: the popup that offers more is closed by its red button, and the one that follows tries again, so
-      # that a level lost by the taps below is played anew rather than waited on for good.
-      if seen_at 640 292 "$red"; then
-        click_canvas 663 292
-        sleep 1.5
-      elif seen_at 640 192 "$red"; then
-        click_canvas 505 1035
-        sleep 1.5
-      # The lobby's green play button; else the start popup's, which lies lower and stays lit when the tutorial points at it.
-      elif seen_at 250 990 "$green"; then
-        click_canvas 375 992
-        sleep 1
-      elif seen_at 250 1070 "$green"; then
-        click_canvas 375 1070
-        sleep 1
-      else
-        # Whatever else waits for a click, such as the owl's words, takes one here, where no button lies.
-        click_canvas 375 600
-        sleep 1
-      fi
+      answer_screen
       sleep 0.3
       continue
     fi
