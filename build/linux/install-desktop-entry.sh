@@ -11,7 +11,7 @@ set -euo pipefail
 
 here=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd -P)
 data=${XDG_DATA_HOME:-}
-# The base directory specification ignores a relative path here.
+# A relative path there is to be ignored, as the desktops themselves do.
 [[ $data == /* ]] || data=${HOME:?HOME is not set}/.local/share
 entry=$data/applications/fernhollow.desktop
 
