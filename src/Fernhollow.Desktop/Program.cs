@@ -3,6 +3,7 @@ using Fernhollow.Desktop;
 const int CannotStart = 1;
 const int BadUsage = 2;
 
+ParentConsole.AttachIfNeeded();
 try
 {
     var options = DesktopOptions.Read(args);

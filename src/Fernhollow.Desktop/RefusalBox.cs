@@ -23,7 +23,9 @@ internal static unsafe class RefusalBox
 
     /// <summary>
     /// Whether to show the box: standard error reaches no terminal, the box is not turned off, and there is a display, which
-    /// elsewhere than on Windows and macOS means that <c>DISPLAY</c> or <c>WAYLAND_DISPLAY</c> names one.
+    /// elsewhere than on Windows and macOS means that <c>DISPLAY</c> or <c>WAYLAND_DISPLAY</c> names one. On Windows the
+    /// console that the game was started from counts as a terminal once <see cref="ParentConsole"/> has attached to it; a
+    /// start from Explorer or a shortcut has none, and its standard error leads nowhere.
     /// </summary>
     internal static bool IsWanted(Func<string, string?> environment, bool isErrorRedirected, bool hasDisplayAlways) =>
         isErrorRedirected && string.IsNullOrEmpty(environment(Variable)) && (hasDisplayAlways
