@@ -16,6 +16,18 @@ public static partial class AtomicFile
         return FileInUse.ReadAtStart(path, () => ReadOnce(path));
     }
 
+    /// <summary>
+    /// Reads a saved file as <see cref="Read"/> does, but without waiting for one that another program holds: that throws
+    /// its <see cref="IOException"/> at once (<see cref="FileInUse.Is"/> tells it), and the start goes on. For a file read
+    /// in the middle of play or at the quit, whose wait would hold up a frame or the player's save: its caller leaves
+    /// the file as it is, neither set aside nor written over, and lets the change go.
+    /// </summary>
+    public static byte[]? ReadWithoutWaiting(string path)
+    {
+        DropLeftover(path, Application.IsRunning ? Application.DataFolder : Path.GetDirectoryName(Path.GetFullPath(path))!);
+        return ReadOnce(path);
+    }
+
     private static byte[]? ReadOnce(string path)
     {
         Reading?.Invoke(path);

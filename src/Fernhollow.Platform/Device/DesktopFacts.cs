@@ -55,14 +55,17 @@ public class DesktopFacts : IDeviceFacts
         return id;
     }
 
-    /// <summary>The file's bytes; none when there is no file or it can't be read, which then is set aside.</summary>
+    /// <summary>
+    /// The file's bytes; none when there is no file or it can't be read, which then is set aside. One that another program
+    /// holds is no unreadable one: that error goes on, so that the identifier lasts for the run and the file stays.
+    /// </summary>
     private static byte[]? ReadQuietly(KeptFile file)
     {
         try
         {
             return file.Read();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && !FileInUse.Is(error))
         {
             return null;
         }

@@ -20,32 +20,45 @@ public sealed class NotificationSchedule : INotificationService
     public void Schedule(Notification notification, TimeSpan delay, TimeSpan? repeatInterval)
     {
         var entry = new ScheduledNotification(notification, NearestMinute(Clock.Now + delay), repeatInterval);
-        var entries = Read();
+        if (ReadUnlessInUse() is not { } entries)
+            return;
         entries.RemoveAll(old => old.Notification?.Id == notification.Id && old.FirstShowing.TimeOfDay == entry.FirstShowing.TimeOfDay);
         Write([.. entries, entry]);
     }
 
     public void ClearShowingNotifications()
     {
-        var entries = Read();
-        if (entries.RemoveAll(entry => entry.RepeatInterval is null && entry.FirstShowing <= Clock.Now) > 0)
+        var entries = ReadUnlessInUse();
+        if (entries?.RemoveAll(entry => entry.RepeatInterval is null && entry.FirstShowing <= Clock.Now) > 0)
             Write(entries);
     }
 
     /// <summary>
-    /// The entries on file, or as the quit has kept them; none if it is missing. An unreadable file is set aside, to be
-    /// started afresh.
+    /// The entries on file, or as the quit has kept them; none if it is missing, or held by another program. An unreadable
+    /// file is set aside, to be started afresh.
     /// </summary>
-    public List<ScheduledNotification> Read()
+    public List<ScheduledNotification> Read() => ReadUnlessInUse() ?? [];
+
+    /// <summary>
+    /// As <see cref="Read"/>, but null while another program holds the file: the schedule is read in play and at the quit,
+    /// where no wait is worth a held-up frame or a later save of the player's game, so the change is let go and the file
+    /// stays as it is, neither set aside nor written over with a schedule that lacks what it holds.
+    /// </summary>
+    private List<ScheduledNotification>? ReadUnlessInUse()
     {
         if (_atQuit?.Read() is { } kept)
             return JsonSerializer.Deserialize(kept, PlatformJson.Default.ListScheduledNotification)!;
         try
         {
-            if (AtomicFile.Read(_path) is not { } bytes)
+            if (AtomicFile.ReadWithoutWaiting(_path) is not { } bytes)
                 return [];
             return JsonSerializer.Deserialize(bytes, PlatformJson.Default.ListScheduledNotification)
                 ?.FindAll(entry => entry is not null) ?? throw new JsonException("It holds null.");
+        }
+        catch (IOException exception) when (FileInUse.Is(exception))
+        {
+            EngineLog.Warning($"The notification schedule is in use by another program, so it stays as it is: {exception.Message}");
+            return null;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -52,6 +52,49 @@ public sealed class NotificationTests
         Assert.Equal((false, 2), (SoundManager.IsSoundEnabled, new NotificationSchedule().Read().Count));
     }
 
+    /// <summary>
+    /// A schedule that another program holds at the quit is let be: the quit neither waits for it nor refuses the run, so
+    /// the player's last change is saved, and the held file is neither set aside nor written over.
+    /// </summary>
+    [Fact]
+    public void AScheduleInUseAtTheQuitCostsThePlayersGameNothingAndStaysAsItWas()
+    {
+        using var game = TestGame.Booted();
+        game.Wait(1);
+        game.Quit();
+        game.Restart();
+        game.UntilLobby();
+        game.Wait(1);
+        var path = Path.Combine(game.DataFolder, "notifications.json");
+        var schedule = File.ReadAllBytes(path);
+        var waits = 0;
+        FileInUse.HasWindowsCodes = true;
+        FileInUse.Sleep = _ => waits++;
+        AtomicFile.Reading = read =>
+        {
+            if (read == path)
+                throw new IOException("The process cannot access the file because it is being used by another process.",
+                    unchecked((int)0x80070020));
+        };
+        try
+        {
+            SoundSwitches.ToggleSound();
+            game.Quit();
+        }
+        finally
+        {
+            FileInUse.HasWindowsCodes = OperatingSystem.IsWindows();
+            FileInUse.Sleep = Thread.Sleep;
+            AtomicFile.Reading = null;
+        }
+
+        Assert.Equal(0, waits);
+        Assert.Equal(schedule, File.ReadAllBytes(path));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(game.DataFolder, "*.damaged*", SearchOption.AllDirectories));
+        game.Restart();
+        Assert.Equal((false, 2), (SoundManager.IsSoundEnabled, new NotificationSchedule().Read().Count));
+    }
+
     [Fact]
     public void EachTapOnTheButtonIsReportedOnce()
     {
