@@ -185,6 +185,37 @@ check_picture_and_second_copy() {
   close_by_keys
 }
 
+# A visible window of that name other than the game's: the box of a refused copy.
+find_box() {
+  box=$(xdotool search --onlyvisible --name '^Fernhollow$' 2>/dev/null | grep -vx "$window" | head -1)
+  [[ -n $box ]]
+}
+
+# Away from a console, with standard error going nowhere that a player reads, a second copy says why in a message box,
+# and ends with code 1 once the player closes it.
+check_second_copy_box() {
+  local folder=$scratch/windows-box code=0 second box
+  start_windows_game "$folder"
+  wait_for "a picture" window_has_picture
+  FERNHOLLOW_NO_MESSAGE_BOX= "${windows[@]}" "$windows_game" --data-dir "$(windows_path "$folder")" >/dev/null 2>&1 &
+  second=$!
+  within 30 "the box of the second copy" find_box
+  kill -0 "$second" 2>/dev/null || flaw "the second copy ended before its box was closed"
+  xdotool windowactivate --sync "$box"
+  xdotool key Return
+  if ! timeout 30 tail --pid "$second" -s 0.1 -f /dev/null; then
+    kill -KILL "$second"
+    fail "the second copy did not end within 30 s of its box being closed"
+  fi
+  wait "$second" || code=$?
+  if ((code == 1)); then
+    echo "ok: away from a console, a second copy shows its refusal in a box and ends with code 1 once it is closed"
+  else
+    flaw "away from a console, a second copy ended with code $code once its box was closed"
+  fi
+  close_by_keys
+}
+
 # A Play spends a life, and the next start shows it spent, after a close and after a kill.
 check_lives() {
   local folder=$1 lives lines
@@ -288,6 +319,7 @@ step_windows() {
   grep -q 'Info: Player: level 2, coins 500, stars 2,' "$played/fernhollow.log" || fail "the headless win saved no progress"
 
   check check_picture_and_second_copy
+  check check_second_copy_box
   cp -R "$played" "$scratch/windows-lives"
   check check_lives "$scratch/windows-lives"
   check check_held "$coins_record" none 4 "$played"

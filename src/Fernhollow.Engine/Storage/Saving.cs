@@ -52,6 +52,9 @@ public static class Saving
     /// <summary>How long a save that the disk refused waits in <see cref="_taken"/> before it is tried again; null if none does.</summary>
     private static double? _retryInSeconds;
 
+    /// <summary>Whether the quit is saving: the writer then takes nothing more, which <see cref="Finish"/> writes itself.</summary>
+    private static bool _isFinishing;
+
     static Saving() => Statics.OnReset(Close);
 
     /// <summary>Whether the last attempt to write failed; what it held is then tried again.</summary>
@@ -154,12 +157,17 @@ public static class Saving
     }
 
     /// <summary>
-    /// Saves everything at the quit: waits until the writer is done, then takes every changed file, with any save that
-    /// the disk refused, and writes it on this thread, whatever holds it back.
+    /// Saves everything at the quit: waits until the writer has put the save under way on the disk, then takes every
+    /// changed file, with any save that waited behind it or that the disk refused, and writes them as one on this thread,
+    /// whatever holds it back.
     /// </summary>
     internal static void Finish()
     {
         BeforeSave?.Invoke();
+        // From here on the writer ends its turn with the save on the disk: what waits behind it goes out with the quit's
+        // own changes, in one save rather than two, so that a slow disk brings the player's last changes to it sooner.
+        lock (SaverState)
+            _isFinishing = true;
         while (true)
         {
             WaitForWriter();
@@ -283,6 +291,7 @@ public static class Saving
             _heldSeconds = -1;
             _taken = null;
             _retryInSeconds = null;
+            _isFinishing = false;
             LastFailure = null;
         }
 
@@ -357,7 +366,7 @@ public static class Saving
                 // taken what waits, or has found nothing and let go, so that a save taken meanwhile is either taken by it
                 // or starts the next writer, never both and never neither. A refusal, or a run that has ended, ends the
                 // turn; no writer runs then until the refused save's wait is over (see HandToWriter).
-                next = _retryInSeconds is null && _journal == journal ? _taken : null;
+                next = _retryInSeconds is null && _journal == journal && !_isFinishing ? _taken : null;
                 if (next is null)
                     _writer = null;
                 else

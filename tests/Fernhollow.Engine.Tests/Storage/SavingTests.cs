@@ -220,6 +220,30 @@ public sealed class SavingTests : IDisposable
         Assert.Equal((2, "1"), (Preferences.GetInt("count"), Note.Open(_engine.Folder.Path).Read()));
     }
 
+    /// <summary>
+    /// What waits behind the save under way at the quit goes out with the quit's own changes, as one save: on a slow disk
+    /// a second save of its own would keep the player's last change from it for as long again.
+    /// </summary>
+    [Fact]
+    public void TheQuitWritesWhatWaitsBehindTheSaveUnderWayWithItsOwnChangesAsOne()
+    {
+        using var disk = new HeldDisk("journaled");
+        TakeASecondSaveWhileTheFirstIsHeld(disk);
+        Preferences.SetString("state", "at the quit");
+
+        var release = new Thread(() =>
+        {
+            Thread.Sleep(100);
+            disk.Release();
+        });
+        release.Start();
+        _engine.Restart();
+        release.Join();
+
+        Assert.Equal(2, disk.Written.Count(name => name == Preferences.FileName));
+        Assert.Equal((2, "at the quit"), (Preferences.GetInt("count"), Preferences.GetString("state")));
+    }
+
     /// <summary>A refresh that no player would miss waits for the next save of a change, or the quit.</summary>
     [Fact]
     public void AQuietChangeGoesOutWithTheNextSave()
