@@ -163,11 +163,11 @@ public static class Saving
     /// </summary>
     internal static void Finish()
     {
-        BeforeSave?.Invoke();
         // From here on the writer ends its turn with the save on the disk: what waits behind it goes out with the quit's
         // own changes, in one save rather than two, so that a slow disk brings the player's last changes to it sooner.
         lock (SaverState)
             _isFinishing = true;
+        BeforeSave?.Invoke();
         while (true)
         {
             WaitForWriter();

@@ -6,21 +6,11 @@ namespace Fernhollow.Engine.Tests;
 /// </summary>
 public sealed class FileInUseTests : IDisposable
 {
-    private const int SharingViolation = unchecked((int)0x80070020);
-
-    private readonly List<TimeSpan> _waits = [];
-
-    public FileInUseTests()
-    {
-        FileInUse.HasWindowsCodes = true;
-        FileInUse.Sleep = _waits.Add;
-    }
+    private readonly WindowsHolds _holds = new();
 
     public void Dispose()
     {
-        FileInUse.HasWindowsCodes = OperatingSystem.IsWindows();
-        FileInUse.Sleep = Thread.Sleep;
-        AtomicFile.Reading = null;
+        _holds.Dispose();
         AtomicFile.Crossing = null;
         Statics.Reset();
     }
@@ -54,12 +44,12 @@ public sealed class FileInUseTests : IDisposable
     public void AReadInUseIsTriedAgainUntilThePatienceIsOver(int heldFor, int? waits)
     {
         var tries = 0;
-        string Read() => ++tries <= heldFor ? throw new IOException("in use", SharingViolation) : "read";
+        string Read() => ++tries <= heldFor ? throw WindowsHolds.Violation() : "read";
 
         if (waits is { } expected)
         {
             Assert.Equal("read", FileInUse.ReadAtStart("cache/123", Read));
-            Assert.Equal(expected, _waits.Count);
+            Assert.Equal(expected, _holds.Waits.Count);
             Assert.Null(FileInUse.Refusal);
         }
         else
@@ -67,10 +57,10 @@ public sealed class FileInUseTests : IDisposable
             var refusal = Assert.Throws<StartupException>(() => FileInUse.ReadAtStart("cache/123", Read));
             Assert.Contains("cache/123, because another program is using it", refusal.Message, StringComparison.Ordinal);
             Assert.Same(refusal, FileInUse.Refusal);
-            Assert.Equal(FileInUse.Patience, _waits.Aggregate(TimeSpan.Zero, (sum, wait) => sum + wait));
+            Assert.Equal(FileInUse.Patience, _holds.Waits.Aggregate(TimeSpan.Zero, (sum, wait) => sum + wait));
         }
 
-        Assert.All(_waits, wait => Assert.Equal(FileInUse.Interval, wait));
+        Assert.All(_holds.Waits, wait => Assert.Equal(FileInUse.Interval, wait));
     }
 
     /// <summary>
@@ -107,7 +97,7 @@ public sealed class FileInUseTests : IDisposable
         AtomicFile.Reading = path =>
         {
             if (Path.GetFileName(path) == held)
-                throw new IOException("The process cannot access the file because it is being used by another process.", SharingViolation);
+                throw WindowsHolds.Violation();
         };
         var refusal = Assert.Throws<StartupException>(() => engine.Restart(killed: true));
         Assert.Contains(held, refusal.Message, StringComparison.Ordinal);

@@ -207,14 +207,7 @@ public sealed class SavingTests : IDisposable
         using var disk = new HeldDisk("journaled");
         TakeASecondSaveWhileTheFirstIsHeld(disk);
 
-        var release = new Thread(() =>
-        {
-            Thread.Sleep(100);
-            disk.Release();
-        });
-        release.Start();
-        _engine.Restart();
-        release.Join();
+        QuitAsTheDiskIsLetGo(disk);
 
         Assert.Empty(disk.Overtaking);
         Assert.Equal((2, "1"), (Preferences.GetInt("count"), Note.Open(_engine.Folder.Path).Read()));
@@ -231,14 +224,16 @@ public sealed class SavingTests : IDisposable
         TakeASecondSaveWhileTheFirstIsHeld(disk);
         Preferences.SetString("state", "at the quit");
 
-        var release = new Thread(() =>
+        // Let go once the quit has begun to save, whatever the machine's speed.
+        Saving.BeforeSave += disk.Release;
+        try
         {
-            Thread.Sleep(100);
-            disk.Release();
-        });
-        release.Start();
-        _engine.Restart();
-        release.Join();
+            _engine.Restart();
+        }
+        finally
+        {
+            Saving.BeforeSave -= disk.Release;
+        }
 
         Assert.Equal(2, disk.Written.Count(name => name == Preferences.FileName));
         Assert.Equal((2, "at the quit"), (Preferences.GetInt("count"), Preferences.GetString("state")));
@@ -386,6 +381,19 @@ public sealed class SavingTests : IDisposable
         disk.WaitUntilHolding();
         Preferences.SetInt("count", 2);
         Tick(30);
+    }
+
+    /// <summary>Quits and starts again, the held save let go a moment after the quit began to wait for it.</summary>
+    private void QuitAsTheDiskIsLetGo(HeldDisk disk)
+    {
+        var release = new Thread(() =>
+        {
+            Thread.Sleep(100);
+            disk.Release();
+        });
+        release.Start();
+        _engine.Restart();
+        release.Join();
     }
 
     private void Tick(int frames)

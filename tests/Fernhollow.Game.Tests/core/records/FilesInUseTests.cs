@@ -8,23 +8,9 @@ namespace Fernhollow.Game.Tests;
 /// </summary>
 public sealed class FilesInUseTests : IDisposable
 {
-    private const int SharingViolation = unchecked((int)0x80070020);
+    private readonly WindowsHolds _holds = new();
 
-    private readonly List<TimeSpan> _waits = [];
-
-    public FilesInUseTests()
-    {
-        FileInUse.HasWindowsCodes = true;
-        FileInUse.Sleep = _waits.Add;
-    }
-
-    public void Dispose()
-    {
-        FileInUse.HasWindowsCodes = OperatingSystem.IsWindows();
-        FileInUse.Sleep = Thread.Sleep;
-        AtomicFile.Reading = null;
-        AtomicFile.Writing = null;
-    }
+    public void Dispose() => _holds.Dispose();
 
     /// <summary>
     /// A player with coins and a level reached, whose file is held by another program as the game starts: for a moment,
@@ -55,7 +41,7 @@ public sealed class FilesInUseTests : IDisposable
         AtomicFile.Reading = read =>
         {
             if (read == path && ++tries <= heldFor)
-                throw new IOException("The process cannot access the file because it is being used by another process.", SharingViolation);
+                throw WindowsHolds.Violation();
         };
         if (heldFor == int.MaxValue)
         {
@@ -74,7 +60,7 @@ public sealed class FilesInUseTests : IDisposable
         game.Restart();
         game.UntilLobby();
         Assert.Equal(heldFor == int.MaxValue ? 101 : heldFor + 1, tries);
-        Assert.Equal(Math.Min(heldFor, 100), _waits.Count);
+        Assert.Equal(Math.Min(heldFor, 100), _holds.Waits.Count);
         Assert.Equal((coins, 4), (PlayerInfoMgr.data.CoinCount, Preferences.GetInt("next_level")));
         Assert.Empty(Directory.EnumerateFileSystemEntries(game.DataFolder, "*.damaged*", SearchOption.AllDirectories));
 
@@ -90,7 +76,7 @@ public sealed class FilesInUseTests : IDisposable
     public void ASaveRefusedByAFileInUseSaysSo(string culture, string told)
     {
         using var game = TestGame.Booted(configure: host => host with { Language = CultureInfo.GetCultureInfo(culture) });
-        AtomicFile.Writing = _ => throw new IOException("The process cannot access the file because it is being used by another process.", SharingViolation);
+        AtomicFile.Writing = _ => throw WindowsHolds.Violation();
         PlayerInfoMgr.data.AddCoinCount(100);
         var coins = PlayerInfoMgr.data.CoinCount;
         game.Wait(1.5);

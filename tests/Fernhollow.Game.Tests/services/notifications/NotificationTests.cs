@@ -67,28 +67,18 @@ public sealed class NotificationTests
         game.Wait(1);
         var path = Path.Combine(game.DataFolder, "notifications.json");
         var schedule = File.ReadAllBytes(path);
-        var waits = 0;
-        FileInUse.HasWindowsCodes = true;
-        FileInUse.Sleep = _ => waits++;
-        AtomicFile.Reading = read =>
+        using (var holds = new WindowsHolds())
         {
-            if (read == path)
-                throw new IOException("The process cannot access the file because it is being used by another process.",
-                    unchecked((int)0x80070020));
-        };
-        try
-        {
+            AtomicFile.Reading = read =>
+            {
+                if (read == path)
+                    throw WindowsHolds.Violation();
+            };
             SoundSwitches.ToggleSound();
             game.Quit();
-        }
-        finally
-        {
-            FileInUse.HasWindowsCodes = OperatingSystem.IsWindows();
-            FileInUse.Sleep = Thread.Sleep;
-            AtomicFile.Reading = null;
+            Assert.Empty(holds.Waits);
         }
 
-        Assert.Equal(0, waits);
         Assert.Equal(schedule, File.ReadAllBytes(path));
         Assert.Empty(Directory.EnumerateFileSystemEntries(game.DataFolder, "*.damaged*", SearchOption.AllDirectories));
         game.Restart();
