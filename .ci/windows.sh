@@ -24,7 +24,9 @@ windows_path() {
 # Publishes the game and the holder for Windows, makes a new Wine prefix in the scratch folder, and starts the display
 # and its window manager, which Alt+F4 needs.
 prepare_windows() {
-  need wine openbox
+  # Packages are installed without what they only recommend: Wine's own fonts draw the refusal's box, and its X driver
+  # loads these libraries when it finds them.
+  need wine wine64 fonts-wine libxcomposite1 libxinerama1 libxrender1 libxxf86vm1 openbox
   build/publish.sh win-x64 >/dev/null
   dotnet publish tests/Fernhollow.FileHolder -c Release -r win-x64 --self-contained -p:DebugType=none \
     -o "$scratch/holder" --disable-build-servers -v quiet -nologo >/dev/null
