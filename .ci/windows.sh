@@ -220,25 +220,25 @@ check_second_copy_box() {
 
 # A Play spends a life, and the next start shows it spent, after a close and after a kill.
 check_lives() {
-  local folder=$1 lives lines
+  local folder=$1 lives
   lives=$(saved_lives "$folder")
   [[ $lives =~ ^[0-9]+$ ]] && ((lives >= 2)) || fail "the played folder has no lives to spend: '$lives'"
-
-  start_windows_game "$folder"
-  enter_level "$folder"
-  within 10 "a life spent on disk" lives_saved_are "$folder" $((lives - 1))
-  close_by_keys
-  start_and_show "$folder"
-  [[ $shown == *", lives $((lives - 1)),"* ]] || fail "after a Play and a close the next start showed: $shown"
+  play_and_leave "$folder" $((lives - 1)) close close_by_keys
   echo "ok: a Play's life is kept across a close (lives $lives, then $((lives - 1)) on disk and at the next start)"
+  play_and_leave "$folder" $((lives - 2)) kill kill_windows_game
+  echo "ok: a Play's life is kept across a kill (lives $((lives - 2)) on disk and at the next start)"
+}
 
+# Enters a level, which leaves the given lives on disk, leaves the game by the command given, and checks that the next
+# start shows those lives.
+play_and_leave() {
+  local folder=$1 left=$2 how=$3 leave=$4
   start_windows_game "$folder"
   enter_level "$folder"
-  within 10 "a life spent on disk" lives_saved_are "$folder" $((lives - 2))
-  kill_windows_game
+  within 10 "a life spent on disk" lives_saved_are "$folder" "$left"
+  "$leave"
   start_and_show "$folder"
-  [[ $shown == *", lives $((lives - 2)),"* ]] || fail "after a Play and a kill the next start showed: $shown"
-  echo "ok: a Play's life is kept across a kill (lives $((lives - 2)) on disk and at the next start)"
+  [[ $shown == *", lives $left,"* ]] || fail "after a Play and a $how the next start showed: $shown"
 }
 
 # Every file of the game's progress in the folder, and what it holds.
